@@ -1,0 +1,13 @@
+namespace LastIsle.Content;
+
+/// <summary>The list of everything the game is made of: templates, scenes and texts.</summary>
+public static class GameContent
+{
+    public static Catalog Catalog { get; } = Gather();
+
+    static Catalog Gather()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

@@ -1,0 +1,6 @@
+namespace LastIsle.Desktop;
+
+static class Program
+{
+    static int Main() => 2;
+}

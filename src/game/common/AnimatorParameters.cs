@@ -1,0 +1,46 @@
+namespace LastIsle.Game;
+
+/// <summary>The names of the animator parameters that the rules set.</summary>
+public static class AnimatorParameters
+{
+    // Moving on foot.
+    public const string Speed = "Speed";
+    public const string Strafe = "Strafe";
+    public const string AimHeight = "AimHeight";
+    public const string Grounded = "Grounded";
+    public const string Crouch = "Crouch";
+    public const string Run = "Run";
+    public const string Stop = "Stop";
+    public const string StopBack = "StopBack";
+    public const string StopAll = "StopAll";
+    public const string Jump = "Jump";
+    public const string JumpOverObstcle = "JumpOverObstcle";
+    public const string JumpUpHigh = "JumpUpHigh";
+    public const string SlideToCover = "SlideToCover";
+    public const string AtThewall = "AtThewall";
+    public const string Die = "Die";
+
+    // Weapons.
+    public const string WeaponType = "WeaponType";
+    public const string UsingRifle = "UsingRifle";
+    public const string Aiming = "Aiming";
+    public const string Shaking = "Shaking";
+    public const string ShootWeapon = "ShootWeapon";
+    public const string ReloadWeapon = "ReloadWeapon";
+    public const string SGSReload = "SGSReload";
+    public const string SwapShotGun = "SwapShotGun";
+    public const string SwapAxe = "SwapAxe";
+
+    // Doors, vehicles and mounts.
+    public const string KickDoor = "KickDoor";
+    public const string Glider = "Glider";
+    public const string GetInCar = "GetInCar";
+    public const string GetInLowCar = "GetInLowCar";
+    public const string OnBike = "OnBike";
+    public const string BikeSpeed = "BikeSpeed";
+    public const string OnHorse = "OnHorse";
+    public const string PickJerry = "PickJerry";
+    public const string Fueling = "Fueling";
+    public const string GetUpFaceDown = "GetUpFaceDown";
+    public const string GetUpFaceUp = "GetUpFaceUp";
+}

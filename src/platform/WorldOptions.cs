@@ -1,0 +1,18 @@
+namespace LastIsle.Platform;
+
+/// <summary>What a world is made from. The defaults give a world with no window, no files and no network.</summary>
+public sealed record WorldOptions
+{
+    public Catalog Catalog { get; init; } = new();
+    public int Seed { get; init; }
+    public Log? Log { get; init; }
+    public Device? Device { get; init; }
+    public Store? Store { get; init; }
+    public IHost? Host { get; init; }
+
+    /// <summary>
+    /// Whether frames go on while a background load works. When they do not, every load takes the same
+    /// number of frames, which lets a seed repeat its match.
+    /// </summary>
+    public bool LoadsInRealTime { get; init; }
+}

@@ -1,0 +1,21 @@
+namespace LastIsle.Platform.Graphics;
+
+/// <summary>One mesh to draw. With bones, each vertex is moved by its bone's matrix first and by the matrix then.</summary>
+public readonly record struct Draw(Mesh Mesh, Material Material, Matrix4x4 Matrix, Matrix4x4[]? Bones = null, bool CastsShadow = true);
+
+/// <summary>Everything to draw for one view: all that a window needs to know of the scene.</summary>
+public sealed class DrawList
+{
+    readonly List<Draw> draws = [];
+
+    public View View { get; } = new();
+    public IReadOnlyList<Draw> Draws => draws;
+
+    public void Add(in Draw draw) => draws.Add(draw);
+
+    internal void Begin(Camera camera)
+    {
+        View.Set(camera);
+        draws.Clear();
+    }
+}

@@ -1,0 +1,14 @@
+namespace LastIsle.Platform.Landscape;
+
+/// <summary>
+/// Ground and fixed scenery as plain data. It is built once per process and never changes, so every world's
+/// physics, navigation and drawing share it, and may share what they derive from it.
+/// </summary>
+public sealed class Land(HeightField ground, IReadOnlyList<Placement> placements)
+{
+    public HeightField Ground => ground;
+    public IReadOnlyList<Placement> Placements => placements;
+
+    /// <summary>The height of the water; ground below it cannot be walked.</summary>
+    public float SeaLevel { get; init; }
+}

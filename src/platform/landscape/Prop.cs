@@ -1,0 +1,27 @@
+namespace LastIsle.Platform.Landscape;
+
+/// <summary>A mesh and the distance up to which it is the one to draw.</summary>
+public readonly record struct DetailLevel(Mesh Mesh, float Distance);
+
+/// <summary>The shapes that scenery can collide as. A cylinder stands along its y axis and has its size's x as diameter.</summary>
+public enum SolidShape { Box, Cylinder }
+
+/// <summary>A collision shape of a prop, in the prop's space. A cast that hits it reports this tag and layer.</summary>
+public readonly record struct Solid(SolidShape Shape, Vector3 Centre, Vector3 Size, Quaternion Rotation, string Tag, int Layer);
+
+/// <summary>A kind of fixed scenery, such as a pine or a barn: its looks, finest first, and what is solid of it.</summary>
+public sealed record Prop(string Name, IReadOnlyList<DetailLevel> Levels, IReadOnlyList<Solid> Solids);
+
+/// <summary>A prop standing somewhere.</summary>
+public readonly record struct Placement(Prop Prop, Vector3 Position, float Yaw = 0, float Scale = 1)
+{
+    public Quaternion Rotation => Quaternion.Euler(0, Yaw, 0);
+
+    public Matrix4x4 Matrix =>
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(Position);
+
+    public Vector3 ToWorld(Vector3 point) => Position + Rotation * (point * Scale);
+
+    public Solid ToWorld(Solid solid) =>
+        solid with { Centre = ToWorld(solid.Centre), Size = solid.Size * Scale, Rotation = Rotation * solid.Rotation };
+}

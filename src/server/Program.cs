@@ -1,0 +1,6 @@
+namespace LastIsle.Server;
+
+static class Program
+{
+    static int Main() => 2;
+}

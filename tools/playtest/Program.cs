@@ -1,0 +1,6 @@
+namespace LastIsle.Playtest;
+
+static class Program
+{
+    static int Main() => 2;
+}
