@@ -8,8 +8,8 @@ public static class Axes
     public const string TouchHorizontal = "TouchHorizontal";
     public const string TouchVertical = "TouchVertical";
     public const string GliderHorizontal = "GliderHorizontal";
-    public const string MouseX = "Mouse X";
-    public const string MouseY = "Mouse Y";
+    public const string MouseX = InputSystem.MouseX;
+    public const string MouseY = InputSystem.MouseY;
 }
 
 /// <summary>The names of the buttons.</summary>
