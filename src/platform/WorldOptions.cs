@@ -10,6 +10,9 @@ public sealed record WorldOptions
     public Store? Store { get; init; }
     public IHost? Host { get; init; }
 
+    /// <summary>Opens a new link to the room service.</summary>
+    public Func<Protocol.ILink>? RoomService { get; init; }
+
     /// <summary>
     /// Whether frames go on while a background load works. When they do not, every load takes the same
     /// number of frames, which lets a seed repeat its match.
