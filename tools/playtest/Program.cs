@@ -1,6 +1,13 @@
+using System.CommandLine;
+using LastIsle.Desktop;
+using LastIsle.Playtest.Gallery;
+
 namespace LastIsle.Playtest;
 
 static class Program
 {
-    static int Main() => 2;
+    static int Main(string[] arguments) => CommandLines.Run(arguments, new RootCommand("The developers' tool for Last Isle.")
+    {
+        GalleryCommand.Create(),
+    });
 }

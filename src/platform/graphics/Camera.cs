@@ -31,19 +31,18 @@ public sealed class Camera : Component
 
     public Matrix4x4 ViewMatrix => Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up);
 
-    /// <summary>The projection to a clip space whose depth runs from -1 to 1.</summary>
-    public Matrix4x4 ProjectionMatrix
-    {
-        get
-        {
-            float y = 1 / HalfHeight, x = y / Aspect, depth = FarClip - NearClip, sum = FarClip + NearClip;
-            return Orthographic
-                ? new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -sum / depth, 1)
-                : new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, sum / depth, 1, 0, 0, -2 * FarClip * NearClip / depth, 0);
-        }
-    }
+    public Matrix4x4 ProjectionMatrix => Projection(NearClip, FarClip);
 
     float HalfHeight => Orthographic ? OrthographicSize : MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);
+
+    /// <summary>The projection of what lies between two depths, to a clip space whose depth runs from -1 to 1.</summary>
+    public Matrix4x4 Projection(float near, float far)
+    {
+        float y = 1 / HalfHeight, x = y / Aspect, depth = far - near, sum = far + near;
+        return Orthographic
+            ? new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, 2 / depth, 0, 0, 0, -sum / depth, 1)
+            : new Matrix4x4(x, 0, 0, 0, 0, y, 0, 0, 0, 0, sum / depth, 1, 0, 0, -2 * far * near / depth, 0);
+    }
 
     public Ray ScreenPointToRay(Vector2 pixel)
     {

@@ -5,6 +5,14 @@ public sealed class GraphicsSystem(World world)
 {
     readonly List<Camera> cameras = [];
     readonly List<Renderer> renderers = [];
+    readonly HashSet<ParticleSystem> pendingParticles = [];
+    int particleSeed;
+
+    /// <summary>The active scene's light, sky and haze.</summary>
+    public Atmosphere Atmosphere { get; internal set; } = new();
+
+    /// <summary>Off until a window with a graphics card turns them on; the setting outlives scenes.</summary>
+    public ShadowQuality Shadows { get; set; }
 
     /// <summary>The camera that the window shows.</summary>
     public Camera? MainCamera
@@ -27,12 +35,27 @@ public sealed class GraphicsSystem(World world)
         list.Begin(camera);
         foreach (var renderer in renderers)
         {
-            if (camera.Layers.Contains(renderer.Object.Layer))
+            bool atThisDetail = renderer.Detail is not var (group, level) || group.Shows(level, list.View);
+            if (atThisDetail && camera.Layers.Contains(renderer.Object.Layer))
                 renderer.Guarded(static (component, target) => ((Renderer)component).Submit(target), list);
         }
     }
 
-    internal void Advance() { }
+    /// <summary>For the window, once a camera's frame is drawn: gives the components beside it their turn.</summary>
+    public void FinishFrame(Camera camera, IDirectDrawing drawing)
+    {
+        for (int i = 0; i < camera.Object.Components.Count; i++)
+        {
+            if (camera.Object.Components[i] is IAfterFrame and Component { IsRunning: true, HasStarted: true } follower)
+                follower.Guarded(static (component, target) => ((IAfterFrame)component).OnAfterFrame(target), drawing);
+        }
+    }
+
+    internal void Advance() => pendingParticles.RemoveWhere(static system => !system.Settle());
+
+    internal void AddPending(ParticleSystem system) => pendingParticles.Add(system);
+
+    internal int NextParticleSeed() => ++particleSeed;
 
     internal void Add(Camera camera) => cameras.Add(camera);
 

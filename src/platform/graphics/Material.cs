@@ -17,4 +17,10 @@ public sealed class Material
     public bool Lit { get; init; } = true;
     public bool Fogged { get; init; } = true;
     public bool DoubleSided { get; init; }
+
+    /// <summary>For what lies flat on another surface, such as a road or a mark: it wins where their depths tie.</summary>
+    public bool IsDecal { get; init; }
+
+    /// <summary>Blended surfaces are drawn from the lowest order to the highest, and within one from far to near.</summary>
+    public int Order { get; init; }
 }

@@ -6,6 +6,9 @@ public abstract class Renderer : Component
     /// <summary>Its place in the world's list of renderers.</summary>
     internal int Slot { get; set; }
 
+    /// <summary>The group, if any, that shows this only at one level of detail.</summary>
+    internal (LodGroup Group, int Level)? Detail { get; set; }
+
     /// <summary>Adds what the list's view can see of this.</summary>
     protected internal abstract void Submit(DrawList list);
 

@@ -99,6 +99,7 @@ public sealed class SceneDirector
         var scene = world.Catalog.Scenes[index];
         (ActiveName, ActiveIndex) = (scene.Name, index);
         world.Time.MarkSceneLoad();
+        world.Graphics.Atmosphere = new Atmosphere();
         world.Log.Info($"scene: {scene.Name}");
         world.Lifecycle.Build(scene.Name, () => BuildScene(scene));
         Broadcast(static component => component.OnSceneLoaded());

@@ -1,0 +1,117 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace LastIsle.Desktop.Rendering;
+
+/// <summary>Keeps meshes and textures on the graphics card from their first use until they have long gone undrawn.</summary>
+sealed unsafe class GpuCache(Gl gl)
+{
+    const int FramesKept = 900, FramesBetweenSweeps = 64;
+
+    readonly Dictionary<Mesh, Upload> meshes = [];
+    readonly Dictionary<Texture, Upload> textures = [];
+    Upload loose;
+    int frame;
+
+    /// <summary>The vertex array of a mesh.</summary>
+    public int this[Mesh mesh]
+    {
+        get
+        {
+            ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(meshes, mesh, out bool known);
+            if (!known)
+                upload = Send(mesh);
+            upload.LastUsed = frame;
+            return upload.Name;
+        }
+    }
+
+    public int this[Texture texture]
+    {
+        get
+        {
+            ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(textures, texture, out bool known);
+            if (!known)
+                upload = Send(texture);
+            upload.LastUsed = frame;
+            return upload.Name;
+        }
+    }
+
+    /// <summary>The vertex array of this frame's loose triangles.</summary>
+    public int Loose => loose.Name;
+
+    /// <summary>A vertex array without data, for a shader that makes up its own corners.</summary>
+    public int Empty { get; } = Gl.Create(gl.GenVertexArrays);
+
+    public void BeginFrame(LooseGeometry geometry)
+    {
+        if (++frame % FramesBetweenSweeps == 0)
+            Sweep();
+        if (loose.Name == 0)
+            loose = CreateVertexArray();
+        gl.BindBuffer(Gl.VertexBuffer, loose.Vertices);
+        gl.Fill(Gl.VertexBuffer, geometry.Vertices, Gl.StreamDraw);
+    }
+
+    Upload Send(Mesh mesh)
+    {
+        var upload = CreateVertexArray() with { Indices = Gl.Create(gl.GenBuffers) };
+        gl.Fill(Gl.VertexBuffer, mesh.Vertices, Gl.StaticDraw);
+        gl.BindBuffer(Gl.IndexBuffer, upload.Indices);
+        gl.Fill(Gl.IndexBuffer, mesh.Indices, Gl.StaticDraw);
+        return upload;
+    }
+
+    Upload Send(Texture texture)
+    {
+        int name = Gl.Create(gl.GenTextures);
+        gl.BindTexture(Gl.Texture2D, name);
+        fixed (uint* pixels = texture.Pixels)
+            gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
+        gl.GenerateMipmap(Gl.Texture2D);
+        gl.SetSampling(Gl.LinearMipmaps, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        return new Upload(name);
+    }
+
+    Upload CreateVertexArray()
+    {
+        var upload = new Upload(Gl.Create(gl.GenVertexArrays), Gl.Create(gl.GenBuffers));
+        gl.BindVertexArray(upload.Name);
+        gl.BindBuffer(Gl.VertexBuffer, upload.Vertices);
+
+        // The members of a Vertex, in their order: position, normal, colour, texture coordinates, bone.
+        ReadOnlySpan<(int Count, int Type, bool Scaled)> members =
+            [(3, Gl.Float, false), (3, Gl.Float, false), (4, Gl.UnsignedByte, true), (2, Gl.Float, false), (1, Gl.UnsignedByte, false)];
+        for (int slot = 0, offset = 0; slot < members.Length; slot++)
+        {
+            var (count, type, scaled) = members[slot];
+            gl.EnableVertexAttribArray(slot);
+            gl.VertexAttribPointer(slot, count, type, scaled ? 1 : 0, Unsafe.SizeOf<Vertex>(), offset);
+            offset += type == Gl.Float ? count * sizeof(float) : count;
+        }
+        return upload;
+    }
+
+    void Sweep()
+    {
+        foreach (var (mesh, upload) in meshes)
+        {
+            if (frame - upload.LastUsed <= FramesKept)
+                continue;
+            Gl.Delete(gl.DeleteVertexArrays, upload.Name);
+            Gl.Delete(gl.DeleteBuffers, upload.Vertices);
+            Gl.Delete(gl.DeleteBuffers, upload.Indices);
+            meshes.Remove(mesh);
+        }
+        foreach (var (texture, upload) in textures)
+        {
+            if (frame - upload.LastUsed <= FramesKept)
+                continue;
+            Gl.Delete(gl.DeleteTextures, upload.Name);
+            textures.Remove(texture);
+        }
+    }
+
+    record struct Upload(int Name, int Vertices = 0, int Indices = 0, int LastUsed = 0);
+}

@@ -1,0 +1,35 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace LastIsle.Desktop;
+
+/// <summary>Opens the native window, or ends the program with one clear line where that cannot be done.</summary>
+static unsafe class WindowSystem
+{
+    const string Title = "Last Isle";
+    const int SmallestWidth = 640, SmallestHeight = 360;
+
+    public static void Open(int width, int height)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    // The library crashes right after it has warned that it has no window, so its warning is the last chance to leave.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string warning = new(format);
+        if (warning.Contains("Failed to initialize GLFW"))
+            Environment.Exit(ExitCodes.Refuse("Last Isle needs a display, and none could be opened."));
+        else if (warning.Contains("Failed to initialize Window"))
+            Environment.Exit(ExitCodes.Refuse("Last Isle needs OpenGL 3.3, which this display does not offer."));
+        else if (warning.StartsWith("SHADER"))
+            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
+    }
+}

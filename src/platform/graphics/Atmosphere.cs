@@ -1,0 +1,29 @@
+namespace LastIsle.Platform.Graphics;
+
+/// <summary>A scene's daylight, sky and haze. Every scene starts with a clear afternoon and may change what it likes.</summary>
+public sealed class Atmosphere
+{
+    /// <summary>The direction towards the sun.</summary>
+    public Vector3 Sun { get; set => field = value.Normalized; } = new Vector3(0.55f, 0.7f, -0.45f).Normalized;
+    public Color Sunlight { get; set; } = new(0.52f, 0.45f, 0.31f);
+
+    /// <summary>The light on a shaded face that looks up.</summary>
+    public Color SkyLight { get; set; } = new(0.68f, 0.73f, 0.83f);
+
+    /// <summary>The light on a face that looks down.</summary>
+    public Color GroundLight { get; set; } = new(0.58f, 0.54f, 0.52f);
+
+    public Color Zenith { get; set; } = Color.Hex(0x3F86E6);
+
+    /// <summary>The colour of the horizon, of all below it, and of the haze.</summary>
+    public Color Horizon { get; set; } = Color.Hex(0xCBE4F3);
+
+    /// <summary>False leaves only the sky's gradient: a plain backdrop for a menu.</summary>
+    public bool ShowsSunAndClouds { get; set; } = true;
+
+    /// <summary>The distance at which the haze hides everything. It never lies beyond the camera's far clip.</summary>
+    public float HazeEnd { get; set; } = float.PositiveInfinity;
+
+    /// <summary>Where the haze begins, as a share of the way to its end.</summary>
+    public float HazeStartShare { get; set; } = 0.2f;
+}

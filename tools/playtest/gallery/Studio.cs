@@ -1,0 +1,70 @@
+using LastIsle.Content.Models;
+
+namespace LastIsle.Playtest.Gallery;
+
+/// <summary>A fresh world with the game's content and no scene, and the means to pose something in it for a picture.</summary>
+public sealed class Studio(World world)
+{
+    const float FrameSeconds = 1 / 30f;
+    const float FramingFieldOfView = 30;
+
+    Camera? camera;
+
+    public World World => world;
+
+    /// <summary>The studio's own camera, made on first use. It outranks those of the game.</summary>
+    public Camera Camera => camera.IfExists() ?? (camera = new SceneObject("Studio camera").Add(new Camera { Priority = int.MaxValue }));
+
+    /// <summary>A level floor that reaches the horizon. It is only for looks: nothing collides with it.</summary>
+    public SceneObject Floor(Color? color = null, float height = 0) => Show(ModelKit.Build(kit =>
+        kit.Polygon([.. Enumerable.Reverse(ModelKit.Rectangle(Vector3.Up * height, new(2000)))], color ?? Palette.Grass)));
+
+    public SceneObject Show(Mesh mesh, Vector3 position = default, float yaw = 0, Material? material = null)
+    {
+        var shown = new SceneObject("Exhibit");
+        shown.Transform.SetPose(position, Quaternion.Euler(0, yaw, 0));
+        shown.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Plain });
+        return shown;
+    }
+
+    public void Look(Vector3 from, Vector3 at, float fieldOfView = 50, float farClip = 300)
+    {
+        (Camera.FieldOfView, Camera.FarClip) = (fieldOfView, farClip);
+        Camera.Transform.SetPose(from, Quaternion.Facing(at - from));
+    }
+
+    /// <summary>Fills the picture with the bounds. The angles are the camera's own: the default sees a model's front and right.</summary>
+    public void Frame(Bounds bounds, float yaw = 215, float pitch = 15)
+    {
+        var rotation = Quaternion.Euler(pitch, yaw, 0);
+        var half = bounds.Transformed(Matrix4x4.CreateFromQuaternion(rotation.Inverted)).Size / 2;
+        float halfHeight = MathF.Max(half.Y, half.X / Camera.Aspect);
+        float distance = halfHeight / MathF.Tan(FramingFieldOfView / 2 * Maths.DegreesToRadians) + half.Z;
+        Look(bounds.Centre + rotation * Vector3.Back * distance, bounds.Centre, FramingFieldOfView, MathF.Max(300, distance * 8));
+        Camera.NearClip = MathF.Min(0.3f, distance / 4);
+    }
+
+    public void LoadScene(string name)
+    {
+        world.Scenes.Load(name);
+        RunFrames();
+    }
+
+    public void RunFrames(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+            world.Step(FrameSeconds);
+    }
+
+    public void Run(float seconds) => RunFrames((int)MathF.Round(seconds / FrameSeconds));
+
+    public void RunUntil(Func<bool> condition, float withinSeconds = 60)
+    {
+        for (float waited = 0; !condition(); waited += FrameSeconds)
+        {
+            if (waited > withinSeconds)
+                throw new TimeoutException($"What the shot waits for did not happen within {withinSeconds} s.");
+            RunFrames();
+        }
+    }
+}
