@@ -6,7 +6,7 @@ namespace LastIsle.Desktop.Rendering;
 /// <summary>Keeps meshes and textures on the graphics card from their first use until they have long gone undrawn.</summary>
 sealed unsafe class GpuCache(Gl gl)
 {
-    const int FramesKept = 900, FramesBetweenSweeps = 64;
+    const int FramesKept = 450, FramesBetweenSweeps = 64;
 
     readonly Dictionary<Mesh, Upload> meshes = [];
     readonly Dictionary<Texture, Upload> textures = [];
@@ -69,8 +69,9 @@ sealed unsafe class GpuCache(Gl gl)
         gl.BindTexture(Gl.Texture2D, name);
         fixed (uint* pixels = texture.Pixels)
             gl.TexImage2D(Gl.Texture2D, 0, Gl.Rgba8, texture.Width, texture.Height, 0, Gl.Rgba, Gl.UnsignedByte, pixels);
-        gl.GenerateMipmap(Gl.Texture2D);
-        gl.SetSampling(Gl.LinearMipmaps, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
+        if (texture.Mipmapped)
+            gl.GenerateMipmap(Gl.Texture2D);
+        gl.SetSampling(texture.Mipmapped ? Gl.LinearMipmaps : Gl.Linear, texture.Repeats ? Gl.Repeat : Gl.ClampToEdge);
         return new Upload(name);
     }
 

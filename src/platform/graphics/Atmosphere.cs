@@ -3,8 +3,10 @@ namespace LastIsle.Platform.Graphics;
 /// <summary>A scene's daylight, sky and haze. Every scene starts with a clear afternoon and may change what it likes.</summary>
 public sealed class Atmosphere
 {
+    public static Vector3 AfternoonSun { get; } = new Vector3(0.55f, 0.7f, -0.45f).Normalized;
+
     /// <summary>The direction towards the sun.</summary>
-    public Vector3 Sun { get; set => field = value.Normalized; } = new Vector3(0.55f, 0.7f, -0.45f).Normalized;
+    public Vector3 Sun { get; set => field = value.Normalized; } = AfternoonSun;
     public Color Sunlight { get; set; } = new(0.52f, 0.45f, 0.31f);
 
     /// <summary>The light on a shaded face that looks up.</summary>

@@ -10,6 +10,9 @@ public sealed class Texture(int width, int height, uint[] pixels)
     /// <summary>Whether coordinates beyond 0..1 wrap around, or stop at the edge.</summary>
     public bool Repeats { get; init; } = true;
 
+    /// <summary>Whether smaller copies are kept for seeing it from afar.</summary>
+    public bool Mipmapped { get; init; } = true;
+
     /// <summary>Paints each pixel from its centre's coordinates: (0, 0) top left, (1, 1) bottom right.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> paint, bool repeats = true)
     {
