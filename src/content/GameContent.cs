@@ -1,3 +1,5 @@
+using LastIsle.Content.Texts;
+
 namespace LastIsle.Content;
 
 /// <summary>The list of everything the game is made of: templates, scenes and texts.</summary>
@@ -8,6 +10,7 @@ public static class GameContent
     static Catalog Gather()
     {
         var catalog = new Catalog();
+        LanguageTables.AddTo(catalog);
         return catalog;
     }
 }

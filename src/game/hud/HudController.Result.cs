@@ -1,0 +1,32 @@
+using LastIsle.Game.Frontend;
+
+namespace LastIsle.Game.Hud;
+
+public sealed partial class HudController
+{
+    const string Gold = "#ECB72AFF", Green = "#00B72AFF", Blood = "#FF0000FF";
+
+    public void DaPaiMing(string a) => dapaiming.Value = "# " + a;
+    public void XiaoPaiMing(string a) => xiaopaiming.Value = a;
+    public void PaiMingDeFen(string a) => paimingdefen.Value = a;
+    public void JiShaShu(string a) => jishashu.Value = a;
+    public void JiShaDeFen(string a) => jishadefen.Value = a;
+    public void ZongDeFen(string a) => zongdefen.Value = a;
+    public void JiangLi(string a) => jiangli.Value = a;
+
+    /// <param name="KillTextStr">"Winner", "Other" for an accident, or the killer's name.</param>
+    public void EndPlayerName(string? KillTextStr) => playerNameText.Value = KillTextStr switch
+    {
+        "Winner" => Coloured(Gold, Require<Localization>().GetText("Winner")),
+        "Other" => Coloured(Green, Require<Localization>().GetText("DieOther")),
+        _ => GetKillTextString(Store.GetString(StoredKeys.PlayerName), KillTextStr),
+    };
+
+    public string GetKillTextString(string? PlayerName, string? KillerName)
+    {
+        string player = RichText.Escape(PlayerName), killer = Coloured(Green, RichText.Escape(KillerName));
+        return Store.GetString(StoredKeys.LanguageType, Languages.English) == Languages.Chinese
+            ? Coloured(Gold, player + "(你)") + Coloured(Blood, "被") + killer + Coloured(Blood, "杀死")
+            : Coloured(Gold, player + "(You)") + Coloured(Blood, " kill by ") + killer;
+    }
+}

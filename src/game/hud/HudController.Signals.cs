@@ -1,0 +1,79 @@
+using LastIsle.Game.Frontend;
+
+namespace LastIsle.Game.Hud;
+
+// What shows for a while and hides by itself. A pending hide is never cancelled, so it also ends a later showing.
+public sealed partial class HudController
+{
+    const float WarningSeconds = 5, BombWarningSeconds = 10;
+    const int SomebodyKilled = 0, PlayerKilled = 1, PlayerDied = 2;
+    const string NameColour = "#FFEC8B", DeedColour = "Red";
+
+    public void SetHeadShotText()
+    {
+        if (!headShot.Object.IsActive)
+            ShowBanner(headShot, nameof(SetHeadShotTextDown), seeTime);
+    }
+
+    public void SetHeadShotTextDown() => SetBanner(headShot, false);
+
+    public void SetPoisonTextOn() => ShowBanner(poisonText, nameof(SetPoisonTextOff), WarningSeconds);
+    public void SetPoisonTextOff() => SetBanner(poisonText, false);
+
+    public void SetParadropTextOn() => ShowBanner(paradropText, nameof(SetParadropTextOff), WarningSeconds);
+    public void SetParadropTextOff() => SetBanner(paradropText, false);
+
+    public void SetBombTextOn() => ShowBanner(bombText, nameof(SetBombTextOff), BombWarningSeconds);
+    public void SetBombTextOff() => SetBanner(bombText, false);
+
+    public void SetUpHurtOn() => Flash(upHurt, nameof(SetUpHurtOff));
+    public void SetUpHurtOff() => Hide(upHurt);
+
+    public void SetDownHurtOn() => Flash(downHurt, nameof(SetDownHurtOff));
+    public void SetDownHurtOff() => Hide(downHurt);
+
+    public void SetLeftHurtOn() => Flash(leftHurt, nameof(SetLeftHurtOff));
+    public void SetLeftHurtOff() => Hide(leftHurt);
+
+    public void SetRightHurtOn() => Flash(rightHurt, nameof(SetRightHurtOff));
+    public void SetRightHurtOff() => Hide(rightHurt);
+
+    /// <param name="KillType">0 for a kill among others, 1 when the player is the killer, 2 when the player is the victim.</param>
+    public void SetKillReport(string? KillerName, string? VictimName, int KillType)
+    {
+        if (KillType is SomebodyKilled or PlayerKilled or PlayerDied)
+        {
+            var words = killReport.Require<Localization>();
+            string you = words.GetText("KillReportYouStr");
+            string killer = RichText.Escape(KillerName) + (KillType == PlayerKilled ? you : "");
+            string victim = RichText.Escape(VictimName) + (KillType == PlayerDied ? you : "");
+            killReport.Value = Coloured(NameColour, killer) + Coloured(DeedColour, words.GetText("KillReport")) + Coloured(NameColour, $" {victim} ");
+        }
+        ParentOf(killReport).SetActive(true);
+        CallLater(nameof(SetReportOff), seeTime);
+    }
+
+    public void SetReportOff()
+    {
+        killReport.Value = "";
+        ParentOf(killReport).SetActive(false);
+    }
+
+    void Flash(Image side, string hide)
+    {
+        Show(side);
+        CallLater(hide, hurtSeeTime);
+    }
+
+    void ShowBanner(Text banner, string hide, float seconds)
+    {
+        SetBanner(banner, true);
+        CallLater(hide, seconds);
+    }
+
+    static void SetBanner(Text banner, bool shown)
+    {
+        banner.Object.SetActive(shown);
+        ParentOf(banner).SetActive(shown);
+    }
+}
