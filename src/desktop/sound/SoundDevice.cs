@@ -1,0 +1,46 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace LastIsle.Desktop;
+
+/// <summary>Plays what a world sounds like on the machine's speakers. Without a device the game runs silent.</summary>
+public sealed unsafe class SoundDevice : IDisposable
+{
+    /// <summary>The device's callback carries no context, and a process has one device.</summary>
+    static readonly Mixer Mixer = new();
+
+    readonly AudioStream? stream;
+
+    public SoundDevice(Log log)
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            log.Info("No sound device: the game runs silent.");
+            return;
+        }
+        var opened = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
+        Raylib.SetAudioStreamCallback(opened, &Fill);
+        Raylib.PlayAudioStream(opened);
+        stream = opened;
+    }
+
+    /// <summary>After a step: takes over what the world is sounding.</summary>
+    public void Play(World world)
+    {
+        if (stream != null)
+            Mixer.Follow(world);
+    }
+
+    public void Dispose()
+    {
+        if (stream is not { } opened)
+            return;
+        Raylib.UnloadAudioStream(opened);
+        Raylib.CloseAudioDevice();
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void Fill(void* buffer, uint frames) => Mixer.Render(new Span<float>(buffer, (int)frames * 2));
+}
