@@ -11,6 +11,9 @@ public readonly record struct Between(float Min, float Max)
 /// <summary>How a kind of particle is thrown, moves and looks. It never changes, so worlds share it.</summary>
 public sealed record ParticleStyle
 {
+    /// <summary>The direction that is straight up however the object is turned.</summary>
+    public static Vector3? Skywards => null;
+
     public required Material Material { get; init; }
 
     /// <summary>A small tumbling mesh, one unit across, in place of a picture that faces the camera.</summary>
@@ -28,8 +31,8 @@ public sealed record ParticleStyle
     public Between Life { get; init; } = 1;
     public Between Speed { get; init; }
 
-    /// <summary>The direction of the throw, in the object's space.</summary>
-    public Vector3 Direction { get; init; } = Vector3.Forward;
+    /// <summary>The direction of the throw, in the object's space, or <see cref="Skywards"/>.</summary>
+    public Vector3? Direction { get; init; } = Vector3.Forward;
 
     /// <summary>How many degrees a throw may stray from the direction; 180 is every way.</summary>
     public float Spread { get; init; }

@@ -53,7 +53,8 @@ public sealed partial class ParticleSystem
         if (lifeShare >= 1)
             return;
 
-        var velocity = rotation * chance.Direction(style.Direction, style.Spread) * style.Speed.At(chance.Next());
+        var aim = style.Direction is { } direction ? rotation * direction : Vector3.Up;
+        var velocity = chance.Direction(aim, style.Spread) * style.Speed.At(chance.Next());
         var start = chance.Direction(Vector3.Up, 180) * (style.Radius * MathF.Sqrt(chance.Next()));
         var position = origin + (start + velocity * style.Travel(age) + style.Acceleration * (age * age / 2)) * scale;
         float grown = lifeShare * (2 - lifeShare);
