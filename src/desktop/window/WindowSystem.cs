@@ -18,6 +18,7 @@ static unsafe class WindowSystem
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
+        WindowIcon.Apply();
     }
 
     // The library crashes right after it has warned that it has no window, so its warning is the last chance to leave.
