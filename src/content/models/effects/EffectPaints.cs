@@ -3,20 +3,12 @@ namespace LastIsle.Content.Models;
 /// <summary>The pictures and little meshes that effects are made of.</summary>
 static class EffectPaints
 {
-    public static readonly Color Flame = Color.Hex(0xFFF3B8), Blaze = Color.Hex(0xFFB52E), Ember = Color.Hex(0xF0561E);
+    public static readonly Color Flame = Color.Hex(0xFFF3B8), Sulphur = Color.Hex(0xFFE23C);
+    public static readonly Color Blaze = Color.Hex(0xFFB52E), Ember = Color.Hex(0xF0561E);
     public static readonly Color Soot = Color.Hex(0x3B3634), Ash = Color.Hex(0x8E8882), Gore = Color.Hex(0xC41E1E);
 
     /// <summary>A round spot that fades to its rim.</summary>
     public static readonly Material Spot = Picture(32, point => Color.White.WithAlpha(Maths.SmoothStep(1, 0.2f, point.Length())));
-
-    public static readonly Material Shine = new()
-    {
-        Texture = Spot.Texture,
-        Blending = Blending.Additive,
-        Lit = false,
-        DoubleSided = true,
-        Order = 1,
-    };
 
     /// <summary>A spot that lies on the ground.</summary>
     public static readonly Material Pool = Picture(32, decal: true, paint: point =>
@@ -50,13 +42,10 @@ static class EffectPaints
     public static readonly Material Gash = Picture(32, decal: true, paint: point =>
         Color.Hex(0x241C17, 0.85f * Maths.Fraction(0, 0.4f, 1 - point.X * point.X - MathF.Abs(point.Y))));
 
-    /// <summary>For chunks in daylight that fade away.</summary>
-    public static readonly Material Fading = new() { Blending = Blending.Alpha };
-
     /// <summary>For chunks that glow by themselves. They show through the smoke around them.</summary>
     public static readonly Material Burning = new() { Blending = Blending.Alpha, Lit = false, Order = 1 };
 
-    public static readonly Mesh Lump = ModelKit.Build(kit =>
+    static readonly Mesh Lump = ModelKit.Build(kit =>
         kit.Ball(Vector3.Zero, new(0.5f), Color.White, sides: 6, bands: 4, roughness: 0.12f, seed: 3));
 
     /// <summary>A lump whose facets differ in warmth, since no light shades what burns.</summary>

@@ -24,30 +24,29 @@ public static partial class Effects
         Size = new(1.6f, 2.6f),
         Growth = 1.4f,
         Spin = 120,
-        Colors = [Flame, Color.Hex(0xFFD94A), Blaze, Ember, Soot.WithAlpha(0)],
+        Colors = [Flame, Sulphur, Blaze, Ember, Soot.WithAlpha(0)],
         DrawDistance = 1500,
     };
 
     static readonly ParticleStyle BlastSmoke = Fireball with
     {
-        Material = Fading,
-        Chunk = Lump,
-        Burst = 16,
+        Material = Puff,
+        Chunk = null,
+        Burst = 18,
         Life = new(1.8f, ExplosionSeconds),
         Speed = new(4, 16),
         Spread = 65,
         Drag = 3,
         Acceleration = Vector3.Up * 1.2f + Breeze,
-        Size = new(1.5f, 2.4f),
-        Growth = 2,
+        Size = new(2.4f, 3.4f),
+        Growth = 2.2f,
         Spin = 30,
         Colors = [Soot, Soot.Shade(1.3f).WithAlpha(0.95f), Ash.WithAlpha(0.55f), Ash.WithAlpha(0)],
     };
 
     static readonly ParticleStyle BlastDust = BlastSmoke with
     {
-        Material = Puff,
-        Chunk = null,
+        Burst = 10,
         Life = new(0.9f, 1.6f),
         Speed = new(16, 24),
         Spread = 90,
@@ -58,12 +57,12 @@ public static partial class Effects
 
     static readonly ParticleStyle BlastFlash = new()
     {
-        Material = Shine,
+        Material = Star,
         Burst = 1,
-        Life = 0.2f,
-        Size = 12,
+        Life = 0.16f,
+        Size = 11,
         Growth = 1.5f,
-        Colors = [Blaze, Ember.WithAlpha(0)],
+        Colors = [Color.White, Color.White, Color.White.WithAlpha(0)],
         DrawDistance = 1500,
     };
 
@@ -90,7 +89,7 @@ public static partial class Effects
         Speed = new(14, 30),
         Spread = 80,
         Drag = 1.5f,
-        Size = 0.14f,
+        Size = 0.2f,
         StreakSeconds = 0.07f,
         Colors = [Color.White, Color.White, Ember.WithAlpha(0)],
     };
