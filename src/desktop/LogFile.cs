@@ -1,6 +1,9 @@
 namespace LastIsle.Desktop;
 
-/// <summary>Writes this run's log to the data folder. Scene loads also go to standard output, errors to standard error.</summary>
+/// <summary>
+/// Writes this run's log to the data folder. Scene loads also go to standard output, errors to standard error.
+/// The file is opened by the first line, so a game that is refused the folder leaves the running one's log alone.
+/// </summary>
 sealed class LogFile(string dataFolder) : IDisposable
 {
     const string FileName = "game.log";
@@ -8,21 +11,20 @@ sealed class LogFile(string dataFolder) : IDisposable
     /// <summary>A fault that repeats every frame must not fill the disk.</summary>
     const long LargestSize = 20 << 20;
 
-    readonly StreamWriter writer = new(Path.Combine(dataFolder, FileName)) { AutoFlush = true };
     readonly Lock gate = new();
-    long written;
+    StreamWriter? writer;
+    bool ended;
 
     public void Write(Severity severity, string line)
     {
         if (line.StartsWith("scene: ", StringComparison.Ordinal))
             Console.WriteLine(line);
+        else if (severity == Severity.Error)
+            Console.Error.WriteLine(line);
         lock (gate)
         {
-            if ((written += line.Length) > LargestSize)
-                return;
-            if (severity == Severity.Error)
-                Console.Error.WriteLine(line);
-            TryAppend($"{DateTime.Now:HH:mm:ss.fff} {severity,-7} {line}");
+            if (!ended)
+                Append($"{DateTime.Now:HH:mm:ss.fff} {severity,-7} {line}");
         }
     }
 
@@ -30,20 +32,24 @@ sealed class LogFile(string dataFolder) : IDisposable
     {
         lock (gate)
         {
-            written = LargestSize;
-            writer.BaseStream.Dispose();
+            ended = true;
+            writer?.BaseStream.Dispose();
         }
     }
 
-    void TryAppend(string line)
+    void Append(string line)
     {
         try
         {
+            writer ??= new StreamWriter(new FileStream(
+                Path.Combine(dataFolder, FileName), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0));
             writer.WriteLine(line);
+            writer.Flush();
+            ended = writer.BaseStream.Position > LargestSize;
         }
-        catch (IOException exception)
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            written = LargestSize;
+            ended = true;
             Console.Error.WriteLine($"The log ends here: {exception.Message}");
         }
     }

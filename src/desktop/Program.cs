@@ -1,3 +1,4 @@
+using System.Runtime;
 using LastIsle.Content;
 
 namespace LastIsle.Desktop;
@@ -8,15 +9,17 @@ static class Program
 
     static int Play(GameOptions options)
     {
-        using var logFile = OpenLog(options.DataFolder);
-        if (logFile == null)
-            return ExitCodes.CannotStart;
+        using var logFile = new LogFile(options.DataFolder);
         var log = new Log(logFile.Write);
+        using var storeFile = OpenStore(options.DataFolder, log);
+        if (storeFile == null)
+            return ExitCodes.CannotStart;
 
         // The content is gathered while the window opens.
         var catalog = Task.Run(() => GameContent.Catalog);
         using var window = new GameWindow(new WindowOptions());
         log.Info($"renderer: {window.DeviceName}");
+        using var sound = new SoundDevice(log);
 
         using var world = new World(new WorldOptions
         {
@@ -24,24 +27,33 @@ static class Program
             Seed = Random.Shared.Next(),
             Log = log,
             Device = new Device { Language = SystemLanguage.Detect(), DataFolder = options.DataFolder },
+            Store = storeFile.Store,
+            Host = new DesktopHost(),
             LoadsInRealTime = true,
         });
         if (world.Catalog.Scenes is [var first, ..])
             world.Scenes.Load(first.Name);
-        new GameLoop(window, world).Run();
+
+        var loop = new GameLoop(window, world);
+        loop.FrameDrawn += () => sound.Play(world);
+        loop.FrameDrawn += storeFile.SaveChanges;
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        loop.Run();
         return ExitCodes.Success;
     }
 
-    static LogFile? OpenLog(string folder)
+    /// <summary>Claims the data folder, or says why it cannot.</summary>
+    static StoreFile? OpenStore(string folder, Log log)
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            return new LogFile(folder);
+            return new StoreFile(folder, log, new KeyStoreVault(folder, log));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            ExitCodes.Refuse($"The data folder {folder} cannot be used; name another with --data. {exception.Message}");
+            ExitCodes.Refuse(exception is DataFolderInUseException
+                ? exception.Message
+                : $"The data folder {folder} cannot be used; name another with --data DIR. {exception.Message}");
             return null;
         }
     }
