@@ -1,0 +1,28 @@
+using System.Text.Json;
+using SkiaSharp;
+
+namespace LastIsle.Tests.Desktop;
+
+public sealed class DrawingTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheTestCardComesOutUnmirroredWithTheChosenKindOfShadow(bool shadows)
+    {
+        using var display = new VirtualDisplay();
+        using var folder = new ScratchFolder();
+        string[] arguments = ["gallery", folder.Path, "--only", "renderer-surfaces", "--frames", "1", "--shadows", $"{shadows}"];
+        using var gallery = new RunningProgram(RunningProgram.Playtest, display.Name, arguments, ("LIBGL_ALWAYS_SOFTWARE", "1"));
+
+        Assert.Equal(0, gallery.WaitForExitCode());
+        Assert.Equal(0, JsonDocument.Parse(gallery.Output.Last()).RootElement.GetProperty("errors").GetInt32());
+        using var picture = SKBitmap.Decode(Path.Combine(folder.Path, "renderer-surfaces.png"));
+        SKColor sky = picture.GetPixel(640, 10), grass = picture.GetPixel(640, 700);
+        Assert.True(sky.Blue > sky.Red + 80 && grass.Green > grass.Blue + 80, $"Sky {sky} over grass {grass}.");
+        Assert.Equal(new SKColor(0xF0, 0x82, 0x2B), picture.GetPixel(380, 440));
+        Assert.True(picture.GetPixel(830, 380) is { Red: > 150, Green: < 100 }, "The texture's red corner is at the top left.");
+        Assert.True(picture.GetPixel(215, 530).Green < grass.Green - 20, "The first ball has a shadow of either kind.");
+        Assert.Equal(shadows, picture.GetPixel(350, 530).Green < grass.Green - 20);
+    }
+}
