@@ -10,6 +10,11 @@ static unsafe class WindowSystem
     const string Title = "Last Isle";
     const int SmallestWidth = 640, SmallestHeight = 360;
 
+    const string NoDisplayWarning = "Failed to initialize GLFW";
+
+    /// <summary>The numbers stand for: no OpenGL at all, not this version, no fitting pixel format.</summary>
+    static readonly string[] NoOpenGlWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     public static void Open(int width, int height)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -25,12 +30,14 @@ static unsafe class WindowSystem
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void OnWarning(int level, sbyte* format, sbyte* arguments)
     {
-        string warning = new(format);
-        if (warning.Contains("Failed to initialize GLFW"))
+        string warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (warning.StartsWith("SHADER", StringComparison.Ordinal))
+            Console.Error.WriteLine(warning);
+        if (Raylib.IsWindowReady())
+            return;
+        if (warning.Contains(NoDisplayWarning))
             Environment.Exit(ExitCodes.Refuse("Last Isle needs a display, and none could be opened."));
-        else if (warning.Contains("Failed to initialize Window"))
+        if (NoOpenGlWarnings.Any(warning.Contains))
             Environment.Exit(ExitCodes.Refuse("Last Isle needs OpenGL 3.3, which this display does not offer."));
-        else if (warning.StartsWith("SHADER"))
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
     }
 }

@@ -9,7 +9,7 @@ sealed class RendererShots : IShotList
 
     static void Surfaces(Studio studio)
     {
-        var ball = ModelKit.Build(kit => kit.Ball(Vector3.Up, new(0.9f), Palette.White, sides: 10, bands: 6));
+        var ball = ModelKit.Build(kit => kit.Ball(Vector3.Up, new(0.9f), Color.White, sides: 10, bands: 6));
         var card = ModelKit.Build(kit => kit.Polygon(
             [new(-1, 0, 0), new(-1, 2, 0), new(1, 2, 0), new(1, 0, 0)], Color.White, [new(0, 1), new(0, 0), new(1, 0), new(1, 1)]));
         var redAtTopLeft = Texture.Paint(32, 32, uv => uv is { X: < 0.5f, Y: < 0.5f } ? Palette.Red : Palette.White);
