@@ -28,7 +28,7 @@ public sealed partial class HudController
             return idle;
         }
         var marker = new SceneObject(name.Name);
-        marker.Add(new Area { Placement = name.Require<Area>().Placement });
+        marker.Add(new Area { Anchor = name.Require<Area>().Anchor });
         marker.Add(new Image { Sprite = name.Require<Image>().Sprite });
         marker.Add(new SoundDirHide { dir = dir });
         return marker;

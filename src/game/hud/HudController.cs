@@ -34,6 +34,7 @@ public sealed partial class HudController : Component
     public SceneObject aim = null!, aimPanel = null!;
     public Sprite[] aimPanelImg = [];
     public Image up = null!, down = null!, left = null!, right = null!, mid = null!;
+    public Animator? AimAnimator;
     public Color aimEnemy, notAimEnemy;
 
     // Counters, banners and other signals.

@@ -6,7 +6,7 @@ namespace LastIsle.Platform.Ui;
 /// </summary>
 public sealed class Area : Component
 {
-    public Placement Placement { get; set; } = Placement.Fill;
+    public Anchor Anchor { get; set; } = Anchor.Fill;
 
     /// <summary>Fades the object with everything under it.</summary>
     public float Opacity { get; set; } = 1;

@@ -33,6 +33,6 @@ public sealed class ScrollBar : UiControl
     void Show()
     {
         float start = Value * (1 - Size), end = start + Size;
-        Handle?.Placement = Vertical ? Placement.Between(new(0, start), new(1, end)) : Placement.Between(new(start, 0), new(end, 1));
+        Handle?.Anchor = Vertical ? Anchor.Between(new(0, start), new(1, end)) : Anchor.Between(new(start, 0), new(end, 1));
     }
 }

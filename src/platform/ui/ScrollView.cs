@@ -5,7 +5,7 @@ public sealed class ScrollView : UiControl
 {
     const float UnitsPerNotch = 70;
 
-    /// <summary>The child that moves; its placement's size is the length to scroll through.</summary>
+    /// <summary>The child that moves; its size is the length to scroll through.</summary>
     public required Area Content { get; init; }
     public required ScrollBar Bar { get; init; }
 
@@ -19,7 +19,7 @@ public sealed class ScrollView : UiControl
     internal override void Feed()
     {
         var frame = UiFrame.Of(Transform);
-        float length = Along(Content.Placement.Size), hidden = MathF.Max(length - Along(frame.Size), 0);
+        float length = Along(Content.Anchor.Size), hidden = MathF.Max(length - Along(frame.Size), 0);
         float moved = HasPointer && !Input.KeyPressed(Key.MouseLeft) ? Along(Input.Motion) / frame.Scale : 0;
         if (Input.Wheel != 0 && frame.Contains(Input.PointerPosition))
             moved += Input.Wheel * UnitsPerNotch;

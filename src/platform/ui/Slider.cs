@@ -37,6 +37,6 @@ public sealed class Slider : UiControl
     {
         var anchor = new Vector2(Maths.Fraction(Min, Max, Value), 0.5f);
         Track?.FillAmount = anchor.X;
-        Handle?.Placement = Handle.Placement with { AnchorMin = anchor, AnchorMax = anchor };
+        Handle?.Anchor = Handle.Anchor with { Min = anchor, Max = anchor };
     }
 }

@@ -32,9 +32,9 @@ public readonly record struct UiFrame(Matrix3x2 ToPixels, Vector2 Size, float Sc
 
     internal UiFrame Child(Transform child)
     {
-        var place = child.Object.Get<Area>()?.Placement ?? Placement.Fill;
-        var size = (place.AnchorMax - place.AnchorMin) * Size + place.Size;
-        var pivot = Vector2.Lerp(place.AnchorMin, place.AnchorMax, place.Pivot) * Size + place.Offset;
+        var place = child.Object.Get<Area>()?.Anchor ?? Anchor.Fill;
+        var size = (place.Max - place.Min) * Size + place.Size;
+        var pivot = Vector2.Lerp(place.Min, place.Max, place.Pivot) * Size + place.Offset;
         var (shift, scale, turn) = (child.LocalPosition, child.LocalScale, child.LocalRotation);
         var local = Matrix3x2.CreateTranslation(-place.Pivot * size) * Matrix3x2.CreateScale(scale.X, scale.Y)
             * Matrix3x2.CreateRotation(-2 * MathF.Atan2(turn.Z, turn.W)) * Matrix3x2.CreateTranslation(pivot.X + shift.X, pivot.Y - shift.Y);

@@ -1,0 +1,70 @@
+using static LastIsle.Platform.Ui.Anchor;
+
+namespace LastIsle.Content.Screens;
+
+public sealed partial class HudScreen
+{
+    const float CardMargin = 32;
+
+    void AddPausePanel()
+    {
+        hud.pausePanel = root.Cover("PausePanel");
+        var card = hud.pausePanel.Card(500, 462, "Paused");
+        Setting(0, "Volume", Icons.Speaker).VolumeSlider(Right(10, 0, 200, 32));
+        Setting(1, "Sensitivity", Icons.Mouse).SensitivitySlider(Right(10, 0, 200, 32));
+        bool hasShadows = World.Current.Graphics.Shadows != ShadowQuality.None;
+        Setting(2, "Shadows", Icons.Sun).Switch("ShadowSwitch", Right(0, 0, 0, 0), hasShadows).Changed += _ => hud.ShadowSwitch();
+        hud.autoFire = Setting(3, "AutoFire", Icons.Scope).Switch("AutoFireSwitch", Right(0, 0, 0, 0), isOn: true);
+
+        card.TextButton("Resume", Row(314, 56, CardMargin), ButtonStyle.Main, actions.Resume, Key.Escape).Keys = [Key.Escape, Key.Enter];
+        card.TextButton("MoreGames", BottomLeft(CardMargin, CardMargin, 160, 48), ButtonStyle.Plain, actions.More ?? hud.OnPauseMoreBtnDown);
+        card.TextButton("QuitMatch", BottomRight(CardMargin, CardMargin, 264, 48), ButtonStyle.Warning, actions.QuitToMenu);
+
+        SceneObject Setting(int index, string key, Sprite icon)
+        {
+            var row = card.Group(key, Row(86 + index * 53, 53, CardMargin));
+            row.Icon(Left(0, 0, 22, 22), icon, Theme.Amber);
+            row.Caption(key, Left(36, 0, 170, 30), Theme.Body);
+            if (index > 0)
+                row.Picture("Rule", Row(0, 1), null, Theme.Rule);
+            return row;
+        }
+    }
+
+    void AddResultPanel()
+    {
+        hud.deathPanel = root.Cover("ResultPanel", Theme.Veil.WithAlpha(0.72f));
+        var card = hud.deathPanel.Card(620, 560);
+        card.Picture("Glow", Top(0, 0, 460, 150), Theme.Halo, Theme.Amber.WithAlpha(0.16f));
+        hud.dapaiming = card.Label("BigRank", Row(22, 100, CardMargin), Theme.Giant.Centred);
+        hud.playerNameText = card.Label("Headline", Row(124, 36, CardMargin), Theme.Strong.Sized(22).Centred);
+
+        (hud.xiaopaiming, hud.paimingdefen) = Score(0, "Rank", Icons.Trophy);
+        (hud.jishashu, hud.jishadefen) = Score(1, "Kills", Icons.Skull);
+        hud.zongdefen = Line(2, "TotalScore", Icons.Star).Label("Total", Right(20, 0, 140, 36), Theme.Figure.RightAligned);
+
+        var reward = card.Plate("Reward", Row(364, 76, CardMargin), Theme.TileChosen);
+        reward.Icon(Left(16, 0, 44, 44), Icons.Coin);
+        reward.Caption("Reward", TopLeft(74, 10, 200, 18), Theme.Overline);
+        hud.jiangli = reward.Label("Amount", TopLeft(74, 27, 200, 40), Theme.Figure.Sized(30).In(Theme.Amber));
+        hud.BtnMissionCompleted = reward.TextButton("DoubleReward", Right(14, 0, 200, 48), ButtonStyle.Accent, actions.DoubleReward);
+
+        card.TextButton("BackToMenu", BottomLeft(CardMargin, CardMargin, 230, 60), ButtonStyle.Plain, actions.BackToMenuWithReward);
+        card.TextButton("PlayAgain", BottomRight(CardMargin, CardMargin, 312, 60), ButtonStyle.Main, actions.PlayAgain, Key.Enter);
+
+        (Text Count, Text Points) Score(int index, string key, Sprite icon)
+        {
+            var line = Line(index, key, icon);
+            return (line.Label("Count", Right(180, 0, 100, 36), Theme.Figure.RightAligned),
+                line.Label("Points", Right(20, 0, 140, 36), Theme.Figure.Sized(20).In(Theme.Mint).RightAligned));
+        }
+
+        SceneObject Line(int index, string key, Sprite icon)
+        {
+            var line = card.Plate(key, Row(180 + index * 58, 52, CardMargin), Theme.Tile);
+            line.Icon(Left(18, 0, 24, 24), icon, Theme.Muted);
+            line.Caption(key, Left(56, 0, 200, 30), Theme.Body.Sized(18));
+            return line;
+        }
+    }
+}
