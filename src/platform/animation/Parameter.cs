@@ -22,6 +22,8 @@ public sealed record Parameter(string Name, ParameterKind Kind, int Index)
     public Condition Above(float value) => new(Index, value, float.PositiveInfinity);
 
     public Condition Below(float value) => new(Index, float.NegativeInfinity, value);
+
+    public Condition Within(float reach) => new(Index, -reach, reach);
 }
 
 /// <summary>Holds while a parameter lies strictly between two limits.</summary>

@@ -1,17 +1,60 @@
 namespace LastIsle.Content.Models;
-public sealed class Look(string name)
+
+/// <summary>The cut of a person's hair.</summary>
+public enum Hair { Bald, Short, Spiky, Mohawk, Afro, Bob, Ponytail, Bun }
+
+/// <summary>What a person wears on the head.</summary>
+public enum Hat { None, Helmet, Cap, Beanie, Beret, Brimmed, HardHat, Bandana, Hood, Toque, TopHat, Peaked, Horned }
+
+/// <summary>The cut of what a person wears above the belt.</summary>
+public enum Top { Tee, Tank, Jacket, Suit, Overalls, Striped }
+
+/// <summary>The smaller things that tell people apart.</summary>
+[Flags]
+public enum Extras
 {
-    public string Name => name;
-    public Lazy<Mesh> Mesh { get; } = new(() => ModelKit.Build(kit => kit.Box(default, new(0.4f, 1.8f, 0.3f), Palette.Orange)));
-    public Lazy<Mesh> FarMesh => Mesh;
+    None = 0,
+    Slim = 1,
+    Beard = 2,
+    Moustache = 4,
+    Shades = 8,
+    Mask = 16,
+    EyePatch = 32,
+    Scarf = 64,
+    Pack = 128,
+    Shorts = 256,
+    Gloves = 512,
 }
-public static class Looks
+
+/// <summary>One person's appearance, and the meshes made from it on first sight.</summary>
+public sealed class Look
 {
-    public static IReadOnlyList<Look> Characters { get; } = [.. Enumerable.Range(0, 20).Select(i => new Look($"Character {i}"))];
-    public static IReadOnlyList<Look> Enemies => Characters;
-}
-static class ProtectionModels
-{
-    public static IReadOnlyList<Lazy<Mesh>> Vests { get; } = [.. Looks.Characters.Take(3).Select(look => look.Mesh)];
-    public static IReadOnlyList<Lazy<Mesh>> Hearts => Vests;
+    public Look(string name, Color skin, (Hair, Color) hair, (Hat, Color) hat, (Top, Color, Color) top, Color trousers, Color boots, Extras extras)
+    {
+        (Name, Skin, Trousers, Boots, Extras) = (name, skin, trousers, boots, extras);
+        (Hair, HairColor) = hair;
+        (Hat, HatColor) = hat;
+        (Top, TopColor, Accent) = top;
+        Mesh = new(() => ModelKit.Build(kit => new FigureModel(kit, this).AddAll()));
+        FarMesh = new(() => ModelKit.Build(kit => new FigureModel(kit, this).AddOutline()));
+    }
+
+    public string Name { get; }
+    public Color Skin { get; }
+    public Hair Hair { get; }
+    public Color HairColor { get; }
+    public Hat Hat { get; }
+    public Color HatColor { get; }
+    public Top Top { get; }
+    public Color TopColor { get; }
+
+    /// <summary>The second colour of the top, and that of a scarf, mask or hatband.</summary>
+    public Color Accent { get; }
+    public Color Trousers { get; }
+    public Color Boots { get; }
+    public Extras Extras { get; }
+    public Lazy<Mesh> Mesh { get; }
+    public Lazy<Mesh> FarMesh { get; }
+
+    public bool Has(Extras extra) => (Extras & extra) != 0;
 }
