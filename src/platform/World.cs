@@ -30,6 +30,7 @@ public sealed class World : IDisposable
         Audio = new AudioSystem(this);
         Graphics = new GraphicsSystem(this);
         Rooms = new RoomClient(this);
+        Accounts = new AccountClient(this);
     }
 
     /// <summary>The world that this thread is stepping, or stepped last.</summary>
@@ -52,6 +53,7 @@ public sealed class World : IDisposable
     public AudioSystem Audio { get; }
     public GraphicsSystem Graphics { get; }
     public RoomClient Rooms { get; }
+    public AccountClient Accounts { get; }
 
     internal Lifecycle Lifecycle { get; }
     internal Scheduler Scheduler { get; }
@@ -113,6 +115,7 @@ public sealed class World : IDisposable
     {
         current = this;
         Rooms.Dispose();
+        Accounts.Dispose();
         Physics.Dispose();
         foreach (var shared in singletons.Values.OfType<IDisposable>())
             shared.Dispose();
