@@ -13,6 +13,9 @@ public sealed record WorldOptions
     /// <summary>Opens a new link to the room service.</summary>
     public Func<Protocol.ILink>? RoomService { get; init; }
 
+    /// <summary>Gives the account service's address before each request. It is called off the world's thread and may wait.</summary>
+    public Func<Uri>? AccountService { get; init; }
+
     /// <summary>
     /// Whether frames go on while a background load works. When they do not, every load takes the same
     /// number of frames, which lets a seed repeat its match.

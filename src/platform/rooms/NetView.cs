@@ -35,6 +35,7 @@ public sealed class NetView : Component
 
     internal int OwnerNumber { get; set; }
     internal bool IsLeftBehind { get; set; }
+    internal ViewStream? Stream { get; set; }
     internal bool IsShared => !Protocol.ViewIds.IsLocal(ViewId);
 
     /// <summary>The number of the player who runs the object.</summary>
@@ -58,6 +59,7 @@ public sealed class NetView : Component
         if (wasMine == IsMine || IsGone)
             return;
         wasMine = IsMine;
+        Stream?.NoticeControl();
         Guarded(static view => ((NetView)view).ControlChanged?.Invoke());
     }
 }

@@ -52,6 +52,9 @@ public sealed partial class RoomClient
     {
         switch (message)
         {
+            case StateUpdate update:
+                State.Take(update);
+                break;
             case ViewMessage aboutView:
                 Route(aboutView);
                 break;

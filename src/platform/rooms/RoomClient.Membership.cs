@@ -116,6 +116,7 @@ public sealed partial class RoomClient
     {
         if (!players.Remove(left.Player, out var leaver))
             return;
+        State.Forget(left.Player);
         bool masterChanged = MasterNumber != left.Master;
         MasterNumber = left.Master;
         NoticeControl();
@@ -137,6 +138,7 @@ public sealed partial class RoomClient
         }
         (RoomName, LocalNumber, MasterNumber, IsDispatchPaused) = (null, 0, 0, false);
         players.Clear();
+        State.ForgetAll();
         early.Clear();
         scenesVisited.Clear();
         NoticeControl();

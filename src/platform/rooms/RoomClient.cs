@@ -18,6 +18,7 @@ public sealed partial class RoomClient
         this.world = world;
         takePacket = TakePacket;
         Views = new ViewRegistry(world.Scenes);
+        State = new StateSync(this, world.Time);
         world.Scenes.Loaded += _ => EnterScene();
     }
 
@@ -36,6 +37,7 @@ public sealed partial class RoomClient
     public bool CleansUpAfterLeavers { get; set; }
 
     internal ViewRegistry Views { get; }
+    internal StateSync State { get; }
 
     /// <summary>Connects to the world's room service and joins the lobby of that game version.</summary>
     public void Connect(string gameVersion)
@@ -80,17 +82,16 @@ public sealed partial class RoomClient
 
     internal void Receive()
     {
-        if (connection is not { } open)
-            return;
-        open.Link.Poll(takePacket);
-        if (open.Link.State == LinkState.Connected && open.TakeGreeting() is { } greeting)
-            Post(greeting);
-        Dispatch();
-        if (connection == open)
-            CheckConnection(open);
+        if (connection is { } open)
+            Poll(open);
+        State.Follow();
     }
 
-    internal void Send() => connection?.Flush();
+    internal void Send()
+    {
+        State.Send();
+        connection?.Flush();
+    }
 
     internal void Dispose() => connection?.Close();
 
@@ -101,6 +102,16 @@ public sealed partial class RoomClient
     }
 
     internal void Post(IMessage message) => connection?.Add(Wire.Encode(message, scratch), reliably: message is not StateUpdate);
+
+    void Poll(Connection open)
+    {
+        open.Link.Poll(takePacket);
+        if (open.Link.State == LinkState.Connected && open.TakeGreeting() is { } greeting)
+            Post(greeting);
+        Dispatch();
+        if (connection == open)
+            CheckConnection(open);
+    }
 
     void CheckConnection(Connection open)
     {

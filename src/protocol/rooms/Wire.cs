@@ -27,6 +27,8 @@ public static class Wire
     static readonly MessagePackSerializerOptions Options =
         MessagePackSerializerOptions.Standard.WithSecurity(MessagePackSecurity.UntrustedData);
 
+    public static byte[] Encode(IMessage message) => MessagePackSerializer.Serialize(message, Options);
+
     /// <summary>Encodes a message into a scratch buffer; the result lasts until the buffer is used again.</summary>
     public static ReadOnlySpan<byte> Encode(IMessage message, ArrayBufferWriter<byte> scratch)
     {

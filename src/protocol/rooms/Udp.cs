@@ -1,0 +1,38 @@
+using LiteNetLib;
+
+namespace LastIsle.Protocol;
+
+/// <summary>What both ends of a UDP connection have to agree on.</summary>
+public static class Udp
+{
+    const int SilenceMilliseconds = 8000;
+
+    static Udp() => NetDebug.Logger = new Silence();
+
+    /// <summary>
+    /// A client's last packet, a byte that starts no message. The server answers it by hanging up,
+    /// which tells the client that everything before it has arrived.
+    /// </summary>
+    public static ReadOnlySpan<byte> Farewell => [0xC1];
+
+    public static NetManager NewManager(INetEventListener events, ushort maxFragments) => new(events)
+    {
+        AutoRecycle = true,
+        DisconnectTimeout = SilenceMilliseconds,
+        MaxFragmentsCount = maxFragments,
+    };
+
+    public static DeliveryMethod Method(Delivery delivery) =>
+        delivery == Delivery.Reliable ? DeliveryMethod.ReliableOrdered : DeliveryMethod.Unreliable;
+
+    extension(NetPacketReader packet)
+    {
+        public ReadOnlyMemory<byte> Payload => packet.RawData.AsMemory(packet.Position, packet.AvailableBytes);
+    }
+
+    /// <summary>Left alone, the library prints a line for each stray datagram, at whatever rate a stranger sends them.</summary>
+    sealed class Silence : INetLogger
+    {
+        public void WriteNet(NetLogLevel level, string str, params object[] args) { }
+    }
+}
