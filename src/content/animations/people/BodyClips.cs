@@ -44,8 +44,10 @@ public static class BodyClips
 
     public static Clip Hang { get; } = Clips.Loop(3, Hanging);
 
-    /// <summary>The hands go to the glider's bar by hand placement.</summary>
-    public static Clip Glide { get; } = Clips.Loop(2.4f, phase => (Hanging(phase) with { SpineTurn = new(12, 0, 0) }).WithHands(Hold(0.3f, 1.2f, 0.45f)));
+    /// <summary>Where on a glider its pilot's origin belongs, for the harness to meet the back and the hands the bar.</summary>
+    public static Vector3 GliderSeat => AirModels.GliderHarness + new Vector3(0, -HumanSkeleton.BodyHeight - 0.13f, 0.08f);
+
+    public static Clip Glide { get; } = Clips.Loop(2.4f, Prone);
 
     public static Clip Death { get; } = Clips.Keyed(1.1f,
     [
@@ -67,6 +69,14 @@ public static class BodyClips
         LeftFoot = Foot(-0.16f, 0.16f, 0.25f + 0.08f * Clips.Wave(phase), pitch: 20),
         RightFoot = Foot(0.17f, 0.1f, -0.08f - 0.08f * Clips.Wave(phase), pitch: 45),
     }).WithHands(Wrist(0.62f, 1.35f + 0.07f * Clips.Wave(phase), 0.08f + 0.07f * Clips.Wave(phase + 0.25f)));
+
+    static Stance Prone(float phase)
+    {
+        var bar = AirModels.GliderHandle - GliderSeat;
+        return new Stance { Pelvis = Vector3.Up * HumanSkeleton.BodyHeight, BodyTurn = new(80, 0, 0), HeadTurn = new(-55, 0, 0) }
+            .WithFeet(new(new(0.09f, 0.9f + 0.03f * Clips.Wave(phase), -0.85f), default, Vector3.Down) { Loose = 1 })
+            .WithHands(Hold(bar.X, bar.Y, bar.Z, pitch: 30, roll: 85));
+    }
 
     static Stance Hanging(float phase) => (Stance.Standing with
     {

@@ -13,7 +13,7 @@ public static class HandClips
         RightHand = Hold(0.16f, 1.34f, 0.24f, pitch: -55),
     };
 
-    static Stance Brandishing { get; } = Stance.Standing with { RightHand = Hold(0.31f, 1.07f, 0.27f, pitch: -52, yaw: 8) };
+    static Stance Brandishing { get; } = Stance.Standing with { RightHand = Hold(0.31f, 1.07f, 0.27f, pitch: 18, yaw: 14) };
 
     public static Clip Brandish { get; } = Clips.Held(Brandishing);
 
@@ -29,16 +29,16 @@ public static class HandClips
     public static Clip Swing { get; } = Clips.Keyed(0.55f,
     [
         (0, Brandishing),
-        (0.25f, Swinging(Hold(0.38f, 1.68f, -0.02f, pitch: -125, yaw: 20), new(-8, 35, 0))),
-        (0.42f, Swinging(Hold(0.18f, 1.45f, 0.62f, pitch: -25, yaw: -5), new(8, -12, 0))),
-        (0.6f, Swinging(Hold(-0.1f, 1.02f, 0.46f, pitch: 38, yaw: -45), new(18, -38, 0))),
+        (0.25f, Swinging(Hold(0.38f, 1.68f, -0.02f, pitch: -70, yaw: 20), new(-8, 35, 0))),
+        (0.42f, Swinging(Hold(0.18f, 1.45f, 0.62f, pitch: 40, yaw: -5), new(8, -12, 0))),
+        (0.6f, Swinging(Hold(-0.1f, 1.02f, 0.46f, pitch: 100, yaw: -45), new(18, -38, 0))),
         (1, Brandishing),
     ]);
 
     /// <summary>The new weapon is in the hand at once, so the hand brings it down from over the shoulder.</summary>
     public static Clip Draw { get; } = Clips.Keyed(0.3f,
     [
-        (0, Swinging(Hold(0.32f, 1.58f, 0.04f, pitch: -105), new(0, 25, 0))),
+        (0, Swinging(Hold(0.32f, 1.58f, 0.04f, pitch: -85), new(0, 25, 0))),
         (1, Swinging(Hold(0.22f, 1.32f, 0.28f, pitch: -30, yaw: -10), new(4, 28, 0))),
     ]);
 

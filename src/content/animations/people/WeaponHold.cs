@@ -13,16 +13,16 @@ public sealed record WeaponHold(int Type, Vector3 Grip, Vector3 Support, Vector3
 {
     public const int Fists = -1, Melee = 0, Shotgun = 1, Sniper = 2, Pistol = 3, Launcher = 4, Rifle = 5, Automatic = 6;
 
-    static readonly Vector3 Shouldered = new(0.15f, 1.37f, 0.25f), Magazine = new(-0.02f, -0.09f, 0.14f);
+    static readonly Vector3 Shouldered = new(0.15f, 1.34f, 0.2f), Magazine = new(-0.02f, -0.07f, 0.12f);
 
     public static IReadOnlyList<WeaponHold> Guns { get; } =
     [
-        new(Rifle, Shouldered, new(-0.01f, 0.02f, 0.3f), Magazine, Blade: 38, Kick: 2, ReloadSeconds: 1.9f),
-        new(Shotgun, Shouldered, new(-0.01f, 0.01f, 0.34f), new(-0.02f, -0.02f, 0.14f), Blade: 42, Kick: 8, ReloadSeconds: 2.2f),
-        new(Sniper, Shouldered, new(-0.01f, 0.01f, 0.32f), Magazine, Blade: 42, Kick: 7, ReloadSeconds: 2.4f),
-        new(Pistol, new(0.12f, 1.42f, 0.53f), new(-0.045f, -0.025f, 0), new(-0.01f, -0.11f, 0), Blade: 12, Kick: 5, ReloadSeconds: 1.4f),
-        new(Launcher, new(0.21f, 1.42f, 0.22f), new(-0.01f, 0, 0.22f), new(-0.08f, 0.1f, 0.34f), Blade: 32, Kick: 9, ReloadSeconds: 2.6f),
-        new(Automatic, Shouldered, new(-0.01f, 0.01f, 0.26f), Magazine, Blade: 36, Kick: 1.6f, ReloadSeconds: 2),
+        new(Rifle, Shouldered, Under(WeaponModels.AssaultRifle), Magazine, Blade: 38, Kick: 2, ReloadSeconds: 1.9f),
+        new(Shotgun, Shouldered, Under(WeaponModels.Shotgun), new(-0.02f, -0.02f, 0.14f), Blade: 42, Kick: 8, ReloadSeconds: 2.2f),
+        new(Sniper, Shouldered, Under(WeaponModels.SniperRifle), Magazine, Blade: 42, Kick: 7, ReloadSeconds: 2.4f),
+        new(Pistol, new(0.12f, 1.42f, 0.53f), Under(WeaponModels.Pistol), new(-0.01f, -0.11f, 0), Blade: 12, Kick: 5, ReloadSeconds: 1.4f),
+        new(Launcher, new(0.2f, 1.4f, 0.2f), Under(WeaponModels.RocketLauncher), new(-0.08f, 0.1f, 0.34f), Blade: 32, Kick: 9, ReloadSeconds: 2.6f),
+        new(Automatic, Shouldered, Under(WeaponModels.SubMachineGun), Magazine, Blade: 36, Kick: 1.6f, ReloadSeconds: 2),
     ];
 
     /// <summary>The spine stays unturned and the barrel points along it, so aiming the spine aims the gun.</summary>
@@ -56,6 +56,8 @@ public sealed record WeaponHold(int Type, Vector3 Grip, Vector3 Support, Vector3
         pose[HumanSkeleton.Chest] = new(Vector3.Back * (jolt * 0.005f), Quaternion.About(across, -jolt), Vector3.One);
     })
     { Events = events };
+
+    static Vector3 Under(WeaponModel gun) => gun.ForeGrip + new Vector3(-0.012f, -0.01f, 0);
 
     Stance Loading(Vector3 leftHand) => Holding(new(0.15f, 1.22f, 0.27f), new(-22, -24, -18), leftHand, blade: 20) with { HeadTurn = new(20, -6, 0) };
 

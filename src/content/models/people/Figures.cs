@@ -46,7 +46,7 @@ public static class Figures
             Back = Socket(HumanSkeleton.Chest, "backSocket", new(0, 0.1f, -0.14f)),
             LeftHolster = Socket(HumanSkeleton.Chest, "leftHolster", new(-0.16f, 0.06f, -0.18f), new(84, -90, 0)),
             RightHolster = Socket(HumanSkeleton.Chest, "rightHolster", new(0.16f, 0.06f, -0.18f), new(84, 90, 0)),
-            AxeHolster = Socket(HumanSkeleton.Hips, "axeHolster", new(-0.21f, 0.06f, -0.02f), new(115, 0, 0)),
+            AxeHolster = Socket(HumanSkeleton.Hips, "axeHolster", new(-0.22f, 0.05f, 0), new(-145, 0, 0)),
             HandGunHolster = Socket(HumanSkeleton.RightThigh, "deagleHolster", new(0.11f, -0.06f, -0.04f), new(90, 0, 0)),
         };
 

@@ -5,17 +5,19 @@ namespace LastIsle.Content.Models;
 /// <summary>The armour and the hearts as they are worn. Both fit over every look, and a heart fits over every vest.</summary>
 static class ProtectionModels
 {
-    public static IReadOnlyList<Lazy<Mesh>> Vests { get; } = ByLevel(AddVest, Palette.Khaki, Palette.Blue, Palette.Charcoal.Shade(1.2f));
+    static readonly Color Glow = Color.Hex(0xFF3D55);
 
-    public static IReadOnlyList<Lazy<Mesh>> Hearts { get; } = ByLevel(AddHeart, Color.Hex(0x5BE37A), Color.Hex(0x4CC9FF), Color.Hex(0xFF4F6E));
+    public static IReadOnlyList<Lazy<Mesh>> Vests { get; } = ByLevel(AddVest);
 
-    static Lazy<Mesh>[] ByLevel(Action<ModelKit, int, Color> model, params Color[] colors) =>
-        [.. colors.Select((color, level) => new Lazy<Mesh>(() => ModelKit.Build(kit => model(kit, level, color))))];
+    public static IReadOnlyList<Lazy<Mesh>> Hearts { get; } = ByLevel(AddHeart);
 
-    static void AddVest(ModelKit kit, int level, Color color)
+    static Lazy<Mesh>[] ByLevel(Action<ModelKit, int, Color> model) =>
+        [.. ItemModels.LevelColors.Select((color, level) => new Lazy<Mesh>(() => ModelKit.Build(kit => model(kit, level, color))))];
+
+    static void AddVest(ModelKit kit, int level, Color trim)
     {
         const float Depth = 0.275f;
-        var trim = level == 2 ? Palette.Brass : color.Shade(0.68f);
+        var color = Color.Lerp(trim, Palette.Charcoal, 0.45f + 0.2f * level);
         kit.Bone = Chest;
         kit.Trunk(color, new(-0.09f, 0.345f, 0.255f), new(-0.02f, 0.36f, Depth), new(0.15f, 0.41f, Depth), new(0.215f, 0.33f, Depth - 0.01f));
         kit.BothSides(() => kit.Taper(new(0.12f, 0.2f, 0), new(0.075f, 0.265f), new(0.06f, 0.16f), 0.1f, color.Shade(0.8f)));
@@ -45,9 +47,9 @@ static class ProtectionModels
         kit.Bone = Chest;
         kit.FrontAndBack(() =>
         {
-            kit.Cylinder(new(0, 0.18f, 0.09f), new(0, 0.18f, 0.155f), 0.078f, Palette.Gunmetal, sides: 6);
+            kit.Cylinder(new(0, 0.18f, 0.09f), new(0, 0.18f, 0.155f), 0.078f, color, sides: 6);
             using (kit.At(new(0, 0.183f, 0.16f), yaw: 90))
-                kit.Plate(heart, 0.025f, color);
+                kit.Plate(heart, 0.025f, Glow);
         });
         foreach (var (arm, side) in new[] { (LeftUpperArm, -1), (RightUpperArm, 1) })
         {
