@@ -67,6 +67,7 @@ public sealed class World : IDisposable
         Lifecycle.RunStarts();
         while (Time.BeginPhysicsStep())
         {
+            Physics.BeginStep();
             Lifecycle.RunPhysicsSteps();
             Physics.Step();
         }

@@ -30,7 +30,7 @@ public static class Vectors
         /// <summary>The heading in degrees: 0 along z, 90 along x.</summary>
         public float Yaw => MathF.Atan2(vector.X, vector.Z) * Maths.RadiansToDegrees;
 
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+        public bool IsAllFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
 
         public bool IsAt(Vector3 other) => Vector3.DistanceSquared(vector, other) < Tolerance * Tolerance;
 

@@ -89,4 +89,7 @@ public abstract partial class Component : Entity
 
     /// <summary>For the platform's own components: the object or one of its ancestors changed parent.</summary>
     internal virtual void OnReparented() { }
+
+    /// <summary>For the platform's own components: the object moved to another layer.</summary>
+    internal virtual void OnLayerChanged() { }
 }

@@ -27,7 +27,18 @@ public sealed partial class SceneObject : Entity
     public string Tag { get; set; } = Untagged;
 
     /// <summary>A number from 0 to 31 by which casts, contacts and cameras choose objects.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (var component in components)
+                component.OnLayerChanged();
+        }
+    }
 
     /// <summary>The object's own switch.</summary>
     public bool IsActive { get; private set; } = true;

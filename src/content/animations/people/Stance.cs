@@ -79,7 +79,7 @@ public readonly record struct Stance
         Quaternion body = Quaternion.Euler(BodyTurn), hips = body * Quaternion.Euler(HipsTurn);
         Quaternion spine = body * Quaternion.Euler(SpineTurn), chest = spine * Quaternion.Euler(ChestTurn);
         var chestAt = Pelvis + body * Offset(Spine) + spine * Offset(Chest);
-        pose[Body] = new(Pelvis - Offset(Body), body, Vector3.One);
+        pose[HumanSkeleton.Body] = new(Pelvis - Offset(HumanSkeleton.Body), body, Vector3.One);
         pose[Hips].Turn = Quaternion.Euler(HipsTurn);
         pose[Spine].Turn = Quaternion.Euler(SpineTurn);
         pose[Chest].Turn = Quaternion.Euler(ChestTurn);
