@@ -11,6 +11,9 @@ public sealed class GameLoop
     /// <summary>Sleeping overshoots by about this much, so the rest of a wait is spent awake.</summary>
     const double SleepSlackSeconds = 0.001;
 
+    /// <summary>While waiting, input is read this often, so that a quick click is seen and the next step gets fresh motion.</summary>
+    const double InputIntervalSeconds = 0.003;
+
     /// <summary>A frame this close to the target counts as exactly on it, so that timer noise does not make motion tremble.</summary>
     const double SteadyTolerance = 0.05;
 
@@ -65,8 +68,12 @@ public sealed class GameLoop
     public float WaitForNextFrame()
     {
         double target = 1.0 / Math.Max(world.Device.TargetFrameRate, 1), due = frameBegan + target;
-        if (due - Now - SleepSlackSeconds is > 0 and var spare)
-            Thread.Sleep(TimeSpan.FromSeconds(spare));
+        while (due - Now - SleepSlackSeconds is > 0 and var spare)
+        {
+            if (ReadsInput)
+                window.ReadInput(world);
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Min(spare, InputIntervalSeconds)));
+        }
         while (Now < due)
             Thread.Yield();
 

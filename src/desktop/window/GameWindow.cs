@@ -1,4 +1,5 @@
 using LastIsle.Desktop.Rendering;
+using LastIsle.Desktop.Ui;
 using Raylib_cs;
 
 namespace LastIsle.Desktop;
@@ -13,7 +14,10 @@ public sealed class GameWindow : IDisposable
 
     readonly Gl gl;
     readonly SceneRenderer renderer;
+    readonly UiRenderer ui = new();
+    readonly WindowInput input = new();
     readonly bool fullQuality;
+    bool closing, eventsUnread;
 
     public GameWindow(WindowOptions options)
     {
@@ -25,7 +29,7 @@ public sealed class GameWindow : IDisposable
     }
 
     public string DeviceName => gl.DeviceName;
-    public bool CloseRequested => Raylib.WindowShouldClose();
+    public bool CloseRequested => closing |= Raylib.WindowShouldClose();
 
     /// <summary>Gives a new world the window's size and the quality that suits this machine.</summary>
     public void Adopt(World world)
@@ -34,9 +38,19 @@ public sealed class GameWindow : IDisposable
         ReportSize(world.Device);
     }
 
-    /// <summary>Before a step: tells the world what happened to the window, the keys and the pointer.</summary>
+    /// <summary>
+    /// Between a frame and the next step: tells the world what happened to the window, the keys and the pointer. The more
+    /// often it is called, the shorter the clicks that it notices.
+    /// </summary>
     public void ReadInput(World world)
     {
+        if (!eventsUnread)
+        {
+            closing = CloseRequested;
+            Raylib.PollInputEvents();
+        }
+        eventsUnread = false;
+        input.Read(world.Input);
         ReportSize(world.Device);
         bool focused = Raylib.IsWindowFocused();
         if (focused != world.Device.HasFocus)
@@ -52,7 +66,7 @@ public sealed class GameWindow : IDisposable
             counts = renderer.Draw(world, camera, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
-        DrawInterface(world);
+        ui.Draw(world);
         Rlgl.DrawRenderBatchActive();
         return counts;
     }
@@ -71,15 +85,22 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Shows the frame and takes in the window's events.</summary>
-    public void Present() => Raylib.EndDrawing();
+    public void Present()
+    {
+        closing = CloseRequested;
+        Raylib.EndDrawing();
+        eventsUnread = true;
+    }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        ui.Dispose();
+        Raylib.CloseWindow();
+    }
 
     static void ReportSize(Device device)
     {
         if (Raylib.GetScreenWidth() > 0 && Raylib.GetScreenHeight() > 0)
             (device.ScreenWidth, device.ScreenHeight) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
-
-    void DrawInterface(World world) { }
 }

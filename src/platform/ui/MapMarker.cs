@@ -57,8 +57,11 @@ public sealed class MapCircle : MapMarker
 /// <summary>A dashed line from the object along its forward direction.</summary>
 public sealed class MapDashes : MapMarker
 {
-    const float Dash = 7, Gap = 5;
+    const float Dash = 8, Gap = 4;
     const int MostDashes = 200;
+
+    /// <summary>Half as wide as its picture, so that its edges stay smooth however it is turned.</summary>
+    static readonly Sprite Stroke = Sprite.FromSvg(8, 14, "<rect x='2' y='1' width='4' height='12' rx='2' fill='#fff'/>");
 
     /// <summary>In metres, multiplied by the object's scale along z.</summary>
     public float Length { get; set; } = 1;
@@ -71,7 +74,10 @@ public sealed class MapDashes : MapMarker
         var way = map.PointOf(Transform.Position + Transform.Forward * Length * Transform.Scale.Z) - start;
         float length = way.Length(), turn = map.TurnOf(Transform.Forward);
         for (int i = 0; i < MostDashes && i * (Dash + Gap) + Dash <= length; i++)
-            painter.Picture(map.Frame.Around(start + way * ((i * (Dash + Gap) + Dash / 2) / length), new(Width, Dash), turn), null, Color);
+        {
+            var middle = start + way * ((i * (Dash + Gap) + Dash / 2) / length);
+            painter.Picture(map.Frame.Around(middle, new Vector2(2 * Width, Dash), turn), Stroke, Color);
+        }
     }
 }
 

@@ -1,0 +1,88 @@
+using Raylib_cs;
+
+namespace LastIsle.Desktop.Ui;
+
+/// <summary>Passes the window's keys, mouse and clipboard to a world, and captures the pointer when the world wants it.</summary>
+sealed class WindowInput
+{
+    /// <summary>Capturing or freeing the pointer makes it jump, which must not turn the view.</summary>
+    const double SettleSeconds = 0.08;
+
+    static readonly (KeyboardKey Native, Key Key)[] Keys =
+    [
+        .. Enumerable.Range(0, Key.Z - Key.A + 1).Select(letter => (KeyboardKey.A + letter, Key.A + letter)),
+        (KeyboardKey.One, Key.Digit1), (KeyboardKey.Two, Key.Digit2), (KeyboardKey.Three, Key.Digit3),
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.Enter, Key.Enter), (KeyboardKey.KpEnter, Key.Enter),
+        (KeyboardKey.LeftShift, Key.Shift), (KeyboardKey.RightShift, Key.Shift),
+        (KeyboardKey.LeftControl, Key.Control), (KeyboardKey.RightControl, Key.Control), (KeyboardKey.LeftSuper, Key.Control),
+        (KeyboardKey.LeftAlt, Key.Alt), (KeyboardKey.RightAlt, Key.Alt),
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Home, Key.Home), (KeyboardKey.End, Key.End),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+    ];
+
+    static readonly Func<string> ReadClipboard = () => Raylib.GetClipboardText_() ?? "";
+
+    bool captured;
+    double settledAt;
+    Vector2 lastPosition;
+
+    /// <summary>Call it once after each time that the window took in its events.</summary>
+    public void Read(InputSystem input)
+    {
+        input.Raw.Clipboard = ReadClipboard;
+        ReadMouse(input.Raw);
+        ReadKeys(input.Raw);
+        if (input.PointerCaptured != captured)
+            Capture(input.PointerCaptured);
+    }
+
+    static void ReadKeys(RawInput raw)
+    {
+        // The queue also holds the presses that were over again before this look at the keys.
+        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0;)
+        {
+            foreach (var (native, key) in Keys)
+            {
+                if ((int)native != pressed)
+                    continue;
+                raw.Release(key);
+                raw.Press(key);
+            }
+        }
+        ulong down = 0;
+        foreach (var (native, key) in Keys)
+        {
+            down |= Raylib.IsKeyDown(native) ? 1UL << (int)key : 0;
+            if (Raylib.IsKeyPressedRepeat(native))
+                raw.Repeat(key);
+        }
+        foreach (var (_, key) in Keys)
+            raw.Set(key, (down >> (int)key & 1) != 0);
+        for (int character; (character = Raylib.GetCharPressed()) != 0;)
+            raw.Type(char.ConvertFromUtf32(character));
+    }
+
+    void ReadMouse(RawInput raw)
+    {
+        var position = Raylib.GetMousePosition();
+        if (Raylib.GetTime() >= settledAt)
+            raw.MoveMouse(position - lastPosition);
+        lastPosition = position;
+        if (!captured)
+            raw.Pointer = position;
+        raw.Scroll(Raylib.GetMouseWheelMove());
+        raw.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
+        raw.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+    }
+
+    void Capture(bool wanted)
+    {
+        captured = wanted;
+        if (captured)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
+        settledAt = Raylib.GetTime() + SettleSeconds;
+    }
+}
