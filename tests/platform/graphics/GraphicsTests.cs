@@ -96,6 +96,22 @@ public sealed class GraphicsTests : IDisposable
         Assert.Equal(new Dice(world.Options.Seed).Value, world.Random.Value);
     }
 
+    [Theory]
+    [InlineData(1, ShadowQuality.None, true)]
+    [InlineData(9, ShadowQuality.None, false)]
+    [InlineData(1, ShadowQuality.Hard, false)]
+    public void ABlobLiesOnTheGroundUnderALowObjectWhileShadowsAreOff(float height, ShadowQuality shadows, bool shown)
+    {
+        At(new(0, -0.5f, 30)).Add(new BoxCollider { Size = new(10, 1, 10) });
+        At(new(0, height, 30)).Add<BlobShadow>().Object.Add(new BoxCollider { Size = new(0.2f) });
+        world.Graphics.Shadows = shadows;
+        world.RunFrames();
+
+        var corners = Collect().Loose.Vertices.ToArray();
+        Assert.Equal(shown, corners.Length > 0);
+        Assert.All(corners, corner => Assert.InRange(corner.Position.Y, 0, 0.05f));
+    }
+
     static Mesh Cube() => ModelKit.Build(kit => kit.Box(Vector3.Zero, Vector3.One, Color.White));
 
     static SceneObject At(Vector3 position) => new("Thing") { Transform = { Position = position } };

@@ -15,7 +15,7 @@ sealed class RendererShots : IShotList
         var redAtTopLeft = Texture.Paint(32, 32, uv => uv is { X: < 0.5f, Y: < 0.5f } ? Palette.Red : Palette.White);
 
         studio.Floor();
-        studio.Show(ball, new(-5, 0, 0)).Add(new BlobShadow { Size = new(2.4f) });
+        studio.Show(ball, new(-5, 0, 0)).Add(new BlobShadow { Size = new(2.4f), FindsGround = false });
         studio.Show(ball, new(-3, 0, 0), material: new() { Color = Palette.Orange, Lit = false });
         studio.Show(ball, new(-1, 0, 0), material: new() { Color = Palette.Blue.WithAlpha(0.5f), Blending = Blending.Alpha });
         studio.Show(ball, new(1, 0, 0), material: new() { Color = Palette.Poison, Blending = Blending.Additive });
