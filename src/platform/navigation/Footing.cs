@@ -17,7 +17,7 @@ sealed class Footing(Land land)
     const float Headroom = 1.8f;
 
     /// <summary>How far a floor, a pier or a bridge can lie above the ground or the water.</summary>
-    const float HighestFloor = 4;
+    const float HighestFloor = 6;
 
     readonly Scenery scenery = Scenery.Of(land);
     readonly List<int> near = [];
