@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net;
+using LastIsle.Protocol;
 
 namespace LastIsle.Desktop;
 
@@ -28,7 +29,7 @@ public sealed record GameOptions
     {
         var data = Option("--data", "DIR", "The folder for settings, the log and accounts.", ParseFolder);
         var rooms = Option("--rooms", "HOST:PORT", "The room server to play on.", ParseEndPoint);
-        var accounts = Option("--accounts", "URL", "The account service to use.", ParseWebAddress);
+        var accounts = Option("--accounts", "HTTPS-URL", "The account service to use; http only on this machine.", ParseAccounts);
         var listen = Option("--listen", "ADDRESS", "Opens the built-in server's rooms to friends.", ParseAddress);
         var promotions = Option("--promotions", "URL", "The server of the menu's promotion pictures.", ParseWebAddress);
         var soldier = Option("--soldier", "legacy", "Plays with the older soldier.", text => text == "legacy" ? text : null);
@@ -68,6 +69,8 @@ public sealed record GameOptions
 
     static Uri? ParseWebAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    static Uri? ParseAccounts(string text) => ParseWebAddress(text) is { } address && AccountRoutes.IsSafeForPasswords(address) ? address : null;
 
     static DnsEndPoint? ParseEndPoint(string text) =>
         Uri.TryCreate($"udp://{text}", UriKind.Absolute, out var address) && address is { Port: > 0, PathAndQuery: "/", UserInfo: "" }

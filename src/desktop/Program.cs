@@ -1,5 +1,6 @@
 using System.Runtime;
 using LastIsle.Content;
+using LastIsle.Server;
 
 namespace LastIsle.Desktop;
 
@@ -20,6 +21,10 @@ static class Program
         using var window = new GameWindow(new WindowOptions());
         log.Info($"renderer: {window.DeviceName}");
         using var sound = new SoundDevice(log);
+        using var server = new BuiltInServer(options.DataFolder, options.Listen, log.Warning);
+        // Friends may come before this player has left the menu.
+        if (options.Listen != null)
+            server.EnsureRooms();
 
         using var world = new World(new WorldOptions
         {
@@ -29,6 +34,8 @@ static class Program
             Device = new Device { Language = SystemLanguage.Detect(), DataFolder = options.DataFolder },
             Store = storeFile.Store,
             Host = new DesktopHost(),
+            RoomService = () => new UdpLink(options.Rooms ?? server.EnsureRooms()),
+            AccountService = () => options.Accounts ?? server.EnsureAccounts(),
             LoadsInRealTime = true,
         });
         if (world.Catalog.Scenes is [var first, ..])

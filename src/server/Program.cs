@@ -18,9 +18,13 @@ static class Program
     {
         Description = "The folder for the accounts.",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "LastIsle"),
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "last-isle"),
     };
-    static readonly Option<IPAddress?> Listen = AddressOptions.Listen("The address to listen on; 0.0.0.0 for all. [default: 127.0.0.1]");
+    static readonly Option<string> Listen = new("--listen")
+    {
+        Description = "The address to listen on; 0.0.0.0 for all.",
+        DefaultValueFactory = _ => $"{IPAddress.Loopback}",
+    };
     static readonly Option<ushort> RoomsPort = Port("--rooms-port", "The UDP port of the rooms.", Wire.DefaultPort);
     static readonly Option<ushort> AccountsPort = Port("--accounts-port", "The TCP port of the accounts.", AccountRoutes.DefaultPort);
     static readonly Option<string?> Certificate = new("--certificate") { Description = "A PEM certificate chain: accounts then use https." };
@@ -36,9 +40,10 @@ static class Program
 
     static int Run(ParseResult options)
     {
+        if (!IPAddress.TryParse(options.GetValue(Listen), out var address))
+            return Refuse("--listen takes an IP address.");
         try
         {
-            var address = options.GetValue(Listen) ?? IPAddress.Loopback;
             using var rooms = UdpRoomServer.TryStart(address, options.GetValue(RoomsPort), Console.Error.WriteLine)
                 ?? throw new IOException($"The room service cannot listen on {address}, UDP port {options.GetValue(RoomsPort)}.");
             using var accounts = StartAccounts(options, address);

@@ -5,7 +5,8 @@ namespace LastIsle.Content.Templates;
 /// <summary>The one object that holds the room connection and the match broadcaster, from the first scene to the last.</summary>
 public static class RoomLink
 {
-    const string GameVersion = "1.0";
+    public const string GameVersion = "1.0";
+
     const int ViewId = 1;
 
     /// <summary>For a scene's function: makes the object, unless an earlier scene has.</summary>

@@ -25,6 +25,9 @@ public sealed class NetView : Component
     /// <summary>The owning player; null for an object of the room, for one whose owner has left, and outside a room.</summary>
     public NetPlayer? Owner => Rooms.FindPlayer(OwnerNumber);
 
+    /// <summary>The owning player's number, also after that player has left; 0 for an object of the room.</summary>
+    public int OwnerNumber { get; internal set; }
+
     public bool OwnerHasLeft => Rooms.InRoom && OwnerNumber != OwnedByRoom && Owner == null;
 
     /// <summary>
@@ -33,7 +36,6 @@ public sealed class NetView : Component
     /// </summary>
     public bool IsMine => Rooms.InRoom ? !IsShared || Controller == Rooms.LocalNumber : !IsLeftBehind;
 
-    internal int OwnerNumber { get; set; }
     internal bool IsLeftBehind { get; set; }
     internal ViewStream? Stream { get; set; }
     internal bool IsShared => !Protocol.ViewIds.IsLocal(ViewId);

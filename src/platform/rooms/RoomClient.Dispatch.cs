@@ -6,6 +6,9 @@ public sealed partial class RoomClient
 {
     const int MaxWaitingMessages = 100_000;
 
+    /// <summary>Beyond this only the master's early messages are kept, so that a guest cannot fill the queue and end the connection.</summary>
+    const int MaxEarlyFromGuests = MaxWaitingMessages / 2;
+
     readonly Queue<IMessage> inbox = new();
 
     /// <summary>Messages from clients that are already in a scene which this one has yet to load.</summary>
@@ -83,6 +86,12 @@ public sealed partial class RoomClient
         if (message.Scene == world.Scenes.ActiveIndex || (message is not CreateObject && OutlivesScenes(Views.Find(message.View))))
             Deliver(message);
         else if (!scenesVisited.Contains(message.Scene))
+            Hold(message);
+    }
+
+    void Hold(ViewMessage message)
+    {
+        if (Accepts(message.FromMaster || early.Count < MaxEarlyFromGuests, "a message too many from a scene yet to come"))
             early.Enqueue(message);
     }
 

@@ -21,9 +21,9 @@ public sealed class UdpLink : ILink
     Action<ReadOnlyMemory<byte>>? receiver;
     bool hasUnsent;
 
-    public UdpLink(string host, int port)
+    public UdpLink(DnsEndPoint service)
     {
-        this.port = port;
+        (string host, port) = (service.Host, service.Port);
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += request => request.RejectForce();
         events.PeerConnectedEvent += _ => State = LinkState.Connected;

@@ -19,7 +19,7 @@ sealed class Room(CreateRoom settings, Action changed)
     public RoomInfo Info => new(Name, isOpen, members.Count, settings.MaxPlayers);
 
     /// <summary>The member who has been here longest.</summary>
-    Member Master => members[0];
+    public Member Master => members[0];
 
     public void Add(Member member)
     {

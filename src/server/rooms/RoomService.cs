@@ -39,7 +39,7 @@ public sealed class RoomService(Action<string> warn)
     public void Receive(Member sender, ReadOnlyMemory<byte> packet)
     {
         // What a flooder sends would otherwise fill the others' queues and get them thrown out in its place.
-        if (!sender.IsGone && !sender.Traffic.TrySpend(now, packet.Length))
+        if (!sender.IsGone && !sender.MaySend(packet.Length, now))
             Expel(sender, "it sends too much");
         while (!packet.IsEmpty && !sender.IsGone)
         {
