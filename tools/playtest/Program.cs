@@ -1,6 +1,7 @@
 using System.CommandLine;
 using LastIsle.Desktop;
 using LastIsle.Playtest.Gallery;
+using LastIsle.Playtest.Load;
 
 namespace LastIsle.Playtest;
 
@@ -9,5 +10,6 @@ static class Program
     static int Main(string[] arguments) => CommandLines.Run(arguments, new RootCommand("The developers' tool for Last Isle.")
     {
         GalleryCommand.Create(),
+        LoadCommand.Create(),
     });
 }
