@@ -25,7 +25,7 @@ public sealed partial class Animator : Component
     /// <summary>The playback speed.</summary>
     public float Speed { get; set; } = 1;
 
-    /// <summary>Whether the clips move the object: through its capsule mover if it has one, and not while that is off.</summary>
+    /// <summary>Whether the clips move the object: through its capsule mover while it has one that is on, else freely.</summary>
     public bool ApplyRootMotion { get; set; }
 
     /// <summary>For a copy whose place comes from its owner: root motion moves nothing, whatever the game has set.</summary>
@@ -90,7 +90,13 @@ public sealed partial class Animator : Component
         }
     }
 
-    void Travel(Vector3 step) => Transform.Position += step;
+    void Travel(Vector3 step)
+    {
+        if (Get<CapsuleMover>() is { IsRunning: true } mover)
+            mover.Move(step);
+        else
+            Transform.Position += step;
+    }
 
     void Pose()
     {

@@ -38,6 +38,9 @@ sealed class PeopleShots : IShotList
         Strips("jumps", Side, Row(MoveClips.Jump), Row(MoveClips.Vault), Row(MoveClips.Climb)),
         Strips("blows", 120, Row(HandClips.Cross), Row(HandClips.Swing, WeaponModels.Axe), Row(MoveClips.Kick)),
         Strips("reloads", 215, Reload(WeaponHold.Rifle), Reload(WeaponHold.Pistol), Reload(WeaponHold.Launcher)),
+        Strips("mounting", Front, Row(Seating.Car.GettingOn()), Row(Seating.Bike.GettingOn()), Row(Seating.Horse.GettingOn())),
+        Strips("chores", Side, Row(ChoreClips.Fuel), Row(ChoreClips.GetUpFaceUp), Row(ChoreClips.GetUpFaceDown)),
+        new("people-stances", Stances),
         new("people-emotes", Emoting),
     ];
 
@@ -109,6 +112,23 @@ sealed class PeopleShots : IShotList
         foreach (var (index, (model, type)) in Weapons.Index())
             Arm(shelves.Add(Looks.Characters[index], HumanAnimations.Soldier, yaw), model, type, aiming);
         Holster(Arm(shelves.Add(Looks.Characters[0], HumanAnimations.Soldier, yaw), null, WeaponHold.Fists, aiming: false));
+        shelves.Show();
+    }
+
+    /// <summary>A soldier with a rifle as the player sees it: going each way, upright and crouched.</summary>
+    static void Stances(Studio studio)
+    {
+        var shelves = new Shelves(studio, 6, 1.3f);
+        foreach (string stance in new[] { AnimatorParameters.Grounded, AnimatorParameters.Crouch })
+        {
+            foreach (var (strafe, speed) in new[] { (0, 0), (-2, 0), (-2, -2), (2, 2), (2, 0), (0, 3) })
+            {
+                var animator = Arm(shelves.Add(Looks.Characters[0], HumanAnimations.Soldier, Behind), WeaponModels.BattleRifle, WeaponHold.Rifle, aiming: true).Animator;
+                animator.SetBool(stance, true);
+                animator.SetFloat(AnimatorParameters.Strafe, strafe);
+                animator.SetFloat(AnimatorParameters.Speed, speed);
+            }
+        }
         shelves.Show();
     }
 

@@ -5,7 +5,7 @@ namespace LastIsle.Content.Animations;
 /// <summary>Standing, crouching, being in the air and dying.</summary>
 public static class BodyClips
 {
-    public static Stance Ready { get; } = Stance.Standing.Shifted(0, -0.025f, 0) with
+    public static Stance Ready { get; } = Stance.Standing.Shifted(0, -0.015f, 0.015f) with
     {
         HipsTurn = new(0, 12, 0),
         LeftFoot = Foot(-0.15f, 0, 0.23f, yaw: -2),
@@ -84,5 +84,5 @@ public static class BodyClips
         HipsTurn = new(-8, 0, 3 * Clips.Wave(phase)),
         LeftFoot = Foot(-0.11f, 0.03f, 0.16f + 0.07f * Clips.Wave(phase), pitch: 35),
         RightFoot = Foot(0.12f, 0.06f, 0.06f - 0.07f * Clips.Wave(phase + 0.15f), pitch: 45),
-    }).WithHands(new(new(0.32f, 1.86f, 0.04f), new(-75, 0, 0), new(1, -0.5f, 0.5f)));
+    }).WithHands(new(new(0.27f, 1.86f, 0), new(-75, 0, 0), new(1, -0.5f, 0.5f)));
 }

@@ -33,7 +33,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Heigh
         var heading = Clips.Heading(bearing);
         // The hips turn towards the movement, or away from it to run backwards, so the legs need not cross.
         bool backwards = heading.Z < -0.1f;
-        float facing = (backwards ? -heading : heading).Yaw * 0.75f;
+        float facing = (backwards ? -heading : heading).Yaw * 0.65f;
         float swing = Clips.Wave(phase + 0.3f) * (backwards ? -1 : 1);
         float bounce = -Clips.Wave(2 * phase - Contact + 0.25f) * Maths.Lerp(-0.02f, 0.035f, Vigour);
         var pelvis = new Vector3(0, Height + bounce, -Stoop / 250);
@@ -57,8 +57,8 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Heigh
     /// <summary>The right wrist, from the pelvis.</summary>
     Limb Arm(float swing)
     {
-        Limb dangling = Limb.Wrist(0.28f, -0.06f + 0.03f * swing * swing, 0.04f + 0.17f * swing);
-        Limb pumping = Limb.Wrist(0.23f - 0.07f * swing, 0.17f + 0.12f * swing + 0.05f * swing * swing, 0.09f + 0.24f * swing);
+        Limb dangling = Limb.Wrist(0.27f, -0.11f + 0.03f * swing * swing, 0.04f + 0.17f * swing);
+        Limb pumping = Limb.Wrist(0.23f - 0.07f * swing, 0.15f + 0.12f * swing + 0.05f * swing * swing, 0.09f + 0.24f * swing);
         return dangling with { At = Maths.Lerp(dangling.At, pumping.At, Vigour * 1.2f) };
     }
 

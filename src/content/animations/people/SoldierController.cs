@@ -75,6 +75,8 @@ sealed partial class SoldierController
         var kick = layer.State("Kick", MoveClips.Kick);
 
         layer.FromAny(layer.State("Death", BodyClips.Death), QuickFade, controller.Trigger(Die, shared: false).IsOn);
+        AddMounts(layer, none, [none, jump, vault, climb, landing, slide, kick]);
+        AddChores(layer, none);
         foreach (var state in new[] { none, jump, landing })
             state.To(vault, QuickFade, jumpHeld.IsOn, atObstacle.IsOn).To(climb, QuickFade, jumpHeld.IsOn, atLedge.IsOn);
         none.To(jump, 0, jumpHeld.IsOn, grounded.IsOn, atWall.IsOff)

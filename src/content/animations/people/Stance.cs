@@ -30,7 +30,7 @@ public readonly record struct Stance
 {
     public static Stance Standing { get; } = new Stance { Pelvis = new(0, 0.955f, 0) }
         .WithFeet(Limb.Foot(0.15f, 0, 0.11f, yaw: 9))
-        .WithHands(Limb.Wrist(0.285f, 0.865f, 0.04f));
+        .WithHands(Limb.Wrist(0.275f, 0.85f, 0.04f));
 
     public Vector3 Pelvis { get; init; }
 

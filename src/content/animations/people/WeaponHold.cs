@@ -13,14 +13,14 @@ public sealed record WeaponHold(int Type, Vector3 Grip, Vector3 Support, Vector3
 {
     public const int Fists = -1, Melee = 0, Shotgun = 1, Sniper = 2, Pistol = 3, Launcher = 4, Rifle = 5, Automatic = 6;
 
-    static readonly Vector3 Shouldered = new(0.15f, 1.34f, 0.2f), Magazine = new(-0.02f, -0.07f, 0.12f);
+    static readonly Vector3 Shouldered = new(0.16f, 1.34f, 0.24f), Magazine = new(-0.02f, -0.07f, 0.12f);
 
     public static IReadOnlyList<WeaponHold> Guns { get; } =
     [
         new(Rifle, Shouldered, Under(WeaponModels.AssaultRifle), Magazine, Blade: 38, Kick: 2, ReloadSeconds: 1.9f),
         new(Shotgun, Shouldered, Under(WeaponModels.Shotgun), new(-0.02f, -0.02f, 0.14f), Blade: 42, Kick: 8, ReloadSeconds: 2.2f),
         new(Sniper, Shouldered, Under(WeaponModels.SniperRifle), Magazine, Blade: 42, Kick: 7, ReloadSeconds: 2.4f),
-        new(Pistol, new(0.12f, 1.42f, 0.53f), Under(WeaponModels.Pistol), new(-0.01f, -0.11f, 0), Blade: 12, Kick: 5, ReloadSeconds: 1.4f),
+        new(Pistol, new(0.14f, 1.43f, 0.52f), Under(WeaponModels.Pistol), new(-0.01f, -0.11f, 0), Blade: 12, Kick: 5, ReloadSeconds: 1.4f),
         new(Launcher, new(0.2f, 1.4f, 0.2f), Under(WeaponModels.RocketLauncher), new(-0.08f, 0.1f, 0.34f), Blade: 32, Kick: 9, ReloadSeconds: 2.6f),
         new(Automatic, Shouldered, Under(WeaponModels.SubMachineGun), Magazine, Blade: 36, Kick: 1.6f, ReloadSeconds: 2),
     ];
@@ -59,12 +59,14 @@ public sealed record WeaponHold(int Type, Vector3 Grip, Vector3 Support, Vector3
 
     static Vector3 Under(WeaponModel gun) => gun.ForeGrip + new Vector3(-0.012f, -0.01f, 0);
 
-    Stance Loading(Vector3 leftHand) => Holding(new(0.15f, 1.22f, 0.27f), new(-22, -24, -18), leftHand, blade: 20) with { HeadTurn = new(20, -6, 0) };
+    Stance Loading(Vector3 leftHand) => Type == Launcher
+        ? Holding(Grip + new Vector3(0, -0.08f, -0.06f), new(22, -6, 0), leftHand) with { HeadTurn = new(16, 8, 0) }
+        : Holding(new(0.17f, 1.22f, 0.3f), new(-20, -24, -18), leftHand, blade: 20) with { HeadTurn = new(20, -6, 0) };
 
     Stance Holding(Vector3 grip, Vector3 turn, Vector3 leftHand, float? blade = null) => Stance.Standing with
     {
         Pelvis = Vector3.Up * HumanSkeleton.BodyHeight,
-        ChestTurn = new(4, blade ?? Blade, 0),
+        ChestTurn = new(7, blade ?? Blade, 0),
         RightHand = new(grip, turn, new(1, -0.9f, -0.3f)),
         LeftHand = new(grip + Quaternion.Euler(turn) * leftHand, turn + new Vector3(-12, 28, 0), new(-0.5f, -1, 0)),
     };

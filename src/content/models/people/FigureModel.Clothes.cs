@@ -7,7 +7,7 @@ sealed partial class FigureModel
     void AddChest()
     {
         kit.Bone = HumanSkeleton.Chest;
-        kit.Trunk(Shirt, new(-0.06f, 0.28f, 0.19f), ChestAt(0), ChestAt(0.21f), new(0.285f, 0.22f, 0.15f));
+        kit.Trunk(Shirt, new(-0.07f, 0.305f, 0.21f), ChestAt(0), ChestAt(0.21f), new(0.262f, 0.37f, 0.175f), new(0.288f, 0.18f, 0.15f));
         switch (look.Top)
         {
             case Top.Jacket: AddJacket(); break;
@@ -18,7 +18,7 @@ sealed partial class FigureModel
         }
         if (look.Has(Extras.Scarf))
         {
-            kit.Dome(look.Accent, new(0.25f, 0.23f, 0.22f), new(0.325f, 0.17f, 0.17f));
+            kit.Trunk(look.Accent, new(0.25f, 0.225f, 0.215f), new(0.33f, 0.2f, 0.19f, -0.008f));
             kit.Triangle(new(-0.08f, 0.27f, 0.108f), new(0, 0.14f, ChestFront + 4 * Ply), new(0.08f, 0.27f, 0.108f), look.Accent);
         }
         if (look.Has(Extras.Pack))
@@ -28,7 +28,7 @@ sealed partial class FigureModel
     void AddWaist()
     {
         kit.Bone = HumanSkeleton.Spine;
-        kit.Trunk(look.TopColor, new(-0.05f, 0.3f, 0.2f), new(0.02f, 0.315f, 0.215f), new(0.19f, 0.305f, 0.215f));
+        kit.Trunk(look.TopColor, new(-0.05f, 0.24f, 0.18f), new(0.01f, 0.31f, 0.215f), new(0.19f, 0.305f, 0.215f));
         if (look.Top == Top.Jacket)
             kit.Patch(look.Accent, 0, 0.09f, 0.108f + Ply, 0.05f, 0.14f);
         if (look.Top == Top.Striped)
@@ -39,7 +39,7 @@ sealed partial class FigureModel
 
     void AddJacket()
     {
-        kit.Patch(look.Accent, 0, 0.105f, ChestFront, 0.05f, 0.21f);
+        kit.Patch(look.Accent, 0, 0.085f, ChestFront, 0.05f, 0.25f);
         kit.Trunk(Shirt.Shade(0.75f), new(0.26f, 0.2f, 0.18f, -0.005f), new(0.32f, 0.185f, 0.165f, -0.015f));
         kit.BothSides(() =>
         {
@@ -84,9 +84,9 @@ sealed partial class FigureModel
     void AddPack()
     {
         var canvas = Palette.Olive;
-        kit.Trunk(canvas, new(-0.12f, 0.22f, 0.1f, -0.16f), new(0.08f, 0.23f, 0.13f, -0.17f));
-        kit.Trunk(canvas.Shade(0.78f), new(0.05f, 0.24f, 0.14f, -0.172f), new(0.125f, 0.2f, 0.11f, -0.16f));
-        kit.Box(new(0, -0.04f, -0.228f), new(0.13f, 0.09f, 0.03f), Palette.Khaki);
+        kit.Trunk(canvas, new(-0.12f, 0.22f, 0.09f, -0.15f), new(0.08f, 0.23f, 0.1f, -0.155f));
+        kit.Trunk(canvas.Shade(0.78f), new(0.04f, 0.24f, 0.11f, -0.157f), new(0.115f, 0.21f, 0.09f, -0.15f));
+        kit.Box(new(0, -0.04f, -0.2f), new(0.13f, 0.09f, 0.03f), Palette.Khaki);
         kit.FrontAndBack(() => kit.BothSides(() => AddStrap(canvas.Shade(0.7f), bottom: 0, x: 0.11f)));
     }
 

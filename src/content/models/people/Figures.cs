@@ -44,9 +44,9 @@ public static class Figures
             LeftHand = Socket(HumanSkeleton.LeftHand, "leftHandSocket", HumanSkeleton.Grip),
             Head = Socket(HumanSkeleton.Head, "headSocket", new(0, 0.15f, 0.01f)),
             Back = Socket(HumanSkeleton.Chest, "backSocket", new(0, 0.1f, -0.14f)),
-            LeftHolster = Socket(HumanSkeleton.Chest, "leftHolster", new(-0.16f, 0.06f, -0.18f), new(84, -90, 0)),
-            RightHolster = Socket(HumanSkeleton.Chest, "rightHolster", new(0.16f, 0.06f, -0.18f), new(84, 90, 0)),
-            AxeHolster = Socket(HumanSkeleton.Hips, "axeHolster", new(-0.22f, 0.05f, 0), new(-145, 0, 0)),
+            LeftHolster = Socket(HumanSkeleton.Chest, "leftHolster", new(-0.075f, 0.08f, -0.165f), new(93, -90, 0)),
+            RightHolster = Socket(HumanSkeleton.Chest, "rightHolster", new(0.075f, 0.08f, -0.165f), new(93, 90, 0)),
+            AxeHolster = Socket(HumanSkeleton.Hips, "axeHolster", new(-0.21f, 0.03f, -0.02f), new(-160, 0, 0)),
             HandGunHolster = Socket(HumanSkeleton.RightThigh, "deagleHolster", new(0.11f, -0.06f, -0.04f), new(90, 0, 0)),
         };
 

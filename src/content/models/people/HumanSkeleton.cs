@@ -37,7 +37,7 @@ public static class HumanSkeleton
 
     static Bone[] ArmBones(string name, int first, int side) =>
     [
-        new($"{name}UpperArm", Chest, new(side * 0.22f, 0.22f, 0)),
+        new($"{name}UpperArm", Chest, new(side * 0.2f, 0.205f, 0)),
         new($"{name}Forearm", first, Vector3.Down * UpperArmLength),
         new($"{name}Hand", first + 1, Vector3.Down * ForearmLength),
     ];
