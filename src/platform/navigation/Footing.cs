@@ -22,14 +22,21 @@ sealed class Footing(Land land)
     readonly Scenery scenery = Scenery.Of(land);
     readonly List<int> near = [];
 
+    /// <summary>The ground or the water at a spot, as if there were no scenery.</summary>
+    public Floor BareAt(float x, float z)
+    {
+        float ground = land.Ground.HeightAt(x, z);
+        bool walkable = ground >= land.SeaLevel + Shore && land.Ground.NormalAt(x, z).Y >= LeastUpness;
+        return new Floor(MathF.Max(ground, land.SeaLevel), IsRaised: false, walkable);
+    }
+
     /// <summary>The floor at a spot: the lowest surface with room above it.</summary>
     public Floor At(float x, float z)
     {
-        float ground = land.Ground.HeightAt(x, z), lowest = MathF.Max(ground, land.SeaLevel);
-        bool dry = ground >= land.SeaLevel + Shore;
-        var floor = new Floor(lowest, IsRaised: false, IsWalkable: dry && land.Ground.NormalAt(x, z).Y >= LeastUpness);
+        var floor = BareAt(x, z);
+        float lowest = floor.Height;
         scenery.Gather(new Bounds(new(x, lowest, z), new(x, lowest + HighestFloor + Headroom, z)).Grown(Clearance), near);
-        while (Covering(new Vector3(x, floor.Height, z), dry || floor.IsRaised ? Headroom : HighestFloor) is { } top)
+        while (Covering(new Vector3(x, floor.Height, z), floor.IsWalkable || floor.IsRaised ? Headroom : HighestFloor) is { } top)
             floor = new Floor(top.Point.Y, IsRaised: true, top.Normal.Y >= LeastUpness && top.Point.Y <= lowest + HighestFloor);
         return floor with { IsWalkable = floor.IsWalkable && IsClear(new Vector3(x, floor.Height, z)) };
     }

@@ -10,17 +10,16 @@ sealed class TileSurvey(Land land)
 
     /// <summary>A region inside the tile that is smaller than this many cells is a gap between things, not a place.</summary>
     const int SmallestPocket = 24;
-    const byte Closed = 255, Unvisited = 254;
 
     static readonly Cell[] Sides = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-    static readonly ulong[] AllOpen = [.. Enumerable.Repeat(ulong.MaxValue, Side)];
 
     readonly Footing footing = new(land);
     readonly Scenery scenery = Scenery.Of(land);
     readonly List<int> solids = [];
     readonly Floor?[] floors = new Floor?[Span * Span];
-    readonly byte[] labels = new byte[Side * Side];
-    readonly int[] flooded = new int[Side * Side];
+
+    /// <summary>Sets of the tile's cells, as a bit for each cell of a row.</summary>
+    readonly ulong[] open = new ulong[Side], raised = new ulong[Side], flooded = new ulong[Side];
     Cell corner;
 
     /// <summary>The tile, or null where nothing on it can be walked.</summary>
@@ -32,13 +31,11 @@ sealed class TileSurvey(Land land)
         var (anyDry, allEasy) = ExamineGround(min, max);
         if (solids.Count == 0 && !anyDry)
             return null;
-        if (solids.Count == 0 && allEasy)
-            return new NavTile(AllOpen, [new Region { Middle = corner + new Cell(Side / 2, Side / 2), Area = Side * Side, IsRaised = false }], null);
 
         Array.Clear(floors);
-        Array.Fill(labels, Unvisited);
-        if (!allEasy)
-            Judge(new Cell(0, 0), new Cell(Side - 1, Side - 1));
+        Array.Clear(raised);
+        for (int z = 0; z < Side; z++)
+            open[z] = allEasy ? ulong.MaxValue : BareRow(z);
         foreach (int solid in solids)
         {
             var bounds = scenery.BoundsOf(solid).Grown(Footing.Clearance);
@@ -70,7 +67,15 @@ sealed class TileSurvey(Land land)
         return (anyDry, allEasy);
     }
 
-    /// <summary>Closes the cells of a rectangle on which nobody can stand, or that lie on the brink of a drop.</summary>
+    ulong BareRow(int z)
+    {
+        var (row, first) = (0UL, PointOf(0, z));
+        for (int x = 0; x < Side; x++)
+            row |= footing.BareAt(first.X + x * NavGrid.CellSize, first.Z).IsWalkable ? 1UL << x : 0;
+        return row;
+    }
+
+    /// <summary>Decides anew for cells near a solid: one can walk where one can stand, unless it is on the brink of a drop.</summary>
     void Judge(Cell from, Cell to)
     {
         for (int z = Math.Max(from.Z, 0); z <= Math.Min(to.Z, Side - 1); z++)
@@ -78,8 +83,9 @@ sealed class TileSurvey(Land land)
             for (int x = Math.Max(from.X, 0); x <= Math.Min(to.X, Side - 1); x++)
             {
                 var floor = FloorAt(x, z);
-                if (!floor.IsWalkable || (floor.IsRaised && IsBrink(x, z, floor.Height)))
-                    labels[z * Side + x] = Closed;
+                bool walkable = floor.IsWalkable && !(floor.IsRaised && IsBrink(x, z, floor.Height));
+                open[z] = walkable ? open[z] | 1UL << x : open[z] & ~(1UL << x);
+                raised[z] |= floor.IsRaised ? 1UL << x : 0;
             }
         }
     }
@@ -100,57 +106,70 @@ sealed class TileSurvey(Land land)
     {
         var regions = new List<Region>();
         var rows = new ulong[Side];
-        for (int seed; (seed = Array.IndexOf(labels, Unvisited)) >= 0;)
+        byte[]? regionOfCell = null;
+        for (int z = 0; z < Side; z++)
         {
-            var cells = flooded.AsSpan(0, Flood(seed, (byte)regions.Count));
-            var region = regions.Count < Unvisited - 1 ? Describe(cells) : null;
-            foreach (int cell in cells)
+            while (open[z] != 0)
             {
-                if (region == null)
-                    labels[cell] = Closed;
-                else
-                    rows[cell >> NavTile.Shift] |= 1UL << (cell & (Side - 1));
-            }
-            if (region != null)
+                Flood(z);
+                if (regions.Count > byte.MaxValue || DescribeFlooded() is not { } region)
+                    continue;
+                if (regions.Count > 0)
+                    LabelFlooded(regionOfCell ??= new byte[Side * Side], (byte)regions.Count);
                 regions.Add(region);
+                for (int row = 0; row < Side; row++)
+                    rows[row] |= flooded[row];
+            }
         }
-        return regions.Count == 0 ? null : new NavTile(rows, [.. regions], regions.Count > 1 ? [.. labels] : null);
+        return regions.Count == 0 ? null : new NavTile(rows, [.. regions], regionOfCell);
     }
 
-    int Flood(int seed, byte label)
+    /// <summary>Takes the first open cell of a row, and all that are joined to it, out of the open cells.</summary>
+    void Flood(int firstRow)
     {
-        int count = 0;
-        Visit(seed, true);
-        for (int next = 0; next < count; next++)
+        Array.Clear(flooded);
+        flooded[firstRow] = 1UL << BitOperations.TrailingZeroCount(open[firstRow]);
+        for (bool grew = true; grew;)
         {
-            int cell = flooded[next], x = cell & (Side - 1);
-            Visit(cell - 1, x > 0);
-            Visit(cell + 1, x < Side - 1);
-            Visit(cell - Side, cell >= Side);
-            Visit(cell + Side, cell < Side * (Side - 1));
+            grew = false;
+            for (int z = firstRow; z < Side; z++)
+            {
+                ulong row = flooded[z] | (open[z] & (flooded[Math.Max(z - 1, 0)] | flooded[Math.Min(z + 1, Side - 1)]));
+                for (ulong wider; (wider = (row | row << 1 | row >> 1) & open[z]) != row;)
+                    row = wider;
+                grew |= row != flooded[z];
+                flooded[z] = row;
+            }
         }
-        return count;
+        for (int z = firstRow; z < Side; z++)
+            open[z] &= ~flooded[z];
+    }
 
-        void Visit(int cell, bool inside)
+    void LabelFlooded(byte[] regionOfCell, byte label)
+    {
+        for (int z = 0; z < Side; z++)
         {
-            if (inside && labels[cell] == Unvisited)
-                (labels[cell], flooded[count++]) = (label, cell);
+            for (ulong row = flooded[z]; row != 0; row &= row - 1)
+                regionOfCell[z * Side + BitOperations.TrailingZeroCount(row)] = label;
         }
     }
 
-    /// <summary>The region of these cells, or null for a table top or a gap that leads nowhere.</summary>
-    Region? Describe(ReadOnlySpan<int> cells)
+    /// <summary>The region of the flooded cells, or null for a table top or a gap that leads nowhere.</summary>
+    Region? DescribeFlooded()
     {
-        var (sumX, sumZ, raised, reachesEdge) = (0, 0, true, false);
-        foreach (int cell in cells)
+        const ulong EdgeColumns = 1 | 1UL << (Side - 1);
+        var (area, sumX, sumZ, onGround, reachesEdge) = (0, 0, 0, false, (flooded[0] | flooded[^1]) != 0);
+        for (int z = 0; z < Side; z++)
         {
-            int x = cell & (Side - 1), z = cell >> NavTile.Shift;
-            (sumX, sumZ) = (sumX + x, sumZ + z);
-            raised = raised && floors[(z + 1) * Span + x + 1] is { IsRaised: true };
-            reachesEdge |= x is 0 or Side - 1 || z is 0 or Side - 1;
+            int count = BitOperations.PopCount(flooded[z]);
+            (area, sumZ) = (area + count, sumZ + count * z);
+            for (ulong row = flooded[z]; row != 0; row &= row - 1)
+                sumX += BitOperations.TrailingZeroCount(row);
+            onGround |= (flooded[z] & ~raised[z]) != 0;
+            reachesEdge |= (flooded[z] & EdgeColumns) != 0;
         }
-        return reachesEdge || (!raised && cells.Length >= SmallestPocket)
-            ? new Region { Middle = corner + new Cell(sumX / cells.Length, sumZ / cells.Length), Area = cells.Length, IsRaised = raised }
+        return reachesEdge || (onGround && area >= SmallestPocket)
+            ? new Region { Middle = corner + new Cell(sumX / area, sumZ / area), Area = area, IsRaised = !onGround }
             : null;
     }
 }

@@ -94,6 +94,20 @@ public class BodyTests
         Assert.True(bullet.Transform.Position.Z < Middle.Z + 25);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 20)]
+    public void A_body_is_stopped_by_what_it_rams_unless_the_blow_removes_that(bool removes, float speedAfter)
+    {
+        using var world = Empty();
+        var car = Put(Middle, new Body { UsesGravity = false, Velocity = Vector3.Forward * 20 }, new BoxCollider());
+        var victim = Put(At(0, 0, 5), new CapsuleCollider(), new Body { IsKinematic = true });
+        if (removes)
+            victim.Object.Add(new Fragile());
+        world.Run(1);
+        Assert.Equal(speedAfter, car.Velocity.Z, 1f);
+    }
+
     [Fact]
     public void A_jointed_chain_holds_together_within_limits_that_count_from_its_first_pose()
     {
@@ -178,4 +192,9 @@ public class BodyTests
 
     static void AssertJoined(List<Body> links) =>
         Assert.All(links.Skip(1), link => AssertNear(Vector3.Right * 0.5f, link.Transform.LocalPosition, 0.03f));
+
+    sealed class Fragile : Component, ICollisionListener
+    {
+        public void OnCollisionEnter(Collision collision) => Object.SetActive(false);
+    }
 }

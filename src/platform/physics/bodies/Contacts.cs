@@ -19,7 +19,7 @@ sealed class Contacts(PhysicsSystem physics)
     const float Core = 0.8f;
 
     readonly List<Obstacle> obstacles = [];
-    readonly List<(Collider Own, Collision Collision)> begun = [];
+    readonly List<(Collider Own, Collision Collision, Vector3 Velocity, Vector3 Spin)> begun = [];
 
     /// <summary>The points of the pair in hand; the normal is the way in which the body is pushed.</summary>
     readonly List<(Vector3 OnOwn, Vector3 OnOther, Vector3 Normal)> points = [];
@@ -87,12 +87,16 @@ sealed class Contacts(PhysicsSystem physics)
 
     public void Deliver()
     {
-        foreach (var (own, collision) in begun)
+        foreach (var (own, collision, velocity, spin) in begun)
         {
             if (!own.IsLive || !collision.Collider.IsLive)
                 continue;
             Tell(own, collision);
             Tell(collision.Collider, new Collision(own, collision.Point, -collision.Normal, -collision.RelativeVelocity));
+
+            // What is knocked out of the world by the blow does not stop the car that dealt it.
+            if (!collision.Collider.IsLive && own.Body is { } body)
+                (body.Velocity, body.AngularVelocity) = (velocity, spin);
         }
         begun.Clear();
     }
@@ -151,7 +155,8 @@ sealed class Contacts(PhysicsSystem physics)
         if (!Note(body, other))
             return;
         other.Body?.Wake();
-        begun.Add((own, new Collision(other, point, normal, (other.Body?.Velocity ?? Vector3.Zero) - body.Velocity)));
+        var collision = new Collision(other, point, normal, (other.Body?.Velocity ?? Vector3.Zero) - body.Velocity);
+        begun.Add((own, collision, body.Velocity, body.AngularVelocity));
     }
 
     /// <summary>The ground's triangles are far larger than any body, so testing the body's extreme points is enough.</summary>
