@@ -3,6 +3,9 @@ namespace LastIsle.Game;
 /// <summary>The values, states and damage entry point of an offline enemy. The base does nothing in any state.</summary>
 public class EnemyBase : Component
 {
+    /// <summary>Whoever hurt it last; the kill is credited from this.</summary>
+    public Transform? hurtTarget;
+
     protected Animator _animator = null!;
 
     public float MoveSpeed { get; set; }

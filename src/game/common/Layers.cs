@@ -9,6 +9,9 @@ public static class Layers
     public const int Player = 9;
     public const int Enemy = 10;
     public const int Projectile = 11;
+
+    /// <summary>What is drawn of the local soldier, so that his camera can look past him.</summary>
+    public const int OwnBody = 12;
     public const int Tank = 13;
     public const int Vehicle = 14;
     public const int Ground = 15;

@@ -19,5 +19,7 @@ public readonly record struct LayerMask(int Bits)
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
 
+    public LayerMask With(params ReadOnlySpan<int> layers) => new(Bits | Of(layers).Bits);
+
     public LayerMask Without(params ReadOnlySpan<int> layers) => new(Bits & ~Of(layers).Bits);
 }

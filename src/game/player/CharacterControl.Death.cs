@@ -1,0 +1,114 @@
+using LastIsle.Game.Loot;
+using LastIsle.Game.Match;
+
+namespace LastIsle.Game.Player;
+
+// Death runs on every copy.
+public sealed partial class CharacterControl
+{
+    /// <summary>The killer's name for a death that nobody is named for.</summary>
+    const string NobodyName = "Other";
+    const float SecondsToResult = 3;
+
+    public void Death()
+    {
+        if (!alive)
+            return;
+        var online = MatchController.Instance;
+        if (online != null)
+            FallOnline(online);
+        else if (Match != null)
+            rank = (int)Match.AliveCount;
+        DoInvoke(DeathEvent, SecondsToResult);
+        Die();
+        if (!IsMine)
+            return;
+        OwnHud?.SetplayerPanelOff();
+        online?.SetDeathViewCamera();
+    }
+
+    public void Die()
+    {
+        alive = false;
+        shooting = false;
+        if (gliding)
+            GetOfGlider();
+        LeaveScope();
+        parachuteTemp?.SetActive(false);
+        pickItemList.Clear();
+        ShowPickButton();
+        Transform.SetParent(null);
+        handScrpt.LetGo();
+        TurnOffCollider();
+        headCollider.Enabled = false;
+        SetAiming(rifleAiming = false);
+        _animator.SetLayerWeight(WeaponLayer, 0);
+        _animator.SetTrigger(AnimatorParameters.Die);
+    }
+
+    public void DeathEvent()
+    {
+        if (MatchControllerOffline.Instance is { } offline)
+        {
+            OwnHud?.SetDeathpanel();
+            EndPanelOffline();
+            offline.AliveCount--;
+        }
+        else if (MatchController.Instance != null)
+        {
+            if (IsMine)
+            {
+                EndPanel();
+                LeaveCameraBehind();
+            }
+            Object.Destroy();
+        }
+    }
+
+    public void AddKillCount()
+    {
+        KillCount++;
+        OwnHud?.SetKillText($"{KillCount}");
+    }
+
+    void FallOnline(MatchController match)
+    {
+        LeavePlayerList();
+        if (IsMine)
+            DropLootBox();
+        rank = match.CountOut(view);
+        if (IsMine && killerName is not ("" or NobodyName))
+            match.SetKillReport(killerName, playerName, 0);
+    }
+
+    void DropLootBox()
+    {
+        Box? box = null;
+        foreach (var (path, reserve, magazine) in Belongings())
+        {
+            box ??= Rooms.Create(ResourcePaths.Box, Transform.Position, Quaternion.Identity).Require<Box>();
+            box.ShareItem(path, reserve, magazine);
+        }
+    }
+
+    IEnumerable<(string Path, int Reserve, int Magazine)> Belongings()
+    {
+        foreach (var weapon in backpackWeapons.Where(weapon => !weapon.IsEmpty))
+        {
+            yield return (weapon.LootPath, weapon.totalAmmo, weapon.magazine);
+            if (weapon.HasFittedScope)
+                yield return (Scopes.LootPath(weapon.AimPointLevel), Box.NoRounds, Box.NoRounds);
+        }
+        if (armourLevelNum != 0)
+            yield return (armourPrefabs[armourLevelNum - 1].Path, Box.NoRounds, Box.NoRounds);
+        if (heartLevelNum != 0)
+            yield return (heartPrefabs[heartLevelNum - 1].Path, Box.NoRounds, Box.NoRounds);
+    }
+
+    /// <summary>With nobody to watch, the result still needs a picture behind it when the body is gone.</summary>
+    void LeaveCameraBehind()
+    {
+        _camControl.Enabled = false;
+        m_mainCam.Transform.SetParent(null);
+    }
+}

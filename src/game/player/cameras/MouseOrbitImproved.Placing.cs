@@ -1,0 +1,48 @@
+namespace LastIsle.Game.Player;
+
+public sealed partial class MouseOrbitImproved
+{
+    /// <summary>Wide enough to hold the near plane, so that no corner of the picture dips into a wall.</summary>
+    const float ClearanceRadius = 0.3f;
+    const float EaseRate = 10;
+
+    /// <summary>Nearer than this the soldier's own body would fill the picture.</summary>
+    const float BodyHiddenWithin = 0.9f;
+
+    // People do not push the camera about: it would jump whenever somebody ran past.
+    static readonly LayerMask Blocking = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.Vehicle, Layers.Loot);
+
+    /// <summary>How far to the right of its target the camera looks past.</summary>
+    public float shoulderOffset;
+
+    /// <summary>How far back the camera could stand in this frame.</summary>
+    public float tempDist;
+
+    float shoulder;
+
+    void Place(Vector3 centre)
+    {
+        var rotation = Quaternion.Euler(y, x, 0);
+        Vector3 right = rotation * Vector3.Right, back = rotation * Vector3.Back;
+        shoulder = Approach(shoulder, shoulderOffset, FreeDistance(centre, right, shoulderOffset));
+        var pivot = centre + right * shoulder;
+        AvoidCollisions(pivot, back);
+        Transform.SetPose(pivot + back * distance, rotation);
+
+        bool bodyInTheWay = ptrCharacterControl.sniperAim || distance < BodyHiddenWithin;
+        _Cam.Layers = bodyInTheWay ? _Cam.Layers.Without(Layers.OwnBody) : _Cam.Layers.With(Layers.OwnBody);
+    }
+
+    void AvoidCollisions(Vector3 pivot, Vector3 back)
+    {
+        float wanted = aiming ? distanceMin : distanceMax;
+        tempDist = FreeDistance(pivot, back, MathF.Max(wanted, distance));
+        distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(wanted, tempDist), tempDist);
+    }
+
+    /// <summary>Eases towards what is wanted, but gives way to a wall at once: a frame inside it would show what lies behind.</summary>
+    float Approach(float current, float wanted, float free) => MathF.Min(Maths.Lerp(current, wanted, Time.Delta * EaseRate), free);
+
+    float FreeDistance(Vector3 from, Vector3 direction, float reach) =>
+        Physics.SphereCast(from, ClearanceRadius, direction, out var hit, reach, Blocking) ? hit.Distance : reach;
+}
