@@ -1,0 +1,119 @@
+using LastIsle.Content.Animations;
+using LastIsle.Content.Models;
+using LastIsle.Game.Net;
+using LastIsle.Game.Player;
+
+namespace LastIsle.Content.Templates;
+
+/// <summary>The player's soldier, once for each character.</summary>
+public static class SoldierTemplates
+{
+    /// <summary>From the plane's height this takes about 25 s.</summary>
+    public const float SinkSpeed = 18;
+
+    const float NeckHeight = 1.52f;
+    const float ArmsReach = 1.8f;
+    const float ViewFromTheAir = 5000;
+
+    /// <summary>Gives 0.15 degrees for each pixel that the mouse moves, both ways.</summary>
+    const float YawSpeed = 30, PitchSpeed = 75;
+
+    public static IReadOnlyList<Template> Characters { get; } =
+        [.. Looks.Characters.Select((look, index) => new Template($"{ResourcePaths.Players}Soldier{index}", root => Build(root, look)))];
+
+    public static void AddTo(Catalog catalog) => catalog.Add([.. Characters, GliderTemplate.Glider]);
+
+    static void Build(SceneObject root, Look look)
+    {
+        (root.Tag, root.Layer) = (Tags.Player, Layers.Player);
+        var rig = Figures.Build(root, look, HumanAnimations.Soldier);
+        root.Add(new CapsuleMover { Height = NeckHeight, Centre = Vector3.Up * NeckHeight / 2 });
+        root.Add(new StanceCapsule { head = rig.Head });
+        root.Add(new AudioSource { VolumeKey = StoredKeys.Volume });
+        root.Add(new BlobShadow());
+        root.Add<HandPlacement>();
+        root.Add<RunButton>();
+        root.Add(new CharacterControl
+        {
+            headCollider = AddHead(rig),
+            lookAtPos = AddCamera(root, rig).AddChild("lookAtPos", Vector3.Forward).Transform,
+            playerTarget = rig.Chest,
+            bloodPos = rig.Chest,
+            bloodFX = ShotTemplates.Blood,
+            RandomFakeImpact = AddNearMisses(root),
+            meleeAttackDis = MouseOrbitImproved.GroundDistance + ArmsReach,
+            WeaponList = [.. Arsenal.All.Select(row => CarriedWeapons.Build(row, rig))],
+            armourObj = Figures.AddArmour(rig),
+            heartObj = Figures.AddHearts(rig),
+            armourPrefabs = [.. LootTemplates.Armours],
+            heartPrefabs = [.. LootTemplates.Hearts],
+            _fallingSpeed = SinkSpeed,
+            parachuteTemp = AddParachute(root),
+            parachuteMats = CanopyPatterns.ParachuteMaterials,
+            gliderPre = GliderTemplate.Glider,
+            gliderMats = CanopyPatterns.GliderMaterials,
+            m_FootstepSounds = Sounds.SoftSteps,
+            m_GroundFootstepSounds = Sounds.HardSteps,
+            landingSound = Sounds.Landing,
+            InjuredSound = Sounds.Hurt,
+            noenoughtSound = Sounds.EmptyClick,
+            PickUpSound = Sounds.PickUp,
+        });
+        Share(root, root.Add(new lookAt { boneToRotate = rig.Spine }));
+    }
+
+    static SphereCollider AddHead(Rig rig)
+    {
+        rig.Head.Object.Tag = Tags.Head;
+        return rig.Head.Object.Add(new SphereCollider { Radius = Rig.HeadRadius });
+    }
+
+    static SceneObject AddCamera(SceneObject root, Rig rig)
+    {
+        const float Standing = 1.68f, Crouching = 1.25f;
+        var target = root.AddChild("PlayerCamTarget", Vector3.Up * Standing);
+        target.Add(new EyeLevel { soldier = rig.Animator, standing = Standing, crouching = Crouching });
+
+        var camera = root.AddChild("Camera", new(0, Standing, -MouseOrbitImproved.GroundDistance), new(6, 0, 0));
+        camera.Add(new Camera { FarClip = ViewFromTheAir, NearClip = 0.2f });
+        camera.Add(new MouseOrbitImproved
+        {
+            PlayerCamTarget = target.Transform,
+            shoulderOffset = 0.6f,
+            xSpeed = YawSpeed,
+            ySpeed = PitchSpeed,
+            yMinLimit = -55,
+            yMaxLimit = 75,
+            xMinLimit = -60,
+            xMaxLimit = 60,
+        });
+        return camera;
+    }
+
+    /// <summary>The points lie ahead and to the sides, where the camera sees them.</summary>
+    static RandomFakeImpact AddNearMisses(SceneObject root) => root.Add(new RandomFakeImpact
+    {
+        Pos = [.. ModelKit.Circle(new(0, 3, 2.5f), radius: 1.8f, sides: 7).Select(point => root.AddChild("NearMiss", point))],
+    });
+
+    static SceneObject AddParachute(SceneObject root)
+    {
+        var parachute = root.AddChild("Parachute");
+        parachute.Add(new MeshRenderer { Mesh = AirModels.ParachuteCanopy });
+        parachute.AddChild("Lines").Add(new MeshRenderer { Mesh = AirModels.ParachuteLines, DrawDistance = 150 });
+        parachute.Add(new AudioSource { Clip = Sounds.ParachuteOpen, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 15 });
+        parachute.Add(new AudioSource { Clip = Sounds.Wind, Loop = true, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 15 });
+        parachute.SetActive(false);
+        return parachute;
+    }
+
+    static void Share(SceneObject root, lookAt aim)
+    {
+        root.Add<NetView>();
+        root.Add<NetCharacterView>();
+        root.Add<NetPose>();
+        root.Add<NetAnimator>();
+        root.Add(new NetValue { Read = () => aim.pitch, Apply = pitch => aim.pitch = pitch, IsAngle = true });
+        root.Add(new NetValue { Read = () => aim.twist, Apply = twist => aim.twist = twist, IsAngle = true });
+    }
+}
