@@ -1,3 +1,5 @@
+using LastIsle.Game.Match;
+
 namespace LastIsle.Game.Net;
 
 /// <summary>Carries the master's match-wide broadcasts across scene loads, and keeps the names in use in the room.</summary>
@@ -47,6 +49,8 @@ public sealed class GameControlReceiver : Component
     [RemoteCall(MasterOnly = true)]
     void GoToMainScene()
     {
+        if (MatchController.Instance is { isWait: true } waiting)
+            waiting.GoToMainScene();
     }
 
     [RemoteCall(MasterOnly = true)]

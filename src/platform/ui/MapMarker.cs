@@ -66,6 +66,9 @@ public sealed class MapDashes : MapMarker
     /// <summary>In metres, multiplied by the object's scale along z.</summary>
     public float Length { get; set; } = 1;
     public float Width { get; set; } = 2;
+
+    /// <summary>How far the dashes have moved along the line, from 0 to 1 of the way to the next dash.</summary>
+    public float Shift { get; set; }
     public Color Color { get; set; } = Color.White;
 
     internal override void Paint(IUiPainter painter, in MapSheet map)
@@ -75,7 +78,7 @@ public sealed class MapDashes : MapMarker
         float length = way.Length(), turn = map.TurnOf(Transform.Forward);
         for (int i = 0; i < MostDashes && i * (Dash + Gap) + Dash <= length; i++)
         {
-            var middle = start + way * ((i * (Dash + Gap) + Dash / 2) / length);
+            var middle = start + way * (((i + Shift) * (Dash + Gap) + Dash / 2) / length);
             painter.Picture(map.Frame.Around(middle, new Vector2(2 * Width, Dash), turn), Stroke, Color);
         }
     }

@@ -1,0 +1,88 @@
+using LastIsle.Game.Player;
+
+namespace LastIsle.Game.Match;
+
+// The plane, this client's jump, and the opponents who parachute from it.
+public abstract partial class MatchControllerBase
+{
+    protected const int LongestDropDelay = 7;
+
+    /// <summary>Entry k of each of the two is one line that the plane may fly.</summary>
+    public Transform[] leftWayPoints = [], rightWayPoints = [];
+    public Vector3 left, right;
+    public SceneObject? plane;
+
+    /// <summary>The plane's drop point.</summary>
+    public Transform? playerPos;
+
+    /// <summary>The carriers, in the order of <see cref="enemyPrefabs"/>.</summary>
+    public Template[] downPlayerPrefabs = [];
+    public List<SceneObject> downMovePos = [];
+
+    /// <summary>The plane has reached the land.</summary>
+    public bool canLeave;
+
+    /// <summary>This client's soldier has left the plane.</summary>
+    public bool isLeave;
+    public bool isFly;
+
+    protected int downPosIndex = -1;
+
+    float downTimer;
+
+    /// <summary>How many carriers leave the plane, and how often.</summary>
+    protected abstract (int Carriers, float Seconds) DropRate { get; }
+
+    public void JumpOutOfPlane()
+    {
+        if (!isLeave && playerPos.Exists())
+            JumpFrom(playerPos.Position);
+    }
+
+    protected virtual void JumpFrom(Vector3 position)
+    {
+        isLeave = isFly = true;
+        var soldier = CreateSoldier(position);
+        // A soldier without a camera of its own goes on using the plane's.
+        if (soldier.GetInChildren<Camera>() != null)
+            PlayerCamera.Instance?.Object.SetActive(false);
+        Viewpoint.Follow(soldier.Transform);
+        Hud.SetplayerPanelOn();
+        bgmAudio.Play();
+        Hud.SetLeaveButtonOff();
+    }
+
+    protected void ChooseFlyLine()
+    {
+        int line = Random.Range(0, leftWayPoints.Length);
+        (left, right) = (leftWayPoints[line].Position, rightWayPoints[line].Position);
+    }
+
+    protected void DropOpponents()
+    {
+        if (!canLeave)
+            return;
+        downTimer += Time.Delta;
+        if (downTimer <= DropRate.Seconds)
+            return;
+        downTimer = 0;
+        StartRoutine(DownCreatWaitTime());
+    }
+
+    /// <summary>Sends the next carrier on its way, if the plane still has one to bring.</summary>
+    protected abstract void LaunchCarrier();
+
+    Routine DownCreatWaitTime()
+    {
+        yield return Wait.NextFrame;
+        for (int i = 0; i < DropRate.Carriers; i++)
+            StartRoutine(DownCreatWait());
+    }
+
+    Routine DownCreatWait()
+    {
+        yield return Wait.Seconds(Random.Range(1, LongestDropDelay + 1));
+        if (playerPos.Exists())
+            LaunchCarrier();
+    }
+}

@@ -1,0 +1,180 @@
+namespace LastIsle.Game.Match;
+
+/// <summary>Runs the solo match on this device: no room, no master, and a pause that stops time.</summary>
+public sealed partial class MatchControllerOffline : MatchControllerBase
+{
+    public const int Carriers = 45;
+
+    const int ShortestWait = 20, LongestWait = 39;
+    const int KeyKillCount = 5;
+
+    /// <summary>The enemies in play.</summary>
+    public readonly List<SceneObject> enemyList = [];
+
+    /// <summary>The switched-off enemies that wait to be used again.</summary>
+    public readonly List<SceneObject> dieEnemyList = [];
+
+    public float planeFlySpeed;
+    public float waitSeconds = 30;
+
+    AudioSource? planeAudio, poisonAudio;
+
+    public static MatchControllerOffline? Instance => Current as MatchControllerOffline;
+
+    /// <summary>Never below 1: a double kill at the end must still leave the winner.</summary>
+    public override float AliveCount
+    {
+        set => base.AliveCount = MathF.Max(1, value);
+    }
+
+    protected override string MatchScene => SceneNames.MainOffline;
+
+    protected override Template SoldierTemplate => playerPrefabs[0];
+
+    protected override bool IsOver => AliveCount <= 1 && playingCharacter.Exists() && playingCharacter.health > 0;
+
+    protected override (int Carriers, float Seconds) DropRate => (4, 5);
+
+    public override void Begin() => isBegin = true;
+
+    /// <summary>An enemy from the pool, or a new one when the pool is empty.</summary>
+    public SceneObject OnGetEnemy(Vector3 Pos, Quaternion Rota)
+    {
+        if (dieEnemyList.Count == 0)
+            return Random.Pick(enemyPrefabs).Create(Pos, Rota);
+        var enemy = dieEnemyList[0];
+        dieEnemyList.RemoveAt(0);
+        enemy.Transform.SetPose(Pos, Rota);
+        enemy.SetActive(true);
+        return enemy;
+    }
+
+    public override void PauseMatch()
+    {
+        Time.Scale = 0;
+        base.PauseMatch();
+    }
+
+    public override void Returned()
+    {
+        Time.Scale = 1;
+        base.Returned();
+    }
+
+    public void PauseSingleButton() => AskHostForMore();
+
+    protected override void OnCreate()
+    {
+        FlyPoint();
+        base.OnCreate();
+    }
+
+    protected override void OnStart()
+    {
+        planeAudio = plane?.Get<AudioSource>();
+        poisonAudio = poisonAlarm.Get<AudioSource>();
+        pauseEvent += PauseGame;
+        goOnEvent += GoOnGame;
+        base.OnStart();
+    }
+
+    // However the scene ends, the next one must not begin paused.
+    protected override void OnDestroy() => Time.Scale = 1;
+
+    protected override void OpenWaitingRoom()
+    {
+        waitSeconds = Random.Range(ShortestWait, LongestWait + 1);
+        Hud.SetWaitTimeCount(settimefarmat(waitSeconds));
+        base.OpenWaitingRoom();
+    }
+
+    protected override void OpenMatch()
+    {
+        base.OpenMatch();
+        triggerID = duQuanPos[randomDuQuan].Object.Require<DuQuanPos>().OfflineZoneID;
+    }
+
+    protected override void CountDown()
+    {
+        if (TickWaitTimer())
+            Hud.SetWaitTimeCount(--waitSeconds < 0 ? LoadingText : settimefarmat(waitSeconds));
+        if (waitSeconds < 1)
+            EnterMatchWhenLoaded();
+    }
+
+    protected override void RunMatch()
+    {
+        if (isBegin)
+        {
+            AdvanceTimers();
+            PlaceCircle();
+        }
+        UpdateSafeArea();
+        WarnOfPoison(ShrinkByStages());
+        FlyPlane();
+        DropOpponents();
+        Bomb();
+        SimulateKill();
+        ParadropDown();
+        TestForEnd();
+        if (Input.KeyPressed(Key.K))
+            AliveCount -= KeyKillCount;
+    }
+
+    protected override void CreatEnemy()
+    {
+        if (enemyPrefabs.Length == 0)
+            return;
+        foreach (var point in waitEnemyCreatPos)
+            Random.Pick(enemyPrefabs).Create(point.Position, Quaternion.Identity);
+    }
+
+    protected override SceneObject CreateSoldier(Vector3 position) => SoldierTemplate.Create(position, Quaternion.Identity);
+
+    protected override void FillResult() => playingCharacter?.EndPanelOffline();
+
+    protected override void LaunchCarrier()
+    {
+        if (++downPosIndex >= Carriers)
+            return;
+        int index = Random.Range(0, downPlayerPrefabs.Length);
+        var carrier = downPlayerPrefabs[index].Create(playerPos!.Position, Quaternion.Identity).Require<DownCreatOffline>();
+        carrier.index = index;
+        carrier.moveTo = downMovePos[Carriers - 1 - downPosIndex].Transform;
+        carrier.Enabled = true;
+    }
+
+    void FlyPoint()
+    {
+        ChooseFlyLine();
+        plane?.Transform.SetPose(left, Quaternion.Facing(right - left));
+    }
+
+    void FlyPlane()
+    {
+        if (!plane.Exists())
+            return;
+        plane.Transform.Position = Maths.MoveTowards(plane.Transform.Position, right, planeFlySpeed * Time.Delta);
+        if (plane.Transform.Position.IsAt(right))
+            plane.Destroy();
+    }
+
+    void PauseGame() => SwitchSounds(on: false);
+
+    void GoOnGame()
+    {
+        SwitchSounds(on: true);
+        planeAudio.IfExists()?.Play();
+        if (isWait || isLeave)
+            bgmAudio.Play();
+    }
+
+    void SwitchSounds(bool on)
+    {
+        foreach (var source in (ReadOnlySpan<AudioSource?>)[bgmAudio, planeAudio, poisonAudio])
+        {
+            if (source.Exists())
+                source.Enabled = on;
+        }
+    }
+}

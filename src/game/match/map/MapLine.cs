@@ -1,0 +1,43 @@
+namespace LastIsle.Game.Match;
+
+/// <summary>The guide line on the maps from the soldier to the safe zone: a strip centred on its object, whose dashes scroll.</summary>
+public sealed class MapLine : Component
+{
+    public const float Length = 10;
+
+    const float BaseScale = 0.05f;
+
+    /// <summary>The share of a dash by which the dashes move on in each frame.</summary>
+    const float ScrollPerFrame = 0.01f;
+
+    public required MapDashes dashes;
+    public Vector3 startPos = Vector3.One, endPos = Vector3.One;
+    public bool isMove;
+
+    public static MapLine? Instance => World.Current.Singleton<MapLine>();
+
+    public float CalLineLong() => (endPos - startPos).Flat.Length();
+
+    /// <summary>The heading from start to end: north 0, east 90, south 180, west -90.</summary>
+    public float CalLineAngle() => (endPos - startPos).Yaw is < -90 and var yaw ? yaw + 360 : (endPos - startPos).Yaw;
+
+    /// <summary>Lays the line between two points; a scale and length of 0 collapse it.</summary>
+    public void SetLine(Vector3 startPos, Vector3 endPos, float LineScale, float LineLength)
+    {
+        (this.startPos, this.endPos) = (startPos, endPos);
+        float length = 2 * CalLineLong() * LineLength;
+        Transform.LocalScale = new Vector3(LineScale, 1, length) * BaseScale;
+        Transform.SetPose(startPos, Quaternion.Euler(0, CalLineAngle(), 0));
+        Transform.Translate(Vector3.Forward * length / 4);
+        Transform.RotateAbout(Vector3.Up, 180);
+        isMove = true;
+    }
+
+    protected override void OnCreate() => World.SetSingleton(this);
+
+    protected override void OnUpdate()
+    {
+        if (isMove)
+            dashes.Shift = Maths.Wrap(dashes.Shift + ScrollPerFrame, 1);
+    }
+}

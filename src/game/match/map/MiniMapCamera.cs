@@ -1,0 +1,50 @@
+using LastIsle.Game.Hud;
+using LastIsle.Game.Player;
+
+namespace LastIsle.Game.Match;
+
+/// <summary>The camera behind both maps: over its target for the small one, over the whole island for the big one.</summary>
+public sealed class MiniMapCamera : Component
+{
+    const float Height = 250;
+    const float SmallSize = 200, BigSize = 2400;
+    const float HeadingOffset = 90, HeadingOffsetOnHorse = -180;
+
+    static readonly Vector3 OverIsland = new(-2225, 2727, 2671);
+    static readonly Quaternion LookingDown = Quaternion.Euler(90, -90, 0);
+
+    public Transform? target;
+    public Transform? DirIcon;
+    public bool isBigMap;
+
+    CharacterControl? _targetChar;
+
+    public static MiniMapCamera? Instance => World.Current.Singleton<MiniMapCamera>();
+
+    public void SetTarget(Transform CurrTarget) => (target, _targetChar) = (CurrTarget, CurrTarget.Object.Get<CharacterControl>());
+
+    public void Frame(bool big)
+    {
+        isBigMap = big;
+        Require<Camera>().OrthographicSize = big ? BigSize : SmallSize;
+        Transform.SetPose(big ? OverIsland : Transform.Position, LookingDown);
+    }
+
+    protected override void OnCreate()
+    {
+        World.SetSingleton(this);
+        Frame(big: false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (isBigMap || !target.Exists())
+            return;
+        Transform.Position = target.Position with { Y = Height };
+        float y = target.EulerAngles.Y + (_targetChar.Exists() && _targetChar._ridingHorse ? HeadingOffsetOnHorse : HeadingOffset);
+        var heading = Quaternion.Euler(0, 0, -y);
+        DirIcon?.Rotation = heading;
+        if (HudController.Instance is { SoundDir: [var marker, ..] })
+            marker.Transform.Parent?.Rotation = heading;
+    }
+}
