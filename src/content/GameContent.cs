@@ -1,3 +1,4 @@
+using LastIsle.Content.Templates;
 using LastIsle.Content.Texts;
 
 namespace LastIsle.Content;
@@ -11,6 +12,9 @@ public static class GameContent
     {
         var catalog = new Catalog();
         LanguageTables.AddTo(catalog);
+        SoldierTemplates.AddTo(catalog);
+        ShotTemplates.AddTo(catalog);
+        LootTemplates.AddTo(catalog);
         return catalog;
     }
 }

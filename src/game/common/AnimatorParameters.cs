@@ -31,6 +31,10 @@ public static class AnimatorParameters
     public const string SwapShotGun = "SwapShotGun";
     public const string SwapAxe = "SwapAxe";
 
+    // The HUD's crosshair.
+    public const string CrosshairShoot = "Shoot";
+    public const string CrosshairRun = "run";
+
     // Doors, vehicles and mounts.
     public const string KickDoor = "KickDoor";
     public const string Glider = "Glider";

@@ -64,6 +64,7 @@ public abstract class CharacterBase : Component
     {
         _animator.SetBool(AnimatorParameters.Run, Run);
         _animator.Speed = Run ? RunPlaybackSpeed : 1;
+        _netChar.OwnHud?.AimAnimator?.SetBool(AnimatorParameters.CrosshairRun, Run);
     }
 
     /// <summary>Calls one of this soldier's own methods after a delay.</summary>

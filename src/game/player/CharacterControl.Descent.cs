@@ -7,6 +7,7 @@ namespace LastIsle.Game.Player;
 public sealed partial class CharacterControl
 {
     const float GroundFarClip = 300;
+    const float DescentPitch = 22;
     const string GliderSeat = "sitPoint";
 
     static readonly Vector3 GroundFogScale = new(0.3f, 0.3f, 2);
@@ -25,6 +26,7 @@ public sealed partial class CharacterControl
             currGlide = Rooms.Create(gliderPre.Path, Transform.Position, Transform.Rotation);
         _netChar.NetSetFallingDevice(useGlider, currGlide?.Name ?? "");
         gravity = 0;
+        _camControl.y = DescentPitch;
         _animator.SetBool(AnimatorParameters.Grounded, false);
     }
 

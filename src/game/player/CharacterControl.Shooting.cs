@@ -155,5 +155,10 @@ public sealed partial class CharacterControl
 
     void CancelReload() => reloading = false;
 
-    void ShowShooting() => _animator.SetBool(AnimatorParameters.Shaking, shooting);
+    void ShowShooting()
+    {
+        if (OwnHud?.AimAnimator is { Object.IsActiveInScene: true } crosshair)
+            crosshair.SetBool(AnimatorParameters.CrosshairShoot, shooting);
+        _animator.SetBool(AnimatorParameters.Shaking, shooting);
+    }
 }

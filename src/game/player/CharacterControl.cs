@@ -69,8 +69,12 @@ public sealed partial class CharacterControl : CharacterBase
         _animator.ApplyRootMotion = false;
         FindHolsters();
         StartUnarmed();
-        if (!IsMine)
-            m_mainCam.Object.SetActive(false);
+        if (IsMine)
+            return;
+
+        // Another player's camera serves only spectators, who watch a fight on the ground.
+        m_mainCam.FarClip = GroundFarClip;
+        m_mainCam.Object.SetActive(false);
     }
 
     protected override void OnStart()

@@ -37,7 +37,7 @@ public static class Figures
     public static Rig Build(SceneObject root, Look look, AnimatorController controller)
     {
         var bones = HumanSkeleton.Skeleton.Build(root);
-        var skin = root.Add(new SkinnedRenderer { Bones = bones, Mesh = look.Mesh, FarMesh = look.FarMesh });
+        var skin = root.AddChild("Skin").Add(new SkinnedRenderer { Bones = bones, Mesh = look.Mesh, FarMesh = look.FarMesh });
         return new Rig(root.Add(new Animator(controller) { PosesOnlyInView = true }), skin)
         {
             RightHand = Socket(HumanSkeleton.RightHand, "rightHandSocket", HumanSkeleton.Grip),

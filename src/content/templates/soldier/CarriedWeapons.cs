@@ -4,7 +4,7 @@ using LastIsle.Game.Player;
 namespace LastIsle.Content.Templates;
 
 /// <summary>Builds the model, the effects and the record of a weapon on a soldier.</summary>
-static class CarriedWeapons
+public static class CarriedWeapons
 {
     /// <summary>The level of the scope that a sniper rifle has built in.</summary>
     const int SniperScope = 2;
@@ -31,7 +31,9 @@ static class CarriedWeapons
         };
     }
 
-    static Transform AddMuzzle(SceneObject model, WeaponRow row)
+    /// <summary>Gives a gun's model its flash, tracer and sound.</summary>
+    /// <returns>The muzzle, whose forward is the way that the tracer flies.</returns>
+    public static Transform AddMuzzle(SceneObject model, WeaponRow row)
     {
         var muzzle = model.AddChild("Muzzle", row.Model.Muzzle);
         var effects = Effects.MuzzleFlash(muzzle, size: Maths.Lerp(0.7f, 1.5f, row.Kick));

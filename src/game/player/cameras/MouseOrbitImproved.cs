@@ -38,10 +38,6 @@ public sealed partial class MouseOrbitImproved : Component
         _Cam = Require<Camera>();
         ptrCharacterControl = Transform.Parent!.Object.Require<CharacterControl>();
         _Cam.CullDistances[Layers.Landable] = LandableCullDistance;
-    }
-
-    protected override void OnStart()
-    {
         (x, y) = (Transform.EulerAngles.Y, Maths.AngleDelta(0, Transform.EulerAngles.X));
         AimRay = _Cam.CentreRay;
     }
