@@ -87,7 +87,7 @@ public sealed partial class CharacterControl
     void SetAutoMove(bool on)
     {
         isAutoMove = on;
-        OwnHud?.AutoMove.Image.Color = on ? Color.Yellow : Color.White;
+        OwnHud?.AutoMove.Image?.Color = on ? Color.Yellow : Color.White;
         if (on)
         {
             tempWeaponArrayIndex = currWeaponArrayIndex;
