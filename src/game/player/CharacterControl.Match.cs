@@ -5,7 +5,6 @@ namespace LastIsle.Game.Player;
 // What the soldier tells the match and asks of it. A scene may have no match controller at all.
 public sealed partial class CharacterControl
 {
-    const float GroundBaseMapDistance = 200, GroundPixelError = 75;
     const float RouteWidth = 200;
 
     static MatchControllerBase? Match => MatchControllerBase.Current;
@@ -43,8 +42,6 @@ public sealed partial class CharacterControl
             return;
         OwnHud?.SetAimOn();
         SafeArea.Instance?.Marker.SetActive(true);
-        if (match.terrain.IfExists() is { } terrain)
-            (terrain.BaseMapDistance, terrain.PixelError) = (GroundBaseMapDistance, GroundPixelError);
         if (!match.isBegin)
             match.Begin();
     }
