@@ -27,7 +27,6 @@ static class HudTexts
         new("GetOut", "Get off", "下来", "降りる", "Выйти", "Xuống"),
         new("Gallop", "Gallop", "疾驰", "駆ける", "Галоп", "Phi nước đại"),
         new("Steer", "Steer", "转向", "旋回", "Поворот", "Bẻ lái"),
-        new("FreePointer", "Pointer", "显示鼠标", "カーソル", "Курсор", "Con trỏ"),
 
         new("Map", "Map", "地图", "マップ", "Карта", "Bản đồ"),
         new("MapYou", "You", "你", "現在地", "Вы", "Bạn"),

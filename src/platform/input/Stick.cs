@@ -1,6 +1,6 @@
 namespace LastIsle.Platform.Input;
 
-/// <summary>An on-screen stick, moved by the pointer or by W A S D. It is drawn only while the pointer is free.</summary>
+/// <summary>An on-screen stick, moved by the pointer or by W A S D. It is drawn only while a free pointer can reach it.</summary>
 public sealed class Stick : UiControl
 {
     const float KnobTravel = 0.3f;
@@ -14,7 +14,7 @@ public sealed class Stick : UiControl
     public bool Round { get; init; }
     public Transform? Knob { get; set; }
 
-    internal override bool HidesChildren => Input.PointerCaptured;
+    internal override bool IsHidden => Input.PointerCaptured || !World.Ui.Reachable.Contains(this);
 
     internal override void OnPointerHeld(Vector2 at) => dragged = new Vector2(at.X - 0.5f, 0.5f - at.Y) / KnobTravel;
 

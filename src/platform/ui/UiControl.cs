@@ -34,7 +34,7 @@ public abstract class UiControl : Component
 
     internal float Glow => IsDown ? PressGlow : IsHovered ? HoverGlow : 0;
     internal virtual bool IsDown => HasPointer;
-    internal virtual bool HidesChildren => false;
+    internal virtual bool IsHidden => false;
 
     private protected Vector2 Extent => UiFrame.Of(Transform).Size;
 

@@ -21,7 +21,7 @@ public sealed partial class UiSystem
     static void Paint(IUiPainter painter, SceneObject widget, in UiFrame parent, float opacity)
     {
         var control = widget.Get<UiControl>();
-        if (!widget.IsActive || !widget.Exists() || control is { HidesChildren: true })
+        if (!widget.IsActive || !widget.Exists() || control is { IsHidden: true })
             return;
         var area = widget.Get<Area>();
         var frame = parent.Child(widget.Transform);
@@ -29,8 +29,11 @@ public sealed partial class UiSystem
         if (control is Button { IsDown: true })
             frame = frame.Around(frame.Size / 2 + new Vector2(0, PressDepth), frame.Size);
 
-        if (widget.Get<Graphic>() is { Enabled: true } graphic)
-            graphic.Paint(painter, frame, opacity);
+        for (int i = 0; i < widget.Components.Count; i++)
+        {
+            if (widget.Components[i] is Graphic { Enabled: true } graphic)
+                graphic.Paint(painter, frame, opacity);
+        }
         bool clips = area is { Clips: true };
         if (clips)
             painter.BeginClip(frame);

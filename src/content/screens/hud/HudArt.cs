@@ -18,7 +18,7 @@ static class HudArt
 
     /// <summary>White in a dark rim, so that it shows against both sky and shade.</summary>
     public static readonly Sprite CrosshairBar = Sprite.FromSvg(8, 8,
-        "<rect width='8' height='8' rx='1.5' fill='#000' fill-opacity='.5'/><rect x='1' y='1' width='6' height='6' fill='#fff'/>", border: 2);
+        "<rect width='8' height='8' rx='1.5' fill='#000' fill-opacity='.4'/><rect x='1' y='1' width='6' height='6' fill='#fff'/>", border: 2);
 
     public static readonly Sprite HurtArc = Sprite.FromSvg(260, 80,
         "<linearGradient id='g'><stop stop-color='#f0301c' stop-opacity='0'/><stop offset='.3' stop-color='#f0301c' stop-opacity='.8'/>"

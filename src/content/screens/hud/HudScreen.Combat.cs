@@ -61,7 +61,7 @@ public sealed partial class HudScreen
 
     void AddCrosshair()
     {
-        const float Reach = 10, Length = 11, Width = 4;
+        const float Reach = 11, Length = 12, Width = 4;
         var aim = hud.aim = root.Group("Crosshair", Centre(0, 0, 0, 0));
         (hud.aimEnemy, hud.notAimEnemy) = (Theme.Coral, Color.White);
         hud.up = aim.Picture("Up", Centre(0, -Reach, Width, Length), HudArt.CrosshairBar);
@@ -82,6 +82,14 @@ public sealed partial class HudScreen
         lens.Picture("RightWing", Centre(Beside, 0, Wing, Lens), null, HudArt.ScopeBlack);
         lens.Picture("TopWing", Centre(0, -Beside, 2 * Wing, Wing), null, HudArt.ScopeBlack);
         lens.Picture("BottomWing", Centre(0, Beside, 2 * Wing, Wing), null, HudArt.ScopeBlack);
+    }
+
+    void AddPoisonWarning()
+    {
+        hud.inPosion = root.Picture("InPoison", Anchor.Fill, HudArt.Vignette, Palette.Poison.WithAlpha(0.6f));
+        var warning = hud.inPosion.Object.Plate("Warning", BottomLeft(Margin, 106, VitalsWidth, 34), Theme.Slab, Color.Hex(0x5B2A8C, 0.88f));
+        warning.Icon(Left(10, 0, 20, 20), Icons.Poison, Theme.Cream);
+        warning.Caption("InPoison", Inset(40, 0, 10, 0), Theme.Strong.Sized(15));
     }
 
     void AddHurtFlashes()

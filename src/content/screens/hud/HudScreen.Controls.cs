@@ -1,3 +1,4 @@
+using LastIsle.Game.Frontend;
 using LastIsle.Game.Hud;
 using static LastIsle.Platform.Ui.Anchor;
 
@@ -21,8 +22,8 @@ public sealed partial class HudScreen
         hud.AutoMove = panel.Clickable("AutoMove", KeyPlace(1), Theme.Glass, null, Key.Q);
         // The soldier colours the button's image to show the state, which only shows on the icon.
         hud.AutoMove.Image = Dress(hud.AutoMove, Icons.AutoMove);
-        hud.lookAround = Keyed(panel, 2, Icons.Eye, Key.Alt, Buttons.LookAround).Object;
-        PointerHint(panel, KeyPlace(3));
+        PointerHint(panel, KeyPlace(2));
+        hud.lookAround = Keyed(panel, 3, Icons.Eye, Key.Alt, Buttons.LookAround).Object;
 
         ByTheWeapons(panel, 2, Icons.Reload, Key.R, Buttons.Reload);
         ByTheWeapons(panel, 1, Icons.Scope, Key.MouseRight, Buttons.Aim);
@@ -45,10 +46,14 @@ public sealed partial class HudScreen
         condition.Icon(Left(10, 0, 22, 22), Icons.Wheel, Theme.Cream);
         hud.carHP = condition.Gauge("VehicleHealth", Inset(42, 14, 14, 14), Theme.Sky);
         hud.carHP.Object.Add(new GaugeWarning { Low = Theme.Coral });
-        hud.dangerous = root.Caption("Danger", Bottom(0, 68, 420, 34), Theme.Heading.Sized(22).In(Theme.Coral).Centred.Shadowed);
+        var alarm = root.Plate("Danger", Bottom(0, 68, 320, 36), ButtonStyle.Warning.Face);
+        hud.dangerous = alarm.Add(new Text { Look = Theme.Heading.Sized(17).Centred });
+        alarm.Add(new Localization { Key = "Danger" });
+        alarm.Icon(Left(12, 0, 20, 20), Icons.Warning);
 
         hud.horseRun = Prompt(panel, "Gallop", BottomRight(Margin, 84, 220, 56), Key.Shift, Buttons.Run).Hidden();
         hud.horseRun.Object.Icon(Left(30, 0, 30, 30), Icons.Horseshoe, Theme.Amber);
+        hud.horseRun.Object.Add(new StandIn { Replaced = condition.Require<Area>() });
         hud.horseRun.Object.Group("Reins", Centre(0, 0, 0, 0)).Add(new Stick { HorizontalAxis = Axes.TouchHorizontal });
 
         hud.tankFireButton = Named(root, Buttons.TankFire, BottomRight(Margin, 96, 64, 64), Key.MouseLeft, Buttons.TankFire);
@@ -70,7 +75,7 @@ public sealed partial class HudScreen
 
     static void AddStick(SceneObject panel, Stick stick)
     {
-        var dish = panel.Plate("Stick", BottomLeft(Margin + 24, 170, StickSize, StickSize), HudArt.StickDish);
+        var dish = panel.Plate("Stick", BottomLeft(Margin + 24, 160, StickSize, StickSize), HudArt.StickDish);
         dish.KeyCap(Key.W, Top(0, 8, 0, 0));
         dish.KeyCap(Key.A, Left(8, 0, 0, 0));
         dish.KeyCap(Key.S, Bottom(0, 8, 0, 0));
@@ -97,7 +102,7 @@ public sealed partial class HudScreen
     static NamedButton Prompt(SceneObject parent, string textKey, Anchor place, Key key, params string[] names)
     {
         var button = Named(parent, textKey, place, key, names);
-        button.Object.Caption(textKey, Inset(88, 0, key == Key.Shift ? 56 : 36, 0), Theme.Strong);
+        button.Object.Caption(textKey, Inset(92, 0, key == Key.Shift ? 56 : 36, 0), Theme.Strong);
         button.Object.KeyCap(key, Right(12, 0, 0, 0));
         return button;
     }

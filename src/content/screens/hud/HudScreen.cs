@@ -24,6 +24,7 @@ public sealed partial class HudScreen
     {
         root.Group("LookPad").Add(new LookPad { HorizontalAxis = Axes.TouchHorizontal, VerticalAxis = Axes.TouchVertical });
         AddScope();
+        AddPoisonWarning();
         AddHurtFlashes();
         AddCrosshair();
         AddVitals();
@@ -48,7 +49,7 @@ public sealed partial class HudScreen
         hud.aliveText = Counter("Alive", 70, Icons.Person, Theme.Amber);
         hud.killText = Counter("Kills", 192, Icons.Skull, Theme.Coral);
 
-        var line = root.Plate("KillLine", TopLeft(0, 88, 520, 30), Theme.FadeRight, Theme.Ink.WithAlpha(0.72f));
+        var line = root.Plate("KillLine", TopLeft(0, 88, 450, 30), Theme.FadeRight, Theme.Ink.WithAlpha(0.72f));
         hud.killReport = line.Caption("", Inset(Margin, 0, 40, 0), Theme.Strong.Sized(15).Shadowed);
 
         Text Counter(string key, float x, Sprite icon, Color color)
@@ -64,15 +65,10 @@ public sealed partial class HudScreen
     {
         hud.waitTime = root.Caption("MatchStartsIn", Top(0, 20, 400, 22), Theme.Overline.Sized(14).In(Theme.Cream).Centred.Shadowed);
         hud.waitTimeCount = root.Label("Countdown", Top(0, 40, 400, 60), Theme.Giant.Sized(50).Centred.Shadowed);
-        hud.poisonText = Banner("PoisonWarning", 128, Icons.Poison, Theme.Violet);
-        hud.bombText = Banner("BombWarning", 170, Icons.Bomb, Theme.Coral);
-        hud.paradropText = Banner("AirdropWarning", 212, Icons.Crate, Theme.Sky);
+        hud.poisonText = Banner("PoisonWarning", Margin, Icons.Poison, Theme.Violet);
+        hud.bombText = Banner("BombWarning", Margin + 42, Icons.Bomb, Theme.Coral);
+        hud.paradropText = Banner("AirdropWarning", Margin + 84, Icons.Crate, Theme.Sky);
         hud.headShot = root.Group("HeadShot", Centre(0, -84, 360, 40)).Caption("HeadShot", Anchor.Fill, Theme.Heading.In(Theme.Amber).Centred.Shadowed);
-
-        hud.inPosion = root.Picture("InPoison", Anchor.Fill, HudArt.Vignette, Palette.Poison.WithAlpha(0.6f));
-        var warning = hud.inPosion.Object.Plate("Warning", BottomLeft(Margin, 114, 300, 34), Theme.Slab, Color.Hex(0x5B2A8C, 0.88f));
-        warning.Icon(Left(10, 0, 20, 20), Icons.Poison, Theme.Cream);
-        warning.Caption("InPoison", Inset(40, 0, 10, 0), Theme.Strong.Sized(15));
 
         Text Banner(string key, float y, Sprite icon, Color color)
         {
@@ -91,6 +87,7 @@ public sealed partial class HudScreen
         bar.Icon(Left(18, 0, 26, 26), Icons.Eye, Theme.Amber);
         bar.Caption("Spectating", Left(54, 0, 150, 30), Theme.Heading.Sized(17));
         bar.TextButton("SeeResult", Right(8, 0, 220, 44), ButtonStyle.Plain, actions.StopSpectating, Key.Enter);
+        bar.Add(new StandIn { Replaced = root.Transform.Find("Vitals")!.Object.Require<Area>() });
         bar.SetActive(false);
     }
 }

@@ -42,16 +42,19 @@ public static class Icons
     public static readonly Sprite Trophy = Draw("M7 5.5H3q0 6 5 6M17 5.5h4q0 6-5 6M12 14v6M8 21h8", Solid("M6.5 2.5h11V9a5.5 6 0 0 1-11 0z"));
     public static readonly Sprite Star = Draw("", Solid("M12 1.8l3.1 6.7 7.3.9-5.4 5 1.4 7.2L12 18l-6.4 3.6L7 14.4l-5.4-5 7.3-.9z"));
     public static readonly Sprite Pointer = Draw("", Solid("M6 2l14 11-6 1 3.2 6.5-3 1.5-3.2-6.7L6 19.5z"));
-    public static readonly Sprite Mouse = Draw(MouseBody + "M12 2.5V11M5.5 11h13");
-    public static readonly Sprite MouseLeft = Draw(MouseBody, Solid("M12.5 2.5v9.5h-7V9q0-6.5 7-6.5z"));
-    public static readonly Sprite MouseRight = Draw(MouseBody, Solid("M11.5 2.5v9.5h7V9q0-6.5-7-6.5z"));
+    public static readonly Sprite Mouse = Draw("M5.5 9a6.5 6.5 0 0 1 13 0v6a6.5 6.5 0 0 1-13 0zM12 2.5V11M5.5 11h13");
+    public static readonly Sprite MouseLeft = MouseWith("M12 1v12H3V9q0-8 9-8z");
+    public static readonly Sprite MouseRight = MouseWith("M12 1v12h9V9q0-8-9-8z");
 
-    /// <summary>The one icon that brings its own colours.</summary>
+    /// <summary>It brings its own colours.</summary>
     public static readonly Sprite Coin = Sprite.FromSvg(24, 24,
         "<circle cx='12' cy='12' r='11' fill='#d98e1b'/><circle cx='12' cy='11.3' r='10.2' fill='#ffd158'/>"
         + "<circle cx='12' cy='11.3' r='7.4' fill='#f5ad2b'/><path d='M7 14.5l3.5-6.5 2 3.5 1.5-2 3 5z' fill='#fff3c4'/>");
 
-    const string MouseBody = "M5.5 9a6.5 6.5 0 0 1 13 0v6a6.5 6.5 0 0 1-13 0z";
+    /// <summary>Dark, with one button in red, to stand on a key cap.</summary>
+    static Sprite MouseWith(string button) => Sprite.FromSvg(24, 24,
+        $"<rect x='3' y='1' width='18' height='22' rx='8.5' fill='#1c2029'/><path d='{button}' fill='#f2573f'/>"
+        + "<path d='M12 1v12M3 13h18' stroke='#fff7e6' stroke-width='1.8'/>");
 
     /// <param name="lines">Path data, stroked.</param>
     /// <param name="solids">Filled shapes.</param>

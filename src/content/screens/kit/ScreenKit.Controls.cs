@@ -43,7 +43,7 @@ public static partial class ScreenKit
     {
         var cap = parent.Plate("KeyCap", place with { Size = new Vector2(KeyCapWidth(key), KeyCapHeight) }, Theme.KeyCap);
         if (key is Key.MouseLeft or Key.MouseRight)
-            cap.Icon(Anchor.Inset(1, 1, 1, 3), key == Key.MouseLeft ? Icons.MouseLeft : Icons.MouseRight, Theme.Ink);
+            cap.Icon(Anchor.Inset(1, 1, 1, 3), key == Key.MouseLeft ? Icons.MouseLeft : Icons.MouseRight);
         else
             cap.Label("Name", Anchor.Inset(0, 0, 0, 2), Theme.Strong.Centred.Sized(11).In(Theme.Ink), NameOf(key));
         return cap;

@@ -27,8 +27,8 @@ public static class Theme
     public static readonly TextLook Giant = Strong with { Size = 84, Style = FontStyle.Italic, Color = Amber };
 
     /// <summary>Smoked glass, for what lies directly over the world.</summary>
-    public static readonly Sprite Glass = Rounded(9, "fill='#151922' fill-opacity='.62' stroke='#fff7e6' stroke-opacity='.16'");
-    public static readonly Sprite GlassChosen = Rounded(9, "fill='#2e2716' fill-opacity='.78' stroke='#ffc23d' stroke-width='2'");
+    public static readonly Sprite Glass = Rounded(9, "fill='#151922' fill-opacity='.72' stroke='#fff7e6' stroke-opacity='.22'");
+    public static readonly Sprite GlassChosen = Rounded(9, "fill='#2e2716' fill-opacity='.84' stroke='#ffc23d' stroke-width='2'");
 
     /// <summary>The solid sheet of a dialog or a page.</summary>
     public static readonly Sprite Card = Shaded(16, "#2d3442", "#1c2029", "stroke='#fff7e6' stroke-opacity='.16'");
