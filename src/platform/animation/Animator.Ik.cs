@@ -17,13 +17,15 @@ public sealed partial class Animator
     HandGoal leftGoal, rightGoal;
     Gaze gaze;
 
-    /// <summary>Inside an IK pass: puts a hand's grip on a point of the world. Unturned, a hand holds an upright handle from behind.</summary>
+    /// <summary>Inside an IK pass: puts a hand's grip on a point. Unturned, it holds an upright handle from behind.</summary>
     public void SetHandGoal(Hand hand, Vector3 position, Quaternion rotation, float positionWeight = 1, float rotationWeight = 1) =>
         (hand == Hand.Left ? ref leftGoal : ref rightGoal) = new HandGoal(position, rotation, positionWeight, rotationWeight);
 
     /// <summary>Inside an IK pass: turns the torso and the head towards a point. The eyes are part of the head.</summary>
-    public void SetLookAt(Vector3 point, float weight, float bodyWeight = 0, float headWeight = 1, float eyesWeight = 0, float clampWeight = 0) =>
-        gaze = new Gaze(point, weight * bodyWeight, weight * MathF.Max(headWeight, eyesWeight), Maths.Lerp(WidestGaze, NarrowestGaze, clampWeight));
+    public void SetLookAt(Vector3 point, float weight, float bodyWeight = 0,
+        float headWeight = 1, float eyesWeight = 0, float clampWeight = 0) =>
+        gaze = new Gaze(point, weight * bodyWeight, weight * MathF.Max(headWeight, eyesWeight),
+            Maths.Lerp(WidestGaze, NarrowestGaze, clampWeight));
 
     void RunIkPass(Transform[] posed, Anatomy anatomy)
     {
@@ -55,7 +57,8 @@ public sealed partial class Animator
         var (shoulder, elbow, wrist) = (upper.Position, lower.Position, hand.Position);
         var rotation = Maths.Slerp(hand.Rotation, goal.Rotation, goal.RotationWeight);
         var target = Maths.Lerp(wrist, goal.Position - rotation * (arm.Grip * hand.Scale), goal.PositionWeight);
-        var bent = TwoBones.Joint(shoulder, target, (elbow - shoulder).Length(), (wrist - elbow).Length(), elbow - (shoulder + wrist) / 2);
+        var bent = TwoBones.Joint(shoulder, target, (elbow - shoulder).Length(),
+            (wrist - elbow).Length(), elbow - (shoulder + wrist) / 2);
         upper.Rotation = Quaternion.FromTo(elbow - shoulder, bent - shoulder) * upper.Rotation;
         lower.Rotation = Quaternion.FromTo(hand.Position - bent, target - bent) * lower.Rotation;
         hand.Rotation = rotation;

@@ -5,14 +5,14 @@ public sealed partial class Animator
     /// <summary>Floats travel in one signed byte, which reaches to just under 8 either way.</summary>
     const float StepsPerUnit = 16;
 
-    /// <summary>How often each parameter has left 0, now and at the last snapshot. Counts survive lost and repeated snapshots.</summary>
+    /// <summary>How often each parameter has left 0, now and at the last snapshot. Counts survive lost snapshots.</summary>
     readonly byte[] risings, risingsShared;
     bool hasReadSnapshot;
 
     /// <summary>The length in bytes of a snapshot: a byte per shared number, trigger and layer, and a bit per shared bool.</summary>
     public int SnapshotSize => layers.Length + SharedCount(bools: false) + (SharedCount(bools: true) + 7) / 8;
 
-    /// <summary>Writes what a peer needs to follow this animator. A bool that was on at any time since the last one counts as on.</summary>
+    /// <summary>Writes what a peer needs to follow along. A bool that was on since the last snapshot counts as on.</summary>
     public void WriteSnapshot(Span<byte> snapshot)
     {
         int next = 0, bit = 8 * (layers.Length + SharedCount(bools: false));

@@ -24,12 +24,14 @@ public sealed class AnimatorController(Skeleton skeleton)
     public Parameter Bool(string name, bool initial = false, bool shared = true) =>
         Add(new(name, ParameterKind.Bool, parameters.Count) { Initial = initial ? 1 : 0, Shared = shared });
 
-    public Parameter Float(string name, float rate = float.PositiveInfinity) => Add(new(name, ParameterKind.Float, parameters.Count) { Rate = rate });
+    public Parameter Float(string name, float rate = float.PositiveInfinity) =>
+        Add(new(name, ParameterKind.Float, parameters.Count) { Rate = rate });
 
     public Parameter Int(string name, int initial = 0, bool shared = true) =>
         Add(new(name, ParameterKind.Int, parameters.Count) { Initial = initial, Shared = shared });
 
-    public Parameter Trigger(string name, bool shared = true) => Add(new(name, ParameterKind.Trigger, parameters.Count) { Shared = shared });
+    public Parameter Trigger(string name, bool shared = true) =>
+        Add(new(name, ParameterKind.Trigger, parameters.Count) { Shared = shared });
 
     /// <summary>Adds a layer on top of the others. It replaces their pose on the bones of its mask, or adds to it.</summary>
     public AnimatorLayer Layer(string name, BoneMask? mask = null, bool additive = false)

@@ -10,7 +10,7 @@ public sealed class AnimatorLayer(string name, BoneMask mask, bool additive)
     internal bool Additive => additive;
     internal List<Transition> FromAnywhere { get; } = [];
 
-    /// <summary>Adds a state. One without a motion lets the layers below show; one with a mask of its own moves only those bones.</summary>
+    /// <summary>Adds a state. Without a motion it lets the layers below show; with a mask it moves only those bones.</summary>
     public AnimatorState State(string stateName, Motion? motion = null, BoneMask? ownMask = null)
     {
         states.Add(new AnimatorState(name, stateName, motion, ownMask ?? mask));

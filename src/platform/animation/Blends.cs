@@ -18,13 +18,15 @@ public sealed class LinearBlend(Parameter parameter, params (float Mark, Motion 
 }
 
 /// <summary>Blends by a stick: a motion at the centre, and widening rings of motions spread clockwise from straight ahead.</summary>
-public sealed class DirectionalBlend(Parameter sideways, Parameter ahead, Motion centre, params (float Radius, Motion[] Motions)[] rings)
+public sealed class DirectionalBlend(Parameter sideways, Parameter ahead,
+    Motion centre, params (float Radius, Motion[] Motions)[] rings)
     : Motion
 {
     /// <summary>The stick's reach along one axis. Two keys held together reach no farther than one.</summary>
     public required float FullTilt { get; init; }
 
-    public override IEnumerable<Clip> Clips => rings.SelectMany(ring => ring.Motions).Append(centre).SelectMany(motion => motion.Clips);
+    public override IEnumerable<Clip> Clips =>
+        rings.SelectMany(ring => ring.Motions).Append(centre).SelectMany(motion => motion.Clips);
 
     internal override void Mix(float[] values, float weight, ref ClipMix mix)
     {

@@ -12,7 +12,8 @@ public record struct BonePose(Vector3 Shift, Quaternion Turn, Vector3 Scale)
     public static BonePose Shifted(Vector3 shift) => Rest with { Shift = shift };
 
     public static BonePose Lerp(in BonePose from, in BonePose to, float blend) => new(
-        Vector3.Lerp(from.Shift, to.Shift, blend), Quaternion.Lerp(from.Turn, to.Turn, blend), Vector3.Lerp(from.Scale, to.Scale, blend));
+        Vector3.Lerp(from.Shift, to.Shift, blend), Quaternion.Lerp(from.Turn, to.Turn, blend),
+            Vector3.Lerp(from.Scale, to.Scale, blend));
 
     /// <summary>This pose with another laid on top.</summary>
     public readonly BonePose Plus(in BonePose other) => new(Shift + other.Shift, Turn * other.Turn, Scale * other.Scale);

@@ -31,7 +31,8 @@ public sealed class Clip : Motion
     public override IEnumerable<Clip> Clips => [this];
 
     /// <summary>A single pose, held.</summary>
-    public static Clip Still(Skeleton skeleton, params BonePose[] pose) => new(skeleton, 1f / FramesPerSecond, (_, into) => pose.CopyTo(into));
+    public static Clip Still(Skeleton skeleton, params BonePose[] pose) =>
+        new(skeleton, 1f / FramesPerSecond, (_, into) => pose.CopyTo(into));
 
     internal override void Mix(float[] values, float weight, ref ClipMix mix) => mix.Add(this, weight);
 

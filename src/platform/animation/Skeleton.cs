@@ -27,7 +27,8 @@ public sealed class Skeleton(params Bone[] bones)
     {
         var built = new Transform[bones.Length];
         for (int i = 0; i < bones.Length; i++)
-            built[i] = (bones[i].Parent < 0 ? root : built[bones[i].Parent].Object).AddChild(bones[i].Name, bones[i].Offset).Transform;
+            built[i] = (bones[i].Parent < 0 ? root : built[bones[i].Parent].Object).AddChild(bones[i].Name,
+                bones[i].Offset).Transform;
         return built;
     }
 

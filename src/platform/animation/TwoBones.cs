@@ -7,7 +7,8 @@ public static class TwoBones
     public static Vector3 Joint(Vector3 root, Vector3 target, float upperLength, float lowerLength, Vector3 bend)
     {
         var along = (target - root).Normalized;
-        float reach = Math.Clamp(Vector3.Distance(root, target), MathF.Abs(upperLength - lowerLength) + 1e-3f, upperLength + lowerLength);
+        float reach = Math.Clamp(Vector3.Distance(root, target),
+            MathF.Abs(upperLength - lowerLength) + 1e-3f, upperLength + lowerLength);
         float foot = (upperLength * upperLength - lowerLength * lowerLength + reach * reach) / (2 * reach);
         return root + along * foot + bend.OnPlane(along).Normalized * MathF.Sqrt(MathF.Max(upperLength * upperLength - foot * foot, 0));
     }

@@ -15,7 +15,8 @@ sealed class PeopleShots : IShotList
         (WeaponModels.SubMachineGun, WeaponHold.Automatic), (WeaponModels.MachineGun, WeaponHold.Automatic),
         (WeaponModels.AssaultRifle, WeaponHold.Rifle), (WeaponModels.BattleRifle, WeaponHold.Rifle),
         (WeaponModels.MarksmanRifle, WeaponHold.Rifle), (WeaponModels.SniperRifle, WeaponHold.Sniper),
-        (WeaponModels.RocketLauncher, WeaponHold.Launcher), (WeaponModels.Axe, WeaponHold.Melee), (WeaponModels.Bat, WeaponHold.Melee),
+        (WeaponModels.RocketLauncher, WeaponHold.Launcher),
+            (WeaponModels.Axe, WeaponHold.Melee), (WeaponModels.Bat, WeaponHold.Melee),
     ];
 
     public IEnumerable<Shot> Shots =>
@@ -57,7 +58,8 @@ sealed class PeopleShots : IShotList
         foreach (var (clip, held) in rows)
         {
             for (int moment = 0; moment < Moments; moment++)
-                Hold(Freeze(shelves.Add(Looks.Characters[0], HumanAnimations.Playing(clip), yaw), clip, moment / (Moments - 0.5f)), held);
+                Hold(Freeze(shelves.Add(Looks.Characters[0], HumanAnimations.Playing(clip), yaw),
+                    clip, moment / (Moments - 0.5f)), held);
         }
         shelves.Show(seconds: 1);
     });
@@ -123,7 +125,8 @@ sealed class PeopleShots : IShotList
         {
             foreach (var (strafe, speed) in new[] { (0, 0), (-2, 0), (-2, -2), (2, 2), (2, 0), (0, 3) })
             {
-                var animator = Arm(shelves.Add(Looks.Characters[0], HumanAnimations.Soldier, Behind), WeaponModels.BattleRifle, WeaponHold.Rifle, aiming: true).Animator;
+                var rig = shelves.Add(Looks.Characters[0], HumanAnimations.Soldier, Behind);
+                var animator = Arm(rig, WeaponModels.BattleRifle, WeaponHold.Rifle, aiming: true).Animator;
                 animator.SetBool(stance, true);
                 animator.SetFloat(AnimatorParameters.Strafe, strafe);
                 animator.SetFloat(AnimatorParameters.Speed, speed);
@@ -135,13 +138,16 @@ sealed class PeopleShots : IShotList
     static void OverShoulder(Studio studio)
     {
         studio.Floor();
-        var rig = Arm(Person(Looks.Characters[0], HumanAnimations.Soldier, default), WeaponModels.AssaultRifle, WeaponHold.Rifle, aiming: true);
+        var rig = Person(Looks.Characters[0], HumanAnimations.Soldier, default);
+        Arm(rig, WeaponModels.AssaultRifle, WeaponHold.Rifle, aiming: true);
         Mount(rig.LeftHolster, WeaponModels.Shotgun);
         rig.Animator.SetFloat(AnimatorParameters.Speed, 2);
         foreach (var (index, look) in Looks.Enemies.Index())
         {
-            var enemy = Person(look, HumanAnimations.Opponent, new(index * 2.2f - 3, 0, 6 + index * index * 1.3f), yaw: 120 + 25 * index);
-            Arm(enemy, WeaponModels.BattleRifle, WeaponHold.Rifle, aiming: true).Animator.SetFloat(AnimatorParameters.Speed, index % 2 * 2);
+            var enemy = Person(look, HumanAnimations.Opponent,
+                new(index * 2.2f - 3, 0, 6 + index * index * 1.3f), yaw: 120 + 25 * index);
+            Arm(enemy, WeaponModels.BattleRifle, WeaponHold.Rifle, aiming: true);
+            enemy.Animator.SetFloat(AnimatorParameters.Speed, index % 2 * 2);
         }
         studio.Look(new(0.6f, 1.75f, -2.9f), new(0.6f, 1.2f, 10));
         studio.Run(2);
@@ -206,7 +212,8 @@ sealed class PeopleShots : IShotList
         {
             var feet = Bounds.Around([.. spots]);
             studio.Floor(Palette.Sand, feet.Min.Y - 0.04f);
-            studio.Frame(new Bounds(feet.Min - new Vector3(spacing * 0.6f, 0.1f, 0), feet.Max + new Vector3(spacing * 0.6f, 2.05f, 0)), yaw: 0, pitch: 3);
+            studio.Frame(new Bounds(feet.Min - new Vector3(spacing * 0.6f, 0.1f, 0),
+                feet.Max + new Vector3(spacing * 0.6f, 2.05f, 0)), yaw: 0, pitch: 3);
             studio.Run(seconds);
         }
     }

@@ -25,10 +25,12 @@ public static class BodyClips
     };
 
     /// <summary>Tucked in behind a wall.</summary>
-    public static Stance Covered { get; } = Crouched.Shifted(0, -0.11f, 0) with { SpineTurn = new(34, 0, 0), HeadTurn = new(10, 0, 0) };
+    public static Stance Covered { get; } =
+        Crouched.Shifted(0, -0.11f, 0) with { SpineTurn = new(34, 0, 0), HeadTurn = new(10, 0, 0) };
 
     /// <summary>Knees bent to take a drop.</summary>
-    public static Stance Absorbing { get; } = (Ready with { Pelvis = new(0, 0.7f, -0.08f), SpineTurn = new(26, 0, 0), HeadTurn = new(12, 0, 0) })
+    public static Stance Absorbing { get; } =
+        (Ready with { Pelvis = new(0, 0.7f, -0.08f), SpineTurn = new(26, 0, 0), HeadTurn = new(12, 0, 0) })
         .WithHands(Wrist(0.36f, 0.72f, 0.27f));
 
     public static Stance OnBack { get; } = new()
@@ -52,15 +54,18 @@ public static class BodyClips
     public static Clip Death { get; } = Clips.Keyed(1.1f,
     [
         (0, Ready),
-        (0.18f, (Ready with { Pelvis = new(0, 0.88f, -0.1f), SpineTurn = new(-16, 8, 0), HeadTurn = new(-28, 0, 0) }).WithHands(Wrist(0.4f, 1.15f, 0.1f))),
-        (0.45f, (Ready with { Pelvis = new(0, 0.48f, -0.33f), BodyTurn = new(-28, 0, 0), HeadTurn = new(22, 0, 0) }).WithHands(Wrist(0.42f, 0.8f, -0.2f))),
+        (0.18f, (Ready with { Pelvis = new(0, 0.88f, -0.1f), SpineTurn = new(-16, 8, 0), HeadTurn = new(-28, 0, 0) })
+            .WithHands(Wrist(0.4f, 1.15f, 0.1f))),
+        (0.45f, (Ready with { Pelvis = new(0, 0.48f, -0.33f), BodyTurn = new(-28, 0, 0), HeadTurn = new(22, 0, 0) })
+            .WithHands(Wrist(0.42f, 0.8f, -0.2f))),
         (0.68f, OnBack with { LeftHand = OnBack.LeftHand.Moved(0, 0.3f, 0), RightHand = OnBack.RightHand.Moved(0, 0.35f, 0.3f), HeadTurn = new(20, 0, 0) }),
         (0.8f, OnBack with { BodyTurn = new(-85, 0, 0), LeftFoot = OnBack.LeftFoot.Moved(0, 0.1f, 0), HeadTurn = new(0, 15, 0) }),
         (1, OnBack),
     ]);
 
     /// <summary>The ground is felt from two metres up, so the legs reach for it a while before they take the weight.</summary>
-    public static Clip Touchdown { get; } = Clips.Keyed(0.8f, [(0, Hanging(0)), (0.5f, Falling(0)), (0.8f, Absorbing), (1, Absorbing)], [new(0.65f, "landing")]);
+    public static Clip Touchdown { get; } =
+        Clips.Keyed(0.8f, [(0, Hanging(0)), (0.5f, Falling(0)), (0.8f, Absorbing), (1, Absorbing)], [new(0.65f, "landing")]);
 
     public static Stance Falling(float phase) => (Stance.Standing with
     {

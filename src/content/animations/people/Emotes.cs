@@ -7,7 +7,8 @@ public static class Emotes
 {
     static Stance Still => Stance.Standing;
 
-    public static Clip Idle { get; } = Clips.Loop(6, phase => Still.Shifted(0.018f * Clips.Wave(phase), 0.004f * Clips.Wave(2 * phase), 0) with
+    public static Clip Idle { get; } =
+        Clips.Loop(6, phase => Still.Shifted(0.018f * Clips.Wave(phase), 0.004f * Clips.Wave(2 * phase), 0) with
     {
         HipsTurn = new(0, 0, 2 * Clips.Wave(phase)),
         ChestTurn = new(Clips.Wave(2 * phase), 3 * Clips.Wave(phase + 0.2f), 0),

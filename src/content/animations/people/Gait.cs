@@ -18,6 +18,9 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Heigh
 
     const float Track = 0.1f, HeelLift = 52;
 
+    /// <summary>How far the pelvis goes back to balance a bend of the torso, and the arms go forward with it.</summary>
+    const float MetresPerDegree = 0.004f;
+
     /// <summary>A forward bend of the torso, whichever way it goes.</summary>
     public float Stoop { get; init; }
 
@@ -36,7 +39,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Heigh
         float facing = (backwards ? -heading : heading).Yaw * 0.65f;
         float swing = Clips.Wave(phase + 0.3f) * (backwards ? -1 : 1);
         float bounce = -Clips.Wave(2 * phase - Contact + 0.25f) * Maths.Lerp(-0.02f, 0.035f, Vigour);
-        var pelvis = new Vector3(0, Height + bounce, -Stoop / 250);
+        var pelvis = new Vector3(0, Height + bounce, -Stoop * MetresPerDegree);
         var spine = new Vector3(Stoop + Lean * MathF.Max(heading.Z, -0.2f), facing * 0.3f, -Lean * heading.X / 2);
         return new Stance
         {
@@ -51,7 +54,8 @@ public sealed record Gait(float Speed, float Seconds, float Contact, float Heigh
             RightHand = Carried(Arm(swing)),
         };
 
-        Limb Carried(Limb arm) => arm with { At = pelvis + Quaternion.Euler(spine with { X = spine.X / 2 }) * arm.At + Vector3.Forward * spine.X / 260 };
+        Limb Carried(Limb arm) => (arm with { At = pelvis + Quaternion.Euler(spine with { X = spine.X / 2 }) * arm.At })
+            .Moved(0, 0, spine.X * MetresPerDegree);
     }
 
     /// <summary>The right wrist, from the pelvis.</summary>

@@ -17,7 +17,8 @@ public static class HandClips
 
     public static Clip Brandish { get; } = Clips.Held(Brandishing);
 
-    public static Clip Jab { get; } = Blow(Guard with { ChestTurn = new(8, 38, 0), LeftHand = Hold(0.02f, 1.43f, 0.76f, roll: 80).Mirrored });
+    public static Clip Jab { get; } =
+        Blow(Guard with { ChestTurn = new(8, 38, 0), LeftHand = Hold(0.02f, 1.43f, 0.76f, roll: 80).Mirrored });
 
     public static Clip Cross { get; } = Blow(Guard with
     {

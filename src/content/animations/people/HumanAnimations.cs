@@ -41,14 +41,16 @@ public static class HumanAnimations
 
         string[] footfalls = ["footStep", "StepAudio"];
         controller.Layer("Base Layer").State("Move", new LinearBlend(speed,
-            (0, Clips.Held(BodyClips.Ready, Gait.Walk.Seconds)), (1, Gait.Walk.Towards(0, footfalls)), (2, Gait.Dash.Towards(0, footfalls))));
+            (0, Clips.Held(BodyClips.Ready, Gait.Walk.Seconds)),
+                (1, Gait.Walk.Towards(0, footfalls)), (2, Gait.Dash.Towards(0, footfalls))));
 
         var arms = controller.Layer("Weapon", HumanSkeleton.UpperBody);
         var free = arms.State("Free");
         var aim = arms.State("Aim", ByGun(weapon, gun => Clips.Held(gun.Aiming)));
         var fire = arms.State("Fire", ByGun(weapon, gun => Clips.Held(gun.Aiming, ShotCycleSeconds)));
         var carry = arms.State("Carry", ByGun(weapon, gun => gun.Carry));
-        var reload = arms.State("Reload", ByGun(weapon, gun => gun.Reload(new(0.1f, "ReloadAudio"), new(0.98f, "OnReload"), new(0.98f, "ReloadOver"))));
+        var reload = arms.State("Reload",
+            ByGun(weapon, gun => gun.Reload(new(0.1f, "ReloadAudio"), new(0.98f, "OnReload"), new(0.98f, "ReloadOver"))));
         arms.FromAny(reload, Fade, reloadWanted.IsOn);
         free.To(aim, Fade, weapon.Above(WeaponHold.Melee));
         aim.To(free, Fade, weapon.Below(WeaponHold.Shotgun)).To(fire, 0, shot.IsOn).To(carry, Fade, speed.Above(1));

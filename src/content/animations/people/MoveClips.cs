@@ -34,7 +34,8 @@ public static class MoveClips
         phase => new(0, VaultHeight * (Maths.SmoothStep(0, 0.26f, phase) - Maths.SmoothStep(0.7f, 1, phase)), VaultLength * phase));
 
     public static Clip Climb { get; } = Clips.Keyed(1.25f,
-        [(0, Absorbing), (0.22f, Gripping(1.85f, 0.95f)), (0.45f, Gripping(0.6f, 0.62f)), (0.62f, Mantling), (0.85f, Crouched), (1, Ready)],
+        [(0, Absorbing), (0.22f, Gripping(1.85f, 0.95f)), (0.45f, Gripping(0.6f, 0.62f)),
+            (0.62f, Mantling), (0.85f, Crouched), (1, Ready)],
         [Finished],
         phase => new(
             0,

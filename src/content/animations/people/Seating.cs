@@ -10,7 +10,8 @@ namespace LastIsle.Content.Animations;
 /// <param name="Riding">The stance when seated, from that origin.</param>
 /// <param name="Crossing">The phases of getting on between which the soldier moves over.</param>
 /// <param name="Way">The stances between standing and riding.</param>
-public sealed record Seating(float Seconds, Vector3 Seat, Stance Riding, (float From, float To) Crossing, (float Phase, Stance Stance)[] Way)
+public sealed record Seating(float Seconds, Vector3 Seat, Stance Riding,
+    (float From, float To) Crossing, (float Phase, Stance Stance)[] Way)
 {
     static readonly Stance Driving = new Stance { Pelvis = new(0, 0.25f, 0), BodyTurn = new(-10, 0, 0), HeadTurn = new(10, 0, 0) }
         .WithFeet(Foot(0.14f, 0.14f, 0.76f, pitch: -45))
@@ -37,13 +38,15 @@ public sealed record Seating(float Seconds, Vector3 Seat, Stance Riding, (float 
     static Stance AtDoor => Driving with { HeadTurn = new(10, -50, 0), LeftHand = Hold(0.66f, 0.5f, 0.3f, yaw: 50).Mirrored };
 
     public static Seating Car { get; } = new(4.5f, new(0.95f, 0.4f, 0), Driving, (0.33f, 0.65f),
-        [(0.1f, AtHandle), (0.22f, AtHandle with { RightHand = Hold(0.3f, 1.08f, 0.5f) }), (0.45f, Ducking), (0.68f, Driving), (0.88f, AtDoor)]);
+        [(0.1f, AtHandle), (0.22f, AtHandle with { RightHand = Hold(0.3f, 1.08f, 0.5f) }),
+            (0.45f, Ducking), (0.68f, Driving), (0.88f, AtDoor)]);
 
     public static Seating Bike { get; } = new(1.6f, new(0.6f, 0, 0), Biking, (0.3f, 0.8f),
         [(0.25f, Leaning(Foot(0.15f, 0.2f, -0.1f, pitch: 40), 1.1f)), (0.55f, Leaning(Foot(0.5f, 1, -0.55f, pitch: 70), 1.1f))]);
 
     public static Seating Horse { get; } = new(1.6f, new(0.75f, 1, 0), Astride, (0.25f, 0.8f),
-        [(0.22f, Leaning(Foot(0.15f, 0.05f, 0, pitch: 30), 1.55f) with { LeftFoot = Foot(0.1f, 0.6f, 0.3f) }), (0.6f, Leaning(Foot(0.55f, 0.95f, -0.5f, pitch: 70), 0.9f))]);
+        [(0.22f, Leaning(Foot(0.15f, 0.05f, 0, pitch: 30), 1.55f) with { LeftFoot = Foot(0.1f, 0.6f, 0.3f) }),
+            (0.6f, Leaning(Foot(0.55f, 0.95f, -0.5f, pitch: 70), 0.9f))]);
 
     public Clip GettingOn(params ClipEvent[] events) => Clips.Keyed(Seconds, Keys, events, Crossed);
 
@@ -51,7 +54,8 @@ public sealed record Seating(float Seconds, Vector3 Seat, Stance Riding, (float 
         Clips.Keyed(Seconds, [.. Keys.Reverse().Select(key => (1 - key.Phase, key.Stance))], events, phase => Crossed(1 - phase));
 
     /// <summary>Seated, leaning forward by some degrees and swaying a little.</summary>
-    public Clip Seated(float lean = 0) => Clips.Loop(0.8f, phase => Riding with { SpineTurn = Riding.SpineTurn + new Vector3(lean + Clips.Wave(phase), 0, 0) });
+    public Clip Seated(float lean = 0) =>
+        Clips.Loop(0.8f, phase => Riding with { SpineTurn = Riding.SpineTurn + new Vector3(lean + Clips.Wave(phase), 0, 0) });
 
     (float Phase, Stance Stance)[] Keys => [(0, Stance.Standing), .. Way, (1, Riding)];
 

@@ -11,7 +11,8 @@ sealed partial class SoldierController
     void AddMounts(AnimatorLayer layer, AnimatorState none, AnimatorState[] onFoot)
     {
         var (car, bike, horse) = (Seating.Car, Seating.Bike, Seating.Horse);
-        var biking = new LinearBlend(controller.Float(BikeSpeed, StickRate), (0, bike.Seated()), (FullBikeSpeed, bike.Seated(RacingLean)));
+        var biking = new LinearBlend(controller.Float(BikeSpeed, StickRate),
+            (0, bike.Seated()), (FullBikeSpeed, bike.Seated(RacingLean)));
         Add(GetInCar, car.GettingOn(new(0, "GetInCar"), new(0.04f, DoorOpens), new(0.99f, DoorCloses)), car.Seated(),
             car.GettingOff(new(0, "GetOutCar"), new(0.02f, DoorOpens), new(0.99f, DoorCloses)));
         Add(OnBike, bike.GettingOn(), biking, bike.GettingOff());

@@ -29,8 +29,9 @@ sealed partial class SoldierController
         foreach (var state in new[] { aim, fire, carry })
             state.To(free, Fade, fists).To(brandish, Fade, melee).To(fire, QuickFade, shot.IsOn);
         fire.Then(aim, 0);
-        foreach (var reason in new[] { aiming.IsOff, speed.Above(LoweringTilt), speed.Below(-LoweringTilt), strafe.Above(LoweringTilt), strafe.Below(-LoweringTilt) })
-            aim.To(carry, Fade, reason);
+        aim.To(carry, Fade, aiming.IsOff);
+        foreach (var stick in new[] { speed, strafe })
+            aim.To(carry, Fade, stick.Above(LoweringTilt)).To(carry, Fade, stick.Below(-LoweringTilt));
         carry.To(aim, Fade, aiming.IsOn, speed.Within(LoweringTilt), strafe.Within(LoweringTilt));
     }
 
@@ -59,7 +60,8 @@ sealed partial class SoldierController
     void AddBreathAndRecoil(AnimatorLayer layer)
     {
         const float Tilt = 6;
-        var breathe = layer.State("Breathe", new LinearBlend(controller.Float(AimHeight, rate: 4), (-1, Breath(Tilt)), (1, Breath(-Tilt))));
+        var breathe = layer.State("Breathe",
+            new LinearBlend(controller.Float(AimHeight, rate: 4), (-1, Breath(Tilt)), (1, Breath(-Tilt))));
         var recoil = layer.State("Recoil", HumanAnimations.ByGun(weapon, hold => hold.Recoil(RecoilSeconds)));
         layer.Restart(recoil.Then(breathe, Fade), 0, shot.IsOn);
     }

@@ -44,7 +44,8 @@ sealed partial class SoldierController
         var touchdown = layer.State("Touchdown", BodyClips.Touchdown);
         var fall = layer.State("Fall", Steered(0.9f, BodyClips.Falling));
         var land = layer.State("Land", Steered(0.2f, _ => BodyClips.Absorbing, new ClipEvent(0.5f, "landing")));
-        var stand = layer.State("Stand", OnFoot(BodyClips.Ready, (HalfTilt, Gait.Walk), (FullTilt, Gait.Run), (Running, Gait.Sprint)));
+        var stand = layer.State("Stand",
+            OnFoot(BodyClips.Ready, (HalfTilt, Gait.Walk), (FullTilt, Gait.Run), (Running, Gait.Sprint)));
         var crouched = layer.State("Crouch", OnFoot(BodyClips.Crouched, (FullTilt, Gait.Sneak)));
         var cover = layer.State("Cover", AlongWall(BodyClips.Covered, Gait.Sneak));
         var peek = layer.State("CoverAim", AlongWall(BodyClips.Ready, Gait.Walk));
@@ -63,7 +64,8 @@ sealed partial class SoldierController
 
     void AddMoves(AnimatorLayer layer)
     {
-        Parameter jumpHeld = controller.Bool(Jump), atObstacle = controller.Bool(JumpOverObstcle), atLedge = controller.Bool(JumpUpHigh);
+        var jumpHeld = controller.Bool(Jump);
+        Parameter atObstacle = controller.Bool(JumpOverObstcle), atLedge = controller.Bool(JumpUpHigh);
         var none = layer.State("None");
 
         // Gravity rests in every state whose short name is "JumpFWD". A plain jump leaves the arms and the steering alone.
@@ -89,12 +91,14 @@ sealed partial class SoldierController
     }
 
     // The standing clip lasts as long as a stride, so that easing into a walk does not change the pace of the legs.
-    DirectionalBlend OnFoot(Stance still, params (float Tilt, Gait Gait)[] gaits) => new(strafe, speed, Clips.Held(still, gaits[0].Gait.Seconds),
+    DirectionalBlend OnFoot(Stance still, params (float Tilt, Gait Gait)[] gaits) => new(strafe, speed,
+        Clips.Held(still, gaits[0].Gait.Seconds),
         [.. gaits.Select(ring => (ring.Tilt, Clips.EightWays(bearing => ring.Gait.Towards(bearing, Footfall))))])
     { FullTilt = FullTilt };
 
     LinearBlend AlongWall(Stance still, Gait gait) =>
-        new(strafe, (-FullTilt, gait.Towards(-90, Footfall)), (0, Clips.Held(still, gait.Seconds)), (FullTilt, gait.Towards(90, Footfall)));
+        new(strafe, (-FullTilt, gait.Towards(-90, Footfall)),
+            (0, Clips.Held(still, gait.Seconds)), (FullTilt, gait.Towards(90, Footfall)));
 
     /// <summary>The same stances whichever way the stick carries the soldier, who could else be stranded on a treetop.</summary>
     DirectionalBlend Steered(float seconds, Func<float, Stance> stance, params ClipEvent[] events) => new(strafe, speed,

@@ -3,14 +3,15 @@ using static LastIsle.Content.Models.HumanSkeleton;
 
 namespace LastIsle.Content.Animations;
 
-/// <summary>A hand's grip or the ball of a foot in the figure's space, its Euler angles, and the way its elbow or knee points.</summary>
+/// <summary>A hand's grip or the ball of a foot in the figure's space, its Euler angles, and where elbow or knee points.</summary>
 public readonly record struct Limb(Vector3 At, Vector3 Turn, Vector3 Bend)
 {
     /// <summary>At 1 the hand or foot just follows its limb, and the point is that of the wrist or ankle.</summary>
     public float Loose { get; init; }
 
     /// <summary>The same on the other side of the body.</summary>
-    public Limb Mirrored => this with { At = At with { X = -At.X }, Turn = Turn * new Vector3(1, -1, -1), Bend = Bend with { X = -Bend.X } };
+    public Limb Mirrored =>
+        this with { At = At with { X = -At.X }, Turn = Turn * new Vector3(1, -1, -1), Bend = Bend with { X = -Bend.X } };
 
     public static Limb Foot(float x, float y, float z, float pitch = 0, float yaw = 0) =>
         new(new(x, y, z), new(pitch, yaw, 0), Quaternion.Euler(0, yaw, 0) * new Vector3(0, 0.3f, 1));
@@ -59,9 +60,11 @@ public readonly record struct Stance
     public static Stance Between((float Phase, Stance Stance)[] keys, float phase)
     {
         int next = Math.Max(Array.FindIndex(keys, key => key.Phase >= phase), 1);
-        var (before, from, to, after) = (keys[Math.Max(next - 2, 0)], keys[next - 1], keys[next], keys[Math.Min(next + 1, keys.Length - 1)]);
+        var (before, from) = (keys[Math.Max(next - 2, 0)], keys[next - 1]);
+        var (to, after) = (keys[next], keys[Math.Min(next + 1, keys.Length - 1)]);
         float t = Maths.Fraction(from.Phase, to.Phase, phase), span = to.Phase - from.Phase;
-        Span<float> a = Numbers(ref before.Stance), b = Numbers(ref from.Stance), c = Numbers(ref to.Stance), d = Numbers(ref after.Stance);
+        Span<float> a = Numbers(ref before.Stance), b = Numbers(ref from.Stance);
+        Span<float> c = Numbers(ref to.Stance), d = Numbers(ref after.Stance);
         var result = default(Stance);
         var blended = Numbers(ref result);
         for (int i = 0; i < blended.Length; i++)

@@ -9,20 +9,22 @@ namespace LastIsle.Content.Animations;
 /// <param name="Feed">Where the left hand loads it, from the grip.</param>
 /// <param name="Blade">How far the chest turns to bring the left shoulder forward.</param>
 /// <param name="Kick">The recoil in degrees.</param>
-public sealed record WeaponHold(int Type, Vector3 Grip, Vector3 Support, Vector3 Feed, float Blade, float Kick, float ReloadSeconds)
+/// <param name="Seconds">The time that a reload takes.</param>
+public sealed record WeaponHold(int Type, Vector3 Grip, Vector3 Support, Vector3 Feed, float Blade, float Kick, float Seconds)
 {
     public const int Fists = -1, Melee = 0, Shotgun = 1, Sniper = 2, Pistol = 3, Launcher = 4, Rifle = 5, Automatic = 6;
 
-    static readonly Vector3 Shouldered = new(0.16f, 1.34f, 0.24f), Magazine = new(-0.02f, -0.07f, 0.12f);
+    static readonly Vector3 Shouldered = new(0.16f, 1.34f, 0.24f),
+        OnShoulder = new(0.2f, 1.4f, 0.2f), Magazine = new(-0.02f, -0.07f, 0.12f);
 
     public static IReadOnlyList<WeaponHold> Guns { get; } =
     [
-        new(Rifle, Shouldered, Under(WeaponModels.AssaultRifle), Magazine, Blade: 38, Kick: 2, ReloadSeconds: 1.9f),
-        new(Shotgun, Shouldered, Under(WeaponModels.Shotgun), new(-0.02f, -0.02f, 0.14f), Blade: 42, Kick: 8, ReloadSeconds: 2.2f),
-        new(Sniper, Shouldered, Under(WeaponModels.SniperRifle), Magazine, Blade: 42, Kick: 7, ReloadSeconds: 2.4f),
-        new(Pistol, new(0.14f, 1.43f, 0.52f), Under(WeaponModels.Pistol), new(-0.01f, -0.11f, 0), Blade: 12, Kick: 5, ReloadSeconds: 1.4f),
-        new(Launcher, new(0.2f, 1.4f, 0.2f), Under(WeaponModels.RocketLauncher), new(-0.08f, 0.1f, 0.34f), Blade: 32, Kick: 9, ReloadSeconds: 2.6f),
-        new(Automatic, Shouldered, Under(WeaponModels.SubMachineGun), Magazine, Blade: 36, Kick: 1.6f, ReloadSeconds: 2),
+        new(Rifle, Shouldered, Under(WeaponModels.AssaultRifle), Magazine, Blade: 38, Kick: 2, Seconds: 1.9f),
+        new(Shotgun, Shouldered, Under(WeaponModels.Shotgun), new(-0.02f, -0.02f, 0.14f), Blade: 42, Kick: 8, Seconds: 2.2f),
+        new(Sniper, Shouldered, Under(WeaponModels.SniperRifle), Magazine, Blade: 42, Kick: 7, Seconds: 2.4f),
+        new(Pistol, new(0.14f, 1.43f, 0.52f), Under(WeaponModels.Pistol), new(-0.01f, -0.11f, 0), Blade: 12, Kick: 5, Seconds: 1.4f),
+        new(Launcher, OnShoulder, Under(WeaponModels.RocketLauncher), new(-0.08f, 0.1f, 0.34f), Blade: 32, Kick: 9, Seconds: 2.6f),
+        new(Automatic, Shouldered, Under(WeaponModels.SubMachineGun), Magazine, Blade: 36, Kick: 1.6f, Seconds: 2),
     ];
 
     /// <summary>The spine stays unturned and the barrel points along it, so aiming the spine aims the gun.</summary>
@@ -36,16 +38,22 @@ public sealed record WeaponHold(int Type, Vector3 Grip, Vector3 Support, Vector3
         _ => Holding(new(0.14f, 1.13f, 0.22f), new(12, -52, 0), Support, blade: 10),
     };
 
-    public Clip Carry => Clips.Loop(Gait.Dash.Seconds, phase => Carrying with { SpineTurn = new(5, 0, 0), ChestTurn = Carrying.ChestTurn + new Vector3(0, 4 * Clips.Wave(phase), 0) });
+    public Clip Carry => Clips.Loop(Gait.Dash.Seconds, phase => Carrying with
+    {
+        SpineTurn = new(5, 0, 0),
+        ChestTurn = Carrying.ChestTurn + new Vector3(0, 4 * Clips.Wave(phase), 0),
+    });
 
     public Clip Reload(params ClipEvent[] events)
     {
         var loading = Loading(Feed);
         var fetching = loading with { LeftHand = Hold(0.2f, 1, 0.13f, pitch: 50).Mirrored };
         var under = Loading(Feed + Vector3.Down * 0.12f);
-        return Clips.Keyed(ReloadSeconds,
-            [(0, Aiming), (0.14f, loading), (0.24f, under), (0.4f, fetching), (0.48f, fetching), (0.64f, under), (0.72f, loading), (0.84f, Loading(Support)), (1, Aiming)],
-            events);
+        return Clips.Keyed(Seconds,
+        [
+            (0, Aiming), (0.14f, loading), (0.24f, under), (0.4f, fetching),
+            (0.48f, fetching), (0.64f, under), (0.72f, loading), (0.84f, Loading(Support)), (1, Aiming),
+        ], events);
     }
 
     /// <summary>To be added to the pose: the chest and with it both arms jolt back and up.</summary>

@@ -20,14 +20,19 @@ static class BodyShapes
         /// <summary>A six-sided length of arm or leg.</summary>
         public void Tube(Color color, params Slice[] slices) => kit.Loft([.. slices.Select(slice => Oval(slice, 6))], color);
 
+        /// <summary>The side of a <c>Tube</c> without its ends.</summary>
+        public void Sleeve(Color color, params Slice[] slices) =>
+            kit.Loft([.. slices.Select(slice => Oval(slice, 6))], color, capped: false);
+
         /// <summary>An eight-sided round thing, such as the crown of a hat.</summary>
         public void Dome(Color color, params Slice[] slices) => kit.Loft([.. slices.Select(slice => Oval(slice, 8))], color);
 
         /// <summary>A flat rectangle that faces forward, about its middle.</summary>
         public void Patch(Color color, float x, float y, float z, float width, float height, float roll = 0)
         {
+            Vector3 across = Vector3.Right * width / 2, up = Vector3.Up * height / 2;
             using (kit.At(new(x, y, z), roll: roll))
-                kit.Quad(new(-width / 2, -height / 2, 0), new(width / 2, -height / 2, 0), new(width / 2, height / 2, 0), new(-width / 2, height / 2, 0), color);
+                kit.Quad(-across - up, across - up, across + up, up - across, color);
         }
 
         /// <summary>Adds the shapes on the front and once more on the back.</summary>

@@ -7,7 +7,8 @@ sealed partial class FigureModel
     void AddChest()
     {
         kit.Bone = HumanSkeleton.Chest;
-        kit.Trunk(Shirt, new(-0.07f, 0.305f, 0.21f), ChestAt(0), ChestAt(0.21f), new(0.262f, 0.37f, 0.175f), new(0.288f, 0.18f, 0.15f));
+        kit.Trunk(Shirt, new(-0.07f, 0.305f, 0.21f), ChestAt(0), ChestAt(0.21f),
+            new(0.262f, 0.37f, 0.175f), new(0.288f, 0.18f, 0.15f));
         switch (look.Top)
         {
             case Top.Jacket: AddJacket(); break;
@@ -53,8 +54,10 @@ sealed partial class FigureModel
     void AddSuit()
     {
         kit.Triangle(new(-0.11f, 0.21f, ChestFront), new(0, 0, ChestFront), new(0.11f, 0.21f, ChestFront), Shirt.Shade(0.7f));
-        kit.Triangle(new(-0.065f, 0.21f, ChestFront + Ply), new(0, 0.04f, ChestFront + Ply), new(0.065f, 0.21f, ChestFront + Ply), Palette.White);
-        kit.Quad(new(-0.065f, 0.21f, ChestFront), new(0.065f, 0.21f, ChestFront), new(0.05f, 0.285f, 0.08f), new(-0.05f, 0.285f, 0.08f), Palette.White);
+        kit.Triangle(new(-0.065f, 0.21f, ChestFront + Ply), new(0, 0.04f, ChestFront + Ply),
+            new(0.065f, 0.21f, ChestFront + Ply), Palette.White);
+        kit.Quad(new(-0.065f, 0.21f, ChestFront), new(0.065f, 0.21f, ChestFront),
+            new(0.05f, 0.285f, 0.08f), new(-0.05f, 0.285f, 0.08f), Palette.White);
         kit.Beam(new(0, 0.07f, ChestFront + Ply), new(0, 0.22f, ChestFront + Ply), 0.032f, 0.01f, look.Accent);
         kit.Trunk(Palette.White, new(0.27f, 0.15f, 0.145f), new(0.315f, 0.135f, 0.135f));
     }
@@ -94,6 +97,7 @@ sealed partial class FigureModel
     {
         const float Half = 0.019f, Front = ChestFront + 2 * Ply;
         kit.Patch(color, x, (bottom + 0.21f) / 2, Front, 2 * Half, 0.21f - bottom);
-        kit.Quad(new(x - Half, 0.21f, Front), new(x + Half, 0.21f, Front), new(x + Half, 0.29f, 0.075f), new(x - Half, 0.29f, 0.075f), color);
+        kit.Quad(new(x - Half, 0.21f, Front), new(x + Half, 0.21f, Front),
+            new(x + Half, 0.29f, 0.075f), new(x - Half, 0.29f, 0.075f), color);
     }
 }

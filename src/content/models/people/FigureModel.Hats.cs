@@ -64,15 +64,18 @@ sealed partial class FigureModel
                 kit.Ball(new(0, 0.37f, 0), new(0.175f, 0.09f, 0.175f), color);
                 break;
             case Hat.Hood:
-                kit.Trunk(color, new(-0.03f, 0.22f, 0.17f, -0.05f), new(0.08f, 0.28f, 0.23f, -0.04f), new(Brow, 0.28f, 0.25f, -0.03f));
+                kit.Trunk(color, new(-0.03f, 0.22f, 0.17f, -0.05f),
+                    new(0.08f, 0.28f, 0.23f, -0.04f), new(Brow, 0.28f, 0.25f, -0.03f));
                 kit.Trunk(color, new(Brow, 0.28f, 0.3f, -0.005f), new(0.27f, 0.25f, 0.28f, -0.01f), new(0.32f, 0.13f, 0.18f, -0.03f));
                 break;
         }
     }
 
-    void AddShell(Color color) => kit.Trunk(color, AroundHead(Brow - 0.005f, 0.052f), AroundHead(0.265f, 0.04f), new(0.31f, 0.2f, 0.21f), new(0.33f, 0.1f, 0.11f));
+    void AddShell(Color color) => kit.Trunk(color, AroundHead(Brow - 0.005f, 0.052f),
+        AroundHead(0.265f, 0.04f), new(0.31f, 0.2f, 0.21f), new(0.33f, 0.1f, 0.11f));
 
-    void AddSkullCap(Color color, float top) => kit.Trunk(color, AroundHead(Brow, 0.024f), AroundHead(0.262f, 0.018f), new(top, 0.14f, 0.15f));
+    void AddSkullCap(Color color, float top) =>
+        kit.Trunk(color, AroundHead(Brow, 0.024f), AroundHead(0.262f, 0.018f), new(top, 0.14f, 0.15f));
 
     void AddPeak(Color color, float length) =>
         kit.Beam(new(0, Brow + 0.014f, Face - 0.01f), new(0, Brow, Face + length), 0.175f, 0.014f, color);

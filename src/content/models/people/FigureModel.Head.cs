@@ -9,7 +9,7 @@ sealed partial class FigureModel
     void AddHead()
     {
         kit.Bone = HumanSkeleton.Head;
-        kit.Tube(look.Skin.Shade(0.88f), new(-0.06f, 0.11f, 0.11f), new(0.05f, 0.1f, 0.1f));
+        kit.Sleeve(look.Skin.Shade(0.88f), new(-0.06f, 0.11f, 0.11f), new(0.05f, 0.1f, 0.1f));
         kit.Trunk(look.Skin,
             new(0.012f, 0.12f * Build, 0.14f, 0.03f),
             new(0.06f, 0.2f * Build, 0.21f, 0.01f),
@@ -21,7 +21,8 @@ sealed partial class FigureModel
             kit.Box(new(0.117f, 0.14f, -0.005f), new(0.022f, 0.055f, 0.036f), look.Skin.Shade(0.93f));
             AddEye();
             kit.Triangle(new(0, 0.155f, Face), new(0, 0.107f, Face + 0.028f), new(0.02f, 0.103f, Face - Ply), look.Skin.Shade(0.95f));
-            kit.Triangle(new(0, 0.107f, Face + 0.028f), new(0, 0.1f, Face - Ply), new(0.02f, 0.103f, Face - Ply), look.Skin.Shade(0.8f));
+            kit.Triangle(new(0, 0.107f, Face + 0.028f), new(0, 0.1f, Face - Ply),
+                new(0.02f, 0.103f, Face - Ply), look.Skin.Shade(0.8f));
         });
         AddLowerFace();
         AddEyewear();
@@ -33,19 +34,22 @@ sealed partial class FigureModel
     {
         kit.Patch(Palette.White, EyeApart, EyeLevel, Face, 0.042f, 0.03f);
         kit.Patch(Palette.Charcoal.Shade(0.7f), EyeApart - 0.003f, EyeLevel, Face + Ply / 2, 0.021f, 0.03f);
-        kit.Patch(look.HairColor.Shade(0.7f), EyeApart, EyeLevel + 0.03f, Face + Ply, 0.052f, look.Has(Extras.Slim) ? 0.009f : 0.014f, roll: 7);
+        kit.Patch(look.HairColor.Shade(0.7f), EyeApart, EyeLevel + 0.03f, Face + Ply,
+            0.052f, look.Has(Extras.Slim) ? 0.009f : 0.014f, roll: 7);
     }
 
     void AddLowerFace()
     {
         if (look.Has(Extras.Mask))
         {
-            kit.Trunk(look.Accent, new(-0.02f, 0.13f, 0.15f, 0.03f), new(0.055f, 0.215f, 0.235f, 0.012f), new(0.125f, 0.238f, 0.265f, 0.012f));
+            kit.Trunk(look.Accent, new(-0.02f, 0.13f, 0.15f, 0.03f),
+                new(0.055f, 0.215f, 0.235f, 0.012f), new(0.125f, 0.238f, 0.265f, 0.012f));
             return;
         }
         bool bearded = look.Has(Extras.Beard);
         if (bearded)
-            kit.Trunk(look.HairColor, new(-0.03f, 0.1f, 0.08f, 0.075f), new(0.045f, 0.205f, 0.16f, 0.048f), new(0.1f, 0.23f, 0.15f, 0.053f));
+            kit.Trunk(look.HairColor, new(-0.03f, 0.1f, 0.08f, 0.075f),
+                new(0.045f, 0.205f, 0.16f, 0.048f), new(0.1f, 0.23f, 0.15f, 0.053f));
         if (look.Has(Extras.Moustache))
             kit.BothSides(() => kit.Patch(look.HairColor, 0.024f, 0.089f, Face + 2 * Ply, 0.052f, 0.018f, roll: -14));
         var lips = look.Has(Extras.Slim) ? Color.Hex(0xC4504F) : look.Skin * Color.Hex(0xA86058);
@@ -73,7 +77,8 @@ sealed partial class FigureModel
             case Hair.Bald:
                 return;
             case Hair.Mohawk:
-                kit.Plate([new(0.11f, 0.23f), new(0.13f, 0.37f), new(0.05f, 0.33f), new(0.01f, 0.41f), new(-0.05f, 0.33f), new(-0.13f, 0.37f),
+                kit.Plate([new(0.11f, 0.23f), new(0.13f, 0.37f), new(0.05f, 0.33f),
+                    new(0.01f, 0.41f), new(-0.05f, 0.33f), new(-0.13f, 0.37f),
                     new(-0.125f, 0.28f), new(-0.19f, 0.24f), new(-0.11f, 0.13f)], 0.045f, color);
                 return;
             case Hair.Afro:
@@ -98,6 +103,7 @@ sealed partial class FigureModel
         if (look.Hat != Hat.None)
             return;
         kit.Trunk(color, AroundHead(0.212f, 0.02f), AroundHead(0.262f, 0.022f), new(0.305f, 0.16f, 0.18f));
-        kit.Triangle(new(-0.08f, 0.213f, Face + 0.008f), new(-0.05f, 0.188f, Face + 0.008f), new(0.05f, 0.213f, Face + 0.008f), color);
+        kit.Triangle(new(-0.08f, 0.213f, Face + 0.008f), new(-0.05f, 0.188f, Face + 0.008f),
+            new(0.05f, 0.213f, Face + 0.008f), color);
     }
 }

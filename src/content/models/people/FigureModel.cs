@@ -32,7 +32,8 @@ sealed partial class FigureModel(ModelKit kit, Look look)
     public void AddOutline()
     {
         Block(Head, look.Skin, 0, 0.2f, 0.22f, 0.23f);
-        Block(Head, look.Hat != Hat.None ? look.HatColor : look.Hair != Hair.Bald ? look.HairColor : look.Skin, 0.19f, 0.32f, 0.26f, 0.27f);
+        Block(Head, look.Hat != Hat.None ? look.HatColor : look.Hair != Hair.Bald ? look.HairColor : look.Skin,
+            0.19f, 0.32f, 0.26f, 0.27f);
         Block(Chest, look.TopColor, -0.2f, 0.27f, 0.36f, ChestDepth);
         Block(Hips, look.Trousers, -0.12f, 0.05f, 0.33f, 0.22f);
         OnBothSides(LeftUpperArm, RightUpperArm, first =>
@@ -87,12 +88,14 @@ sealed partial class FigureModel(ModelKit kit, Look look)
             kit.Tube(look.Skin, stub, elbow, new(-0.15f, 0.11f, 0.11f));
         }
         if (look.Top is Top.Jacket or Top.Striped)
-            kit.Tube(look.Accent, new(-0.13f, 0.132f, 0.138f), new(-0.085f, 0.138f, 0.145f));
+            kit.Sleeve(look.Accent, new(-0.13f, 0.132f, 0.138f), new(-0.085f, 0.138f, 0.145f));
 
         kit.Bone = first + 1;
-        kit.Tube(LongSleeves ? Shirt : look.Skin, new(-ForearmLength - 0.01f, 0.066f, 0.066f), new(-0.04f, 0.108f, 0.108f), new(0.035f, 0.07f, 0.07f));
+        kit.Tube(LongSleeves ? Shirt : look.Skin, new(-ForearmLength - 0.01f, 0.066f, 0.066f),
+            new(-0.04f, 0.108f, 0.108f), new(0.035f, 0.07f, 0.07f));
         if (LongSleeves)
-            kit.Tube(look.Top == Top.Suit ? Palette.White : Shirt.Shade(0.75f), new(-0.245f, 0.092f, 0.092f), new(-0.2f, 0.098f, 0.098f));
+            kit.Tube(look.Top == Top.Suit ? Palette.White : Shirt.Shade(0.75f),
+                new(-0.245f, 0.092f, 0.092f), new(-0.2f, 0.098f, 0.098f));
 
         kit.Bone = first + 2;
         using (kit.At(default, pitch: 90))
@@ -106,17 +109,20 @@ sealed partial class FigureModel(ModelKit kit, Look look)
     void AddLeg(int first)
     {
         kit.Bone = first;
-        kit.Tube(look.Trousers, new(-ThighLength - 0.055f, 0.1f, 0.1f), new(-ThighLength, 0.14f, 0.15f), new(-0.07f, 0.18f, 0.205f), new(0.05f, 0.12f, 0.16f));
+        kit.Tube(look.Trousers, new(-ThighLength - 0.055f, 0.1f, 0.1f), new(-ThighLength, 0.14f, 0.15f),
+            new(-0.07f, 0.18f, 0.205f), new(0.05f, 0.12f, 0.16f));
         if (look.Top != Top.Suit)
             kit.Box(new(0.078f, -0.22f, 0), new(0.03f, 0.12f, 0.1f), look.Trousers.Shade(0.8f));
 
         kit.Bone = first + 1;
         float girth = look.Has(Extras.Shorts) ? 0.85f : 1;
-        kit.Tube(Calf, new(-0.3f, 0.115f * girth, 0.115f * girth), new(-0.02f, 0.138f * girth, 0.15f * girth), new(0.05f, 0.09f, 0.09f));
+        kit.Tube(Calf, new(-0.3f, 0.115f * girth, 0.115f * girth),
+            new(-0.02f, 0.138f * girth, 0.15f * girth), new(0.05f, 0.09f, 0.09f));
         kit.Tube(look.Boots, new(-ShinLength - 0.02f, 0.105f, 0.115f), new(-0.25f, 0.135f, 0.14f));
 
         kit.Bone = first + 2;
         kit.Trunk(look.Boots.Shade(0.55f), new(Sole.Y, 0.125f, 0.28f, 0.06f), new(Sole.Y + 0.025f, 0.125f, 0.28f, 0.06f));
-        kit.Trunk(look.Boots, new(Sole.Y + 0.025f, 0.118f, 0.27f, 0.06f), new(-0.02f, 0.112f, 0.25f, 0.052f), new(0.035f, 0.1f, 0.125f));
+        kit.Trunk(look.Boots, new(Sole.Y + 0.025f, 0.118f, 0.27f, 0.06f),
+            new(-0.02f, 0.112f, 0.25f, 0.052f), new(0.035f, 0.1f, 0.125f));
     }
 }

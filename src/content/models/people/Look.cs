@@ -29,7 +29,8 @@ public enum Extras
 /// <summary>One person's appearance, and the meshes made from it on first sight.</summary>
 public sealed class Look
 {
-    public Look(string name, Color skin, (Hair, Color) hair, (Hat, Color) hat, (Top, Color, Color) top, Color trousers, Color boots, Extras extras)
+    public Look(string name, Color skin, (Hair, Color) hair, (Hat, Color) hat,
+        (Top, Color, Color) top, Color trousers, Color boots, Extras extras)
     {
         (Name, Skin, Trousers, Boots, Extras) = (name, skin, trousers, boots, extras);
         (Hair, HairColor) = hair;

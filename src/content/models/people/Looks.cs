@@ -6,10 +6,12 @@ namespace LastIsle.Content.Models;
 /// <summary>Everybody who can be met on the island.</summary>
 public static class Looks
 {
-    static readonly Color Fair = Color.Hex(0xF4C9A4), Tan = Color.Hex(0xDFA577), Brown = Color.Hex(0xB07448), Deep = Color.Hex(0x80513A);
+    static readonly Color Fair = Color.Hex(0xF4C9A4), Tan = Color.Hex(0xDFA577);
+    static readonly Color Brown = Color.Hex(0xB07448), Deep = Color.Hex(0x80513A);
     static readonly Color Raven = Color.Hex(0x2A2327), Chestnut = Color.Hex(0x5C3A22), Blond = Color.Hex(0xE9C463);
     static readonly Color Ginger = Color.Hex(0xC8582A), Grey = Color.Hex(0xCFCBC4);
-    static readonly Color Pink = Color.Hex(0xEE6FA3), Denim = Color.Hex(0x47679B), Wine = Color.Hex(0x8C2F3B), Lime = Color.Hex(0xA9D63F);
+    static readonly Color Pink = Color.Hex(0xEE6FA3), Denim = Color.Hex(0x47679B);
+    static readonly Color Wine = Color.Hex(0x8C2F3B), Lime = Color.Hex(0xA9D63F);
     static readonly (Hat, Color) Bare = (Hat.None, default);
 
     /// <summary>The player's characters, by skin number.</summary>

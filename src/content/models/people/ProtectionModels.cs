@@ -19,7 +19,8 @@ static class ProtectionModels
         const float Depth = 0.275f;
         var color = Color.Lerp(trim, Palette.Charcoal, 0.4f + 0.17f * level);
         kit.Bone = Chest;
-        kit.Trunk(color, new(-0.09f, 0.345f, 0.255f), new(-0.02f, 0.36f, Depth), new(0.15f, 0.41f, Depth), new(0.215f, 0.33f, Depth - 0.01f));
+        kit.Trunk(color, new(-0.09f, 0.345f, 0.255f), new(-0.02f, 0.36f, Depth),
+            new(0.15f, 0.41f, Depth), new(0.215f, 0.33f, Depth - 0.01f));
         kit.BothSides(() => kit.Taper(new(0.12f, 0.2f, 0), new(0.075f, 0.265f), new(0.06f, 0.16f), 0.1f, color.Shade(0.8f)));
         kit.FrontAndBack(() =>
         {
@@ -57,7 +58,8 @@ static class ProtectionModels
             for (int plate = 0; plate <= level; plate++)
             {
                 using (kit.At(new(side * 0.012f, -0.05f * plate, 0)))
-                    kit.Tube(plate % 2 == 0 ? color : Palette.Steel, new(-0.03f, 0.17f, 0.175f), new(0.035f, 0.15f, 0.16f), new(0.08f, 0.08f, 0.09f));
+                    kit.Tube(plate % 2 == 0 ? color : Palette.Steel, new(-0.03f, 0.17f, 0.175f),
+                        new(0.035f, 0.15f, 0.16f), new(0.08f, 0.08f, 0.09f));
             }
         }
     }
