@@ -6,9 +6,14 @@ namespace LastIsle.Platform.Landscape;
 /// </summary>
 public sealed class Land(HeightField ground, IReadOnlyList<Placement> placements)
 {
+    readonly Lazy<PlacementGrid> grid = new(() => new PlacementGrid(ground, placements));
+
     public HeightField Ground => ground;
     public IReadOnlyList<Placement> Placements => placements;
 
     /// <summary>The height of the water; ground below it cannot be walked.</summary>
     public float SeaLevel { get; init; }
+
+    /// <summary>The placements whose positions lie in a box, seen from above.</summary>
+    public IEnumerable<Placement> PlacementsIn(Bounds area) => grid.Value.In(area);
 }

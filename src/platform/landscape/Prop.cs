@@ -10,7 +10,27 @@ public enum SolidShape { Box, Cylinder }
 public readonly record struct Solid(SolidShape Shape, Vector3 Centre, Vector3 Size, Quaternion Rotation, string Tag, int Layer);
 
 /// <summary>A kind of fixed scenery, such as a pine or a barn: its looks, finest first, and what is solid of it.</summary>
-public sealed record Prop(string Name, IReadOnlyList<DetailLevel> Levels, IReadOnlyList<Solid> Solids);
+public sealed record Prop(string Name, IReadOnlyList<DetailLevel> Levels, IReadOnlyList<Solid> Solids)
+{
+    /// <summary>What it paints on the ground it stands on, in the prop's space.</summary>
+    public IReadOnlyList<Patch> Patches { get; init; } = [];
+
+    public IReadOnlyList<ShadowCaster> Shadows { get; init; } = [];
+
+    /// <summary>The look for a distance, or null where it is too far away to be drawn.</summary>
+    public Mesh? MeshAt(float distance)
+    {
+        for (int i = 0; i < Levels.Count; i++)
+        {
+            if (distance < Levels[i].Distance)
+                return Levels[i].Mesh;
+        }
+        return null;
+    }
+}
+
+/// <summary>An upright box with rounded corners, in a prop's space, whose shadow is painted on the ground.</summary>
+public readonly record struct ShadowCaster(Vector3 Centre, Vector3 Size, float Yaw = 0, float Rounding = 0);
 
 /// <summary>A prop standing somewhere.</summary>
 public readonly record struct Placement(Prop Prop, Vector3 Position, float Yaw = 0, float Scale = 1)

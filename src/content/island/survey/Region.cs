@@ -1,0 +1,29 @@
+namespace LastIsle.Content.Islands;
+
+/// <summary>A finished land with what it takes to show it: the island, or the waiting room's islet.</summary>
+sealed class Region
+{
+    readonly Lazy<Texture> map;
+
+    public Region(Survey survey, Func<Vector3, float> woodiness, Vector3 mapCentre, float mapSize, int mapPixels)
+    {
+        Survey = survey;
+        Land = new Land(survey.Relief.Finish(), survey.Placements);
+        Cover = Covering.Of(survey, Land, woodiness);
+        map = new(() => MapPainter.Paint(Cover, mapCentre, mapSize, mapPixels));
+    }
+
+    public Survey Survey { get; }
+    public Land Land { get; }
+    public TerrainData Cover { get; }
+    public Texture Map => map.Value;
+
+    public Terrain AddToScene(string name)
+    {
+        var root = new SceneObject(name);
+        var ground = root.AddChild("Terrain");
+        ground.Layer = Layers.Ground;
+        root.AddChild("Scenery").Add(new SceneryRenderer(Land));
+        return ground.Add(new Terrain(Cover));
+    }
+}
