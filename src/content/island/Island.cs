@@ -34,7 +34,7 @@ public static class Island
     static Survey Survey => region.Value.Survey;
 
     /// <summary>Does the heavy work now; any thread may call it.</summary>
-    public static void Prepare() => _ = (CoverSpots, LastCircleCentres, MapTexture);
+    public static void Prepare() => Parallel.Invoke(region.Value.Prepare, () => _ = (CoverSpots, LastCircleCentres));
 
     /// <summary>Adds the ground, the scenery, the sea and all that collides to the scene being built.</summary>
     public static Terrain AddToScene() => region.Value.AddToScene("Island");

@@ -28,7 +28,7 @@ public static class WaitingRoom
         [.. ModelKit.Circle(Vector3.Zero, 1, 12).Select(point => Centre + point * new Vector3(38, 0, 20) + Vector3.Back * 8)];
 
     /// <summary>Does the heavy work now; any thread may call it.</summary>
-    public static void Prepare() => _ = MapTexture;
+    public static void Prepare() => region.Value.Prepare();
 
     /// <summary>Adds the ground, the scenery, the sea and all that collides to the scene being built.</summary>
     public static Terrain AddToScene() => region.Value.AddToScene("Airstrip");

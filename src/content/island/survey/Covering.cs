@@ -37,7 +37,7 @@ static class Covering
             Tints = survey.Relief.Fill(new Vector4[samples], point => point.Y < 0 ? default : Tint(point, woodiness(point))),
             SeaShades = SeaShades,
             Patches = [.. survey.Patches],
-            Sunlight = new Vector3(0.45f, -0.8f, 0.4f),
+            Sunlight = -Atmosphere.AfternoonSun,
         };
     }
 

@@ -18,11 +18,15 @@ sealed class Region
     public TerrainData Cover { get; }
     public Texture Map => map.Value;
 
+    public void Prepare() => Parallel.Invoke(() => LandCollider.Prepare(Land), () => WalkableLand.Prepare(Land), () => _ = Map);
+
     public Terrain AddToScene(string name)
     {
         var root = new SceneObject(name);
         var ground = root.AddChild("Terrain");
         ground.Layer = Layers.Ground;
+        ground.Add(new LandCollider { Land = Land, GroundTag = Tags.Environment, GroundLayer = Layers.Ground });
+        ground.Add(new WalkableLand { Land = Land });
         root.AddChild("Scenery").Add(new SceneryRenderer(Land));
         return ground.Add(new Terrain(Cover));
     }
