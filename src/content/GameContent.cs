@@ -1,3 +1,4 @@
+using LastIsle.Content.Islands;
 using LastIsle.Content.Templates;
 using LastIsle.Content.Texts;
 
@@ -12,6 +13,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         LanguageTables.AddTo(catalog);
+        catalog.Add(SceneryTemplates.All);
         SoldierTemplates.AddTo(catalog);
         ShotTemplates.AddTo(catalog);
         LootTemplates.AddTo(catalog);

@@ -12,6 +12,7 @@ public static class LanguageTables
     public static IReadOnlyList<TextRow> Rows { get; } =
     [
         .. HudTexts.Rows,
+        .. PlaceTexts.Rows,
     ];
 
     public static void AddTo(Catalog catalog)

@@ -37,6 +37,9 @@ public static class AnimatorParameters
 
     // Doors, vehicles and mounts.
     public const string KickDoor = "KickDoor";
+    public const string BreakDoorForward = "breakDoorForward";
+    public const string BreakDoorBackward = "breakDoorBackward";
+    public const string ClosedDoor = "closedDoor";
     public const string Glider = "Glider";
     public const string GetInCar = "GetInCar";
     public const string GetInLowCar = "GetInLowCar";

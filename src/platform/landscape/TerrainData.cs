@@ -8,7 +8,7 @@ public sealed record Sprig(Mesh Blades, Mesh? Blossom = null);
 public sealed record Growth(float Density, IReadOnlyList<Sprig> Sprigs);
 
 /// <summary>A kind of ground, such as sand. Its faceting is how unevenly bright its triangles are.</summary>
-public sealed record GroundLayer(Color Color, float Faceting = 0, Growth? Growth = null);
+public sealed record TerrainLayer(Color Color, float Faceting = 0, Growth? Growth = null);
 
 /// <summary>The colour of the sea bed down to a depth.</summary>
 public readonly record struct SeaShade(float Depth, Color Color);
@@ -19,7 +19,7 @@ public sealed class TerrainData
     public required Land Land { get; init; }
 
     /// <summary>Four layers. The first shows wherever no other does, in the colours of <see cref="Tints"/>.</summary>
-    public required IReadOnlyList<GroundLayer> Layers { get; init; }
+    public required IReadOnlyList<TerrainLayer> Layers { get; init; }
 
     /// <summary>The weights of the four layers at each height sample.</summary>
     public required Vector4[] Weights { private get; init; }

@@ -11,7 +11,7 @@ static class Covering
 
     public static readonly Color DeepSea = Color.Hex(0x1F74B4);
 
-    static readonly GroundLayer[] GroundLayers =
+    static readonly TerrainLayer[] GroundLayers =
     [
         new(Palette.Grass, Faceting: 0.035f, Greenery.Grass),
         new(Palette.Sand, Faceting: 0.03f),

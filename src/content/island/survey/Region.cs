@@ -28,6 +28,9 @@ sealed class Region
         ground.Add(new LandCollider { Land = Land, GroundTag = Tags.Environment, GroundLayer = Layers.Ground });
         ground.Add(new WalkableLand { Land = Land });
         root.AddChild("Scenery").Add(new SceneryRenderer(Land));
+        Sea.AddTo(root, Land);
+        foreach (var (kind, position, yaw) in Survey.Fixtures)
+            SceneryTemplates.Of(kind).Create(position, Quaternion.Euler(0, yaw, 0), created => created.Transform.SetParent(root.Transform));
         return ground.Add(new Terrain(Cover));
     }
 }

@@ -1,26 +1,34 @@
 namespace LastIsle.Game.Scenery;
 
-/// <summary>A door that a soldier kicks open, for good and only on his own client.</summary>
+/// <summary>A door that a soldier kicks open, for good and only on the kicking client.</summary>
 public sealed class DoorController : Component
 {
     public required AudioClip doorBreak;
-    public bool breakDoorForward, breakDoorBackward;
-    public bool closedDoor = true;
+    public bool breakDoorForward, breakDoorBackward, closedDoor;
 
     Animator _animator = null!;
 
     public void DoorSound()
     {
         if (!Require<AudioSource>().IsPlaying)
-            Require<AudioSource>().PlayOnce(doorBreak);
+            StartRoutine(CoDoorSound());
     }
 
-    protected override void OnCreate() => _animator = Require<Animator>();
+    protected override void OnStart() => (_animator, closedDoor) = (Require<Animator>(), true);
 
     protected override void OnPhysicsStep()
     {
-        _animator.SetBool(nameof(breakDoorForward), breakDoorForward);
-        _animator.SetBool(nameof(breakDoorBackward), breakDoorBackward);
-        _animator.SetBool(nameof(closedDoor), closedDoor);
+        _animator.SetBool(AnimatorParameters.BreakDoorForward, breakDoorForward);
+        _animator.SetBool(AnimatorParameters.BreakDoorBackward, breakDoorBackward);
+        _animator.SetBool(AnimatorParameters.ClosedDoor, closedDoor);
+    }
+
+    Routine CoDoorSound()
+    {
+        var source = Require<AudioSource>();
+        source.Clip = doorBreak;
+        source.Play();
+        yield return Wait.Seconds(doorBreak.Length);
+        source.Stop();
     }
 }

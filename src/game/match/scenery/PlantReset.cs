@@ -1,9 +1,9 @@
 namespace LastIsle.Game.Scenery;
 
-/// <summary>Sets its object onto the ground under it when it starts, tilted with the slope.</summary>
+/// <summary>Settles its object on the ground below it, once. Over anything else, such as a roof, it stays where it is.</summary>
 public sealed class PlantReset : Component
 {
-    const float ProbeHeight = 5;
+    const float CastHeight = 5;
 
     public bool Create;
 
@@ -11,9 +11,8 @@ public sealed class PlantReset : Component
 
     protected override void OnStart()
     {
-        if (!Create || !Physics.Raycast(Transform.Position + Vector3.Up * ProbeHeight, Vector3.Down, out var hit))
-            return;
-        if (hit.Collider.Object.Layer != Layers.Ground)
+        var above = Transform.Position + Vector3.Up * CastHeight;
+        if (!Create || !Physics.Raycast(above, Vector3.Down, out var hit, ignoring: Transform) || hit.Collider.Object.Layer != Layers.Ground)
             return;
         Transform.SetPose(hit.Point, Quaternion.FromTo(Vector3.Up, hit.Normal));
         Create = false;
