@@ -40,10 +40,8 @@ static class HudTexts
         new("Volume", "Volume", "音量", "音量", "Громкость", "Âm lượng"),
         new("Sensitivity", "Sensitivity", "灵敏度", "感度", "Чувствительность", "Độ nhạy"),
         new("Shadows", "Shadows", "阴影", "影", "Тени", "Đổ bóng"),
-        new("AutoFire", "Auto fire", "自动开火", "自動射撃", "Автоогонь", "Tự động bắn"),
         new("Resume", "Resume", "继续", "再開", "Продолжить", "Tiếp tục"),
         new("QuitMatch", "Leave match", "退出比赛", "試合から退出", "Покинуть матч", "Rời trận"),
-        new("MoreGames", "More", "更多", "その他", "Ещё", "Thêm"),
 
         new("Winner", "Last one standing. The isle is yours!", "你是最后的幸存者，小岛属于你！", "最後の生存者。この島はあなたのものだ！",
             "Вы последний выживший. Остров ваш!", "Người sống sót cuối cùng. Hòn đảo là của bạn!"),

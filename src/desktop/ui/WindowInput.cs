@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace LastIsle.Desktop.Ui;
 
 /// <summary>Passes the window's keys, mouse and clipboard to a world, and captures the pointer when the world wants it.</summary>
-sealed class WindowInput
+sealed class WindowInput : IDisposable
 {
     /// <summary>Capturing or freeing the pointer makes it jump, which must not turn the view.</summary>
     const double SettleSeconds = 0.08;
@@ -23,6 +23,7 @@ sealed class WindowInput
 
     static readonly Func<string> ReadClipboard = () => Raylib.GetClipboardText_() ?? "";
 
+    readonly QuickClicks quickClicks = new();
     bool captured;
     double settledAt;
     Vector2 lastPosition;
@@ -36,6 +37,8 @@ sealed class WindowInput
         if (input.PointerCaptured != captured)
             Capture(input.PointerCaptured);
     }
+
+    public void Dispose() => quickClicks.Dispose();
 
     static void ReadKeys(RawInput raw)
     {
@@ -72,8 +75,18 @@ sealed class WindowInput
         if (!captured)
             raw.Pointer = position;
         raw.Scroll(Raylib.GetMouseWheelMove());
-        raw.Set(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
-        raw.Set(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        ReadButton(raw, MouseButton.Left, Key.MouseLeft);
+        ReadButton(raw, MouseButton.Right, Key.MouseRight);
+    }
+
+    void ReadButton(RawInput raw, MouseButton native, Key key)
+    {
+        bool down = Raylib.IsMouseButtonDown(native);
+        raw.Set(key, down);
+        if (down)
+            quickClicks.SawDown(key, Raylib.GetTime());
+        if (quickClicks.TakeMissed(key, Raylib.GetTime()) && Raylib.IsWindowFocused() && (captured || Raylib.IsCursorOnScreen()))
+            raw.Tap(key);
     }
 
     void Capture(bool wanted)

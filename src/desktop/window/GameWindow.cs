@@ -95,6 +95,7 @@ public sealed class GameWindow : IDisposable
     public void Dispose()
     {
         ui.Dispose();
+        input.Dispose();
         Raylib.CloseWindow();
     }
 

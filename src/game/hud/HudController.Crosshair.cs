@@ -1,8 +1,13 @@
+using LastIsle.Game.Match;
+
 namespace LastIsle.Game.Hud;
 
 public sealed partial class HudController
 {
     Vector3 upPos, downPos, leftPos, rightPos;
+
+    /// <summary>Spreads the crosshair as far as the match's playing soldier has it.</summary>
+    public void AimOffset() => AimOffset(MatchControllerBase.Current?.playingCharacter.IfExists()?.aimOffsetValue ?? 0);
 
     /// <summary>Moves the four bars out from their start by that many design units.</summary>
     public void AimOffset(float spread)

@@ -1,11 +1,15 @@
 using LastIsle.Game.Frontend;
+using LastIsle.Game.Match;
 
 namespace LastIsle.Game.Hud;
 
 // What the pause panel's controls call.
 public sealed partial class HudController
 {
-    public void ShadowSwitch() => World.Graphics.Shadows = World.Graphics.Shadows == ShadowQuality.None ? ShadowQuality.Hard : ShadowQuality.None;
+    public void AutoFire() => MatchControllerBase.Current?.playingCharacter.IfExists()?.autoFire = autoFire.IsOn;
+
+    public void ShadowSwitch() =>
+        World.Graphics.Shadows = World.Graphics.Shadows == ShadowQuality.None ? ShadowQuality.Hard : ShadowQuality.None;
 
     public void OnPauseMoreBtnDown() => SendToAndroid.Instance.SendToAndroidWithItemInfo(SendToAndroid.Instance.BattleModeBtn);
 

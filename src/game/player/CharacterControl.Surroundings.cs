@@ -16,7 +16,7 @@ public sealed partial class CharacterControl
     /// <summary>A vehicle or mount is in reach in this frame.</summary>
     public bool cheakCar;
     public bool driving, _getOnHorse, _ridingHorse;
-    public SceneObject? carCamPoint;
+    public SceneObject? currCar, carCamPoint;
 
     Ray WaistRay => new(Transform.Position + Vector3.Up * WaistHeight, Transform.Forward);
 

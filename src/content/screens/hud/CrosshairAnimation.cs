@@ -11,7 +11,7 @@ static class CrosshairAnimation
     {
         var skeleton = Skeleton.OfParts(Skeleton.Self);
         var controller = new AnimatorController(skeleton);
-        var (shoot, run) = (controller.Bool("Shoot"), controller.Bool("run"));
+        var (shoot, run) = (controller.Bool(AnimatorParameters.CrosshairShoot), controller.Bool(AnimatorParameters.CrosshairRun));
         var layer = controller.Layer("Base Layer");
         var still = layer.State("Still", Clip.Still(skeleton, BonePose.Rest));
         var running = layer.State("Running", Clip.Still(skeleton, Scaled(1.4f)));

@@ -9,16 +9,18 @@ public sealed partial class HudScreen
     void AddPausePanel()
     {
         hud.pausePanel = root.Cover("PausePanel");
-        var card = hud.pausePanel.Card(500, 462, "Paused");
+        var card = hud.pausePanel.Card(500, 410, "Paused");
         Setting(0, "Volume", Icons.Speaker).VolumeSlider(Right(10, 0, 200, 32));
         Setting(1, "Sensitivity", Icons.Mouse).SensitivitySlider(Right(10, 0, 200, 32));
         bool hasShadows = World.Current.Graphics.Shadows != ShadowQuality.None;
         Setting(2, "Shadows", Icons.Sun).Switch("ShadowSwitch", Right(0, 0, 0, 0), hasShadows).Changed += _ => hud.ShadowSwitch();
-        hud.autoFire = Setting(3, "AutoFire", Icons.Scope).Switch("AutoFireSwitch", Right(0, 0, 0, 0), isOn: true);
+        card.TextButton("Resume", Row(262, 56, CardMargin), ButtonStyle.Main, actions.Resume, Key.Escape).Keys = [Key.Escape, Key.Enter];
+        card.TextButton("QuitMatch", Row(330, 48, CardMargin), ButtonStyle.Plain, actions.QuitToMenu);
 
-        card.TextButton("Resume", Row(314, 56, CardMargin), ButtonStyle.Main, actions.Resume, Key.Escape).Keys = [Key.Escape, Key.Enter];
-        card.TextButton("MoreGames", BottomLeft(CardMargin, CardMargin, 160, 48), ButtonStyle.Plain, actions.More ?? hud.OnPauseMoreBtnDown);
-        card.TextButton("QuitMatch", BottomRight(CardMargin, CardMargin, 264, 48), ButtonStyle.Warning, actions.QuitToMenu);
+        // Out of sight, because neither has an effect here: no soldier heeds the switch, and the desktop has no more games.
+        hud.autoFire = card.Switch("AutoFire", TopLeft(16, 16, 0, 0), isOn: true).Hidden();
+        hud.autoFire.Changed += _ => hud.AutoFire();
+        card.IconButton("More", TopRight(16, 16, 40, 40), Icons.Star, ButtonStyle.Plain, actions.More ?? hud.OnPauseMoreBtnDown).Hidden();
 
         SceneObject Setting(int index, string key, Sprite icon)
         {
