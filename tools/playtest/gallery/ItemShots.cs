@@ -7,7 +7,7 @@ sealed class ItemShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("models-weapons", studio => Wall(studio, StaticValues<WeaponModel>(typeof(WeaponModels)).Select(model => model.Mesh), 3, new(1.45f, 0.6f), yaw: 75)),
+        new("models-weapons", studio => Wall(studio, StaticValues<WeaponModel>(typeof(WeaponModels)).Select(model => model.Mesh), 3, new(1.45f, 0.7f), yaw: 75)),
         new("models-loot", studio => Wall(studio, Loot, 6, new(0.95f, 0.75f), yaw: 160)),
         new("models-plane", Plane),
         new("models-airdrop", Airdrop),
@@ -21,9 +21,11 @@ sealed class ItemShots : IShotList
 
     static void Wall(Studio studio, IEnumerable<Mesh> meshes, int columns, Vector2 cell, float yaw)
     {
-        Vector3[] spots = [.. meshes.Select((mesh, i) => studio.Show(mesh, new Vector3(i % columns * cell.X, 9 - i / columns * cell.Y, 0), yaw).Transform.Position)];
+        Vector3[] spots = [.. meshes.Select((_, i) => new Vector3(i % columns * cell.X, 9 - i / columns * cell.Y, 0))];
+        foreach (var (mesh, spot) in meshes.Zip(spots))
+            studio.Show(mesh, spot + Vector3.Down * mesh.Bounds.Centre.Y, yaw);
         studio.Floor(Palette.Sand);
-        studio.Frame(Bounds.Around(spots).Grown(cell.Y), yaw: 0, pitch: 18);
+        studio.Frame(Bounds.Around(spots).Grown(cell.Y * 0.6f), yaw: 0, pitch: 18);
     }
 
     static void Cloths(Studio studio, Mesh cloth, Material[] materials)

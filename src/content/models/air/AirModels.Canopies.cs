@@ -8,7 +8,7 @@ public static partial class AirModels
     const float CanopyRadius = 4.2f, CanopySpread = 52, CanopyChord = 2.8f;
 
     /// <summary>A parachute's cloth above a soldier who stands on the origin. It takes one of the <see cref="CanopyPatterns"/>.</summary>
-    public static Mesh ParachuteCanopy { get; } = ModelKit.Build(kit =>
+    public static Mesh ParachuteCanopy { get; } = Translucent(kit =>
     {
         Cloth(kit, (u, v) => CanopyPoint(u, v, thickness: 0.3f));
         Cloth(kit, (u, v) => CanopyPoint(1 - u, v, thickness: -0.06f), flipped: true);
@@ -27,7 +27,7 @@ public static partial class AirModels
     }));
 
     /// <summary>A round parachute with its lines, for a crate that stands on the origin.</summary>
-    public static Mesh CrateParachute { get; } = ModelKit.Build(kit =>
+    public static Mesh CrateParachute { get; } = Translucent(kit =>
     {
         Vector3[][] rings = [.. ((Vector2[])[new(3.2f, 6), new(2.9f, 7.2f), new(1.8f, 8.2f), new(0.3f, 8.6f)])
             .Select(ring => ModelKit.Circle(Vector3.Up * ring.Y, ring.X, Cells))];
@@ -47,7 +47,7 @@ public static partial class AirModels
     public static Vector3 GliderHarness => new(0, -0.85f, -0.35f);
 
     /// <summary>A glider's wing, 8 wide, nose along z, with the origin under its keel. It takes one of the <see cref="CanopyPatterns"/>.</summary>
-    public static Mesh GliderSail { get; } = ModelKit.Build(kit =>
+    public static Mesh GliderSail { get; } = Translucent(kit =>
     {
         Cloth(kit, SailPoint);
         Cloth(kit, (u, v) => SailPoint(1 - u, v) + Vector3.Down * 0.01f, flipped: true);
@@ -66,6 +66,14 @@ public static partial class AirModels
             kit.Cylinder(corner, SailPoint(0.8f, 0), 0.008f, Charcoal, sides: 3);
         });
     });
+
+    /// <summary>Cloth lets the sun through, so its underside is lit as its top is.</summary>
+    static Mesh Translucent(Action<ModelKit> shapes)
+    {
+        var mesh = ModelKit.Build(shapes);
+        var lit = mesh.Vertices.ToArray().Select(vertex => vertex.Normal.Y < 0 ? vertex with { Normal = -vertex.Normal } : vertex);
+        return new Mesh([.. lit], mesh.Indices.ToArray());
+    }
 
     /// <summary>A textured sheet; u runs from left to right and v from the leading edge back.</summary>
     static void Cloth(ModelKit kit, Func<float, float, Vector3> point, bool flipped = false)
