@@ -17,6 +17,7 @@ public static class GameContent
         SoldierTemplates.AddTo(catalog);
         ShotTemplates.AddTo(catalog);
         LootTemplates.AddTo(catalog);
+        catalog.Add(OpponentTemplates.All);
         return catalog;
     }
 }

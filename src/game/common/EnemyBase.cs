@@ -1,12 +1,10 @@
 namespace LastIsle.Game;
 
 /// <summary>The values, states and damage entry point of an offline enemy. The base does nothing in any state.</summary>
-public class EnemyBase : Component
+public class EnemyBase : OpponentAnimation
 {
     /// <summary>Whoever hurt it last; the kill is credited from this.</summary>
     public Transform? hurtTarget;
-
-    protected Animator _animator = null!;
 
     public float MoveSpeed { get; set; }
     public float RunSpeed { get; set; }
@@ -36,12 +34,4 @@ public class EnemyBase : Component
     public virtual void TakeDamage(float damage) { }
 
     public virtual void AttackAI() { }
-
-    public void SetWeaponType(int WeaponType) => _animator.SetInt(AnimatorParameters.WeaponType, WeaponType);
-
-    public void SetRun(bool IsRun) => _animator.SetFloat(AnimatorParameters.Speed, IsRun ? 2 : 0);
-
-    public void SetReload() => _animator.SetTrigger(AnimatorParameters.ReloadWeapon);
-
-    public void SetSGReload() => _animator.SetTrigger(AnimatorParameters.SGSReload);
 }

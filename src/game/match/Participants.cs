@@ -25,6 +25,12 @@ public interface IMount
     CharacterControl? Rider { get; }
 }
 
+/// <summary>A car or bike, which takes the shots that would hit its rider.</summary>
+public interface IVehicle : IMount
+{
+    void TakeDamage(float Damage);
+}
+
 /// <summary>Something that a bomb's blast hurts, other than a soldier or an online AI player.</summary>
 public interface IBlastTarget
 {

@@ -21,6 +21,9 @@ public sealed class SkinnedRenderer : Renderer
     /// <summary>How far any vertex can be from the first bone.</summary>
     public float Radius { get; init; } = 1.5f;
 
+    /// <summary>Whether the main camera sees it, or would with a quick turn.</summary>
+    public bool IsVisible => new Viewpoint(World.Graphics.MainCamera).Covers(Transform.Position);
+
     protected internal override void Submit(DrawList list)
     {
         var centre = Bones[0].Position;

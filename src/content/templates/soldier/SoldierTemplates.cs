@@ -1,5 +1,6 @@
 using LastIsle.Content.Animations;
 using LastIsle.Content.Models;
+using LastIsle.Game.Ai;
 using LastIsle.Game.Net;
 using LastIsle.Game.Player;
 
@@ -11,6 +12,7 @@ public static class SoldierTemplates
     /// <summary>From the plane's height this takes about 25 s.</summary>
     public const float SinkSpeed = 18;
 
+    const int AttackersAtOnce = 3;
     const float NeckHeight = 1.52f;
     const float ArmsReach = 1.8f;
     const float ViewFromTheAir = 5000;
@@ -33,6 +35,7 @@ public static class SoldierTemplates
         root.Add(new BlobShadow());
         root.Add<HandPlacement>();
         root.Add<RunButton>();
+        root.Add(new PlayerLocked { maxLockByEnemy = AttackersAtOnce });
         root.Add(new CharacterControl
         {
             headCollider = AddHead(rig),
@@ -62,7 +65,7 @@ public static class SoldierTemplates
         Share(root, root.Add(new lookAt { boneToRotate = rig.Spine }));
     }
 
-    static SphereCollider AddHead(Rig rig)
+    public static SphereCollider AddHead(Rig rig)
     {
         rig.Head.Object.Tag = Tags.Head;
         return rig.Head.Object.Add(new SphereCollider { Radius = Rig.HeadRadius });

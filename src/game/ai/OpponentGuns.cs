@@ -1,0 +1,44 @@
+using LastIsle.Game.Frontend;
+using LastIsle.Game.Hud;
+using LastIsle.Game.Match;
+using LastIsle.Game.Player;
+
+namespace LastIsle.Game.Ai;
+
+/// <summary>What an opponent's shot met: a soldier on foot, or a mount with its rider, if any. A car or bike takes the damage itself.</summary>
+readonly record struct ShotVictim(CharacterControl? Soldier, IVehicle? Vehicle, bool IsMounted);
+
+/// <summary>The rules of shooting that online AI players and offline enemies share.</summary>
+static class OpponentGuns
+{
+    const string PoisonKey = "Smog";
+
+    /// <summary>What the kill line calls the circle.</summary>
+    public static string PoisonName => HudController.Instance?.Require<Localization>().GetText(PoisonKey) ?? PoisonKey;
+
+    /// <summary>Three shots in ten that reach a soldier or a mount hurt it; the others only kick up dust.</summary>
+    public static bool Lands(Dice random) => random.Range(1, 11) >= 8;
+
+    public static ShotVictim? Victim(in CastHit hit)
+    {
+        var struck = hit.Collider.Object;
+        if (struck.GetInParents<CharacterControl>() is { } soldier)
+            return new ShotVictim(soldier, null, IsMounted: false);
+        if (struck.GetInParents<IMount>() is { } mount)
+            return new ShotVictim(mount.Rider.IfExists(), mount as IVehicle, IsMounted: true);
+        return null;
+    }
+
+    public static void MarkShotFrom(Vector3 position)
+    {
+        if (MatchControllerBase.Current?.playingCharacter.IfExists() is { } listener)
+            HudController.Instance?.ShowShotFrom(listener.Transform, position);
+    }
+
+    public static SceneObject ShowOnly(IReadOnlyList<SceneObject> models, int index)
+    {
+        for (int i = 0; i < models.Count; i++)
+            models[i].SetActive(i == index);
+        return models[index];
+    }
+}

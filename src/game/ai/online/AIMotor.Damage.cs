@@ -1,0 +1,119 @@
+using LastIsle.Game.Loot;
+using LastIsle.Game.Net;
+using LastIsle.Game.Player;
+
+namespace LastIsle.Game.Ai;
+
+// Hits on the AI player, and its death.
+public sealed partial class AIMotor
+{
+    Transform? lastHitEnemy;
+    bool isDead;
+
+    /// <summary>Runs on the client that decided the hit, which tells the other copies.</summary>
+    public void OnHit(DamagePackage dp)
+    {
+        if (HP <= 0)
+            return;
+        HP -= dp.Damage;
+        Bleed(dp);
+        RPCSender.CallRPC(netView, OnHitGetTarget, NetTargets.All, dp.ID, (byte)Random.Range(0, 10), dp.Normal, dp.Team);
+        SpreadHealth();
+    }
+
+    [RemoteCall]
+    public void UpdateHP(int HP)
+    {
+        if (!isDead)
+            this.HP = HP;
+    }
+
+    [RemoteCall]
+    public void OnHitGetTarget(int enemyID, byte FindTargetOdds, Vector3 HitDir, Team EnemyTeam)
+    {
+        if (EnemyTeam == Team.AI && Random.Range(0, 10) >= 5)
+            isInjuredEsc = true;
+        if (FindParticipant(enemyID, EnemyTeam) is not { } hitEnemy)
+            return;
+        this.enemyID = hitEnemy.Object.Get<AIMotor>()?.AIID ?? hitEnemy.Object.Require<CharacterControl>().playerName;
+        cTargetsList.AddEnemyTargetList(hitEnemy);
+        cTargetsList.SetEnemyTarget(hitEnemy);
+        lastHitEnemy = hitEnemy;
+        if (FindTargetOdds >= aIType switch { AIType.High => 1, AIType.Mid => 4, _ => 7 })
+            ChangeTarget(hitEnemy);
+    }
+
+    /// <summary>Two clients may each deal the last blow; only the first word of it counts.</summary>
+    [RemoteCall]
+    public void AIDeath()
+    {
+        if (isDead)
+            return;
+        (isDead, HP) = (true, Math.Min(HP, 0));
+        if (baseMesh is { IsVisible: true })
+            Match?.enemyDeathPrefabs[ModelID].Create(Transform.Position, Transform.Rotation);
+        if (Rooms.IsMasterClient)
+            SettleDeath();
+        GameControlReceiver._instance?.useNameList.Remove(AIID);
+        DestroyDeathBody();
+    }
+
+    [RemoteCall(MasterOnly = true)]
+    public void DropItem()
+    {
+        if (!Rooms.IsMasterClient || curWeaponModel == null)
+            return;
+        var box = Rooms.CreateRoomObject(ResourcePaths.Box, Transform.Position, Quaternion.Identity);
+        RPCSender.CallRPC(box.Require<NetView>(), box.Require<Box>().SetPlayerDropItemToBox, NetTargets.All,
+            0, ResourcePaths.Weapons + curWeaponModel.Name, -1, -1);
+    }
+
+    [RemoteCall(MasterOnly = true)]
+    public void DestroyDeathBody()
+    {
+        aiAnim.SetRun(false);
+        Object.Layer = Layers.IgnoreRaycast;
+        enemyCreatTrigger = null;
+        escapeTarget = patrolTarget = InjuredEscTarget = null;
+        cTargetsList.Clear();
+        nav.Enabled = false;
+        Match?.playerObjList.Remove(Object);
+        Object.SetActive(false);
+        if (Rooms.IsMasterClient)
+            Rooms.Destroy(Object);
+    }
+
+    void Bleed(DamagePackage dp)
+    {
+        if (bloodFX == null)
+            return;
+        var blood = FXPoolManager.GetInstance().FXInstantiate(bloodFX).Transform;
+        blood.Position = dp.Position;
+        if (dp.Normal != Vector3.Zero)
+            blood.Forward = dp.Normal;
+    }
+
+    void SpreadHealth()
+    {
+        RPCSender.CallRPC(netView, UpdateHP, NetTargets.Others, HP);
+        if (HP <= 0)
+            AnnounceDeath();
+    }
+
+    void AnnounceDeath() => RPCSender.CallRPC(netView, AIDeath, NetTargets.All);
+
+    void SettleDeath()
+    {
+        RPCSender.CallRPC(netView, DropItem, NetTargets.MasterClient);
+        if (Match is not { } match)
+            return;
+        match.AliveCount--;
+        match.SendAliveCount();
+        if (deathReason == DiedOfPoison)
+            match.SetKillReport(OpponentGuns.PoisonName, AIID, 0);
+        else if (enemyID != NoAttacker)
+            match.SetKillReport(enemyID, AIID, 0);
+        if (lastHitEnemy.IfExists()?.Object.Get<CharacterControl>() is { health: > 0 } killer)
+            killer._netChar.NetAddKillCount();
+    }
+}
