@@ -7,6 +7,9 @@ public static class Udp
 {
     const int SilenceMilliseconds = 8000;
 
+    /// <summary>The most that every route carries in one piece, IPv6 and tunnels included.</summary>
+    const int DatagramBytes = 1232;
+
     static Udp() => NetDebug.Logger = new Silence();
 
     /// <summary>
@@ -20,6 +23,7 @@ public static class Udp
         AutoRecycle = true,
         DisconnectTimeout = SilenceMilliseconds,
         MaxFragmentsCount = maxFragments,
+        MtuOverride = DatagramBytes,
     };
 
     public static DeliveryMethod Method(Delivery delivery) =>

@@ -10,7 +10,7 @@ namespace LastIsle.Server.Rooms;
 public sealed class UdpRoomServer : IDisposable
 {
     /// <summary>Each tick sends a datagram or two to every client: a shorter one costs processor time, a longer one delay.</summary>
-    const int TickMilliseconds = 15;
+    const int TickMilliseconds = 20;
     const int MaxFragments = 4;
 
     readonly RoomService service;
