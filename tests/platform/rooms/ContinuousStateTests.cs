@@ -7,9 +7,9 @@ public class ContinuousStateTests
     const float Speed = 6, StepPerFrame = Speed * TestWorld.Frame;
 
     [Theory]
-    [InlineData(0, 0, 0.02f)]
-    [InlineData(0.1f, 0.1f, 2.1f)]
-    public void ACopyFollowsWithoutJumpsAndComesToRestWhereItsOwnerDid(float delay, float loss, float unevenness)
+    [InlineData(0, 0, 0.98f, 1.02f)]
+    [InlineData(0.1f, 0.1f, 0, 3)]
+    public void ACopyFollowsWithoutJumpsAndComesToRestWhereItsOwnerDid(float delay, float loss, float slowest, float fastest)
     {
         using var room = NewRoom(2);
         (room.Network.DelaySeconds, room.Network.Loss) = (delay, loss);
@@ -24,7 +24,7 @@ public class ContinuousStateTests
             walker.Transform.Position += Vector3.Left * StepPerFrame;
             room.RunFrames();
             if (frame > 30)
-                Assert.InRange((before - copy.Transform.Position.X) / StepPerFrame, MathF.Max(0, 1 - unevenness), 1 + unevenness * (1 + 20 * loss));
+                Assert.InRange((before - copy.Transform.Position.X) / StepPerFrame, slowest, fastest);
         }
         walker.Transform.Rotation = Quaternion.Euler(-20, 200, 75);
         walker.Aim = 350;
@@ -95,6 +95,24 @@ public class ContinuousStateTests
             }
             return room.LinkOf(1).BytesSent - before;
         }
+    }
+
+    [Fact]
+    public void ABodyIsSimulatedOnlyWhereItIsRun()
+    {
+        using var room = NewRoom(2);
+        var cart = room[0].Make(Cart, ownedByRoom: true);
+        room.Settle();
+        var copy = room.Copy(cart, 1)!;
+        room.Stalled.Add(room[0]);
+        var body = copy.Require<Body>();
+        body.IsKinematic = false;
+        room.Run(1);
+        Assert.Equal(Vector3.Zero, body.Velocity);
+
+        copy.View.RequestOwnership();
+        room.Run(1);
+        Assert.True(copy.Transform.Position.Y < -1);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ static class RoomFixture
         ? world.Rooms.CreateRoomObject(path, Vector3.Zero, Quaternion.Identity)
         : world.Rooms.Create(path, Vector3.Zero, Quaternion.Identity)).Require<Probe>();
 
-    public static Probe? Copy(this TestRoom room, Probe probe, int client) => room[client].Rooms.FindView(probe.View.ViewId)?.Require<Probe>();
+    public static Probe? Copy(this TestRoom room, Probe probe, int client) =>
+        room[client].Rooms.FindView(probe.View.ViewId)?.Require<Probe>();
 
     /// <summary>The probe that the active scene placed.</summary>
     public static Probe Placed(this World world) => world.Scenes.Find("Placed")!.Require<Probe>();
@@ -26,7 +27,7 @@ static class RoomFixture
         var catalog = new Catalog();
         catalog.Add(
             new Template(Person, root => Share(root)),
-            new Template(Cart, root => Share(root, allowsTakeover: true)),
+            new Template(Cart, root => Share(root, allowsTakeover: true).Add(new Body { IsKinematic = true })),
             new Template(Keeper, root => Share(root).SurvivesSceneLoads = true),
             new Template(Parent, root => Share(Share(root).AddChild("Child"))),
             new Template(Unshared, root => root.Add<Camera>()));

@@ -7,6 +7,19 @@ public sealed partial class Body
     Quaternion rotation, previousRotation, shownRotation;
     bool transformMoved;
 
+    /// <summary>Whether another client moves this body. It is then not simulated here, whatever the game has set.</summary>
+    internal bool IsPuppet
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                velocity = angularVelocity = acceleration = torque = Vector3.Zero;
+            JoinOrLeaveSimulation();
+        }
+    }
+
     /// <summary>Takes over what game code did to the transform. Turning a body does not cost it the way it has made.</summary>
     internal void AdoptTransform()
     {
@@ -45,7 +58,7 @@ public sealed partial class Body
 
     void JoinOrLeaveSimulation()
     {
-        bool simulated = IsRunning && !IsKinematic;
+        bool simulated = IsRunning && !IsKinematic && !IsPuppet;
         if (simulated == IsSimulated)
             return;
         IsSimulated = simulated;

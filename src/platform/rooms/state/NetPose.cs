@@ -5,6 +5,7 @@ namespace LastIsle.Platform.Rooms;
 /// <summary>
 /// Makes the other clients' copies of an object follow its position and rotation. While it is the child of another
 /// shared object, its pose travels relative to that one, so that a passenger never trails its vehicle.
+/// A body on the object is simulated only by the client that runs it.
 /// </summary>
 public sealed class NetPose : NetState
 {
@@ -24,7 +25,8 @@ public sealed class NetPose : NetState
         }
         var frame = carrier.Transform;
         bytes[0] = 1;
-        PackedPose.Write(bytes[1..], frame.ToLocalDirection(Transform.Position - frame.Position), frame.Rotation.Inverted * Transform.Rotation);
+        var offset = frame.ToLocalDirection(Transform.Position - frame.Position);
+        PackedPose.Write(bytes[1..], offset, frame.Rotation.Inverted * Transform.Rotation);
         BinaryPrimitives.WriteInt32LittleEndian(bytes[SizeOf(carried: false)..], carrier.ViewId);
         return SizeOf(carried: true);
     }
@@ -57,11 +59,15 @@ public sealed class NetPose : NetState
             Transform.SetPose(position, rotation);
     }
 
-    internal override void SetFollowing(bool following) => track.Clear();
+    internal override void SetFollowing(bool following)
+    {
+        track.Clear();
+        Get<Body>()?.IsPuppet = following;
+    }
 
     static int SizeOf(bool carried) => 1 + PackedPose.Size + (carried ? sizeof(int) : 0);
 
-    /// <summary>Turns a sample into a pose in the world. A carrier that is gone, or that rides on this object here, places nothing.</summary>
+    /// <summary>Turns a sample into a pose in the world. It fails if the carrier is gone, or rides on this object.</summary>
     bool TryPlace(Sample sample, out Sample placed)
     {
         placed = sample;
