@@ -18,7 +18,8 @@ static class Program
     {
         Description = "The folder for the accounts.",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "last-isle"),
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "last-isle"),
     };
     static readonly Option<string> Listen = new("--listen")
     {
@@ -27,12 +28,12 @@ static class Program
     };
     static readonly Option<ushort> RoomsPort = Port("--rooms-port", "The UDP port of the rooms.", Wire.DefaultPort);
     static readonly Option<ushort> AccountsPort = Port("--accounts-port", "The TCP port of the accounts.", AccountRoutes.DefaultPort);
-    static readonly Option<string?> Certificate = new("--certificate") { Description = "A PEM certificate chain: accounts then use https." };
+    static readonly Option<string?> Certificate = new("--certificate") { Description = "A PEM certificate chain, for https." };
     static readonly Option<string?> Key = new("--certificate-key") { Description = "Its PEM key, if that is in a file of its own." };
 
     static int Main(string[] arguments)
     {
-        var command = new RootCommand("The room and account server of Last Isle.") { Data, Listen, RoomsPort, AccountsPort, Certificate, Key };
+        var command = new RootCommand("Last Isle's server.") { Data, Listen, RoomsPort, AccountsPort, Certificate, Key };
         command.SetAction(Run);
         var parsed = command.Parse(arguments);
         return parsed.Errors is [var error, ..] ? Refuse(error.Message) : parsed.Invoke();
@@ -66,8 +67,8 @@ static class Program
             Console.Error.WriteLine("Without --certificate the accounts are served to this machine only.");
             address = IPAddress.Loopback;
         }
-        var settings = new AccountServerOptions(options.GetRequiredValue(Data), address, options.GetValue(AccountsPort), Console.Error.WriteLine);
-        return AccountServer.Start(settings with { Certificates = certificates });
+        var (folder, port) = (options.GetRequiredValue(Data), options.GetValue(AccountsPort));
+        return AccountServer.Start(new(folder, address, port, Console.Error.WriteLine) { Certificates = certificates });
     }
 
     static X509Certificate2Collection LoadChain(string path, string? keyPath)

@@ -152,12 +152,14 @@ public sealed class AccountTests : IDisposable
     public async Task GivenACertificateTheServerSpeaksHttpsAndTheGameChecksIt()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256).CreateSelfSigned(clock.Now, clock.Now.AddDays(1));
+        using var certificate = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(clock.Now, clock.Now.AddDays(1));
         string pem = Path.Combine(service.Folder, "server.pem");
         File.WriteAllLines(pem, [certificate.ExportCertificatePem(), key.ExportPkcs8PrivateKeyPem()]);
         using var server = new ServerProcess(Path.Combine(service.Folder, "secure"), "--certificate", pem);
 
-        using var trusting = new HttpClient(new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, shown, _, _) => certificate.Equals(shown) });
+        using var trusting = new HttpClient(
+            new HttpClientHandler { ServerCertificateCustomValidationCallback = (_, shown, _, _) => certificate.Equals(shown) });
         var registration = new Registration { Title = "t", Username = User, Password = Password, DisplayName = User };
         using var response = await trusting.PostAsJsonAsync(new Uri(server.Accounts, AccountRoutes.Register), registration);
         Assert.True(response.IsSuccessStatusCode && server.Accounts.Scheme == Uri.UriSchemeHttps);
@@ -173,13 +175,15 @@ public sealed class AccountTests : IDisposable
         service.Dispose();
     }
 
-    string Register(string user = User, string password = Password) => Await(done => Accounts.Register(user, password, "Player" + user, done, errors.Add));
+    string Register(string user = User, string password = Password) =>
+        Await(done => Accounts.Register(user, password, "Player" + user, done, errors.Add));
 
     string LogIn(string user = User, string password = Password) => Await(done => Accounts.LogIn(user, password, done, errors.Add));
 
     string Read(string id, string key) => Await(done => Accounts.ReadRecords(id, records => done(records[key]), errors.Add));
 
-    void Write(string key, string value) => Await(_ => Accounts.WriteRecords(new Dictionary<string, string> { [key] = value }, () => { }, errors.Add));
+    void Write(string key, string value) =>
+        Await(_ => Accounts.WriteRecords(new Dictionary<string, string> { [key] = value }, () => { }, errors.Add));
 
     string Await(Action<Action<string>> request)
     {

@@ -21,11 +21,13 @@ public sealed class BadInputTests : IDisposable
     /// <summary>Each is given the ids of the master's soldier and of the view that the scene placed.</summary>
     static readonly Dictionary<string, Func<int, int, IMessage[]>> Forgeries = new()
     {
-        ["the master's call, in the master's name"] = (soldier, _) => [Call(soldier, nameof(Probe.Command)) with { Sender = 1, FromMaster = true }],
+        ["the master's call, in the master's name"] = (soldier, _) =>
+            [Call(soldier, nameof(Probe.Command)) with { Sender = 1, FromMaster = true }],
         ["an unmarked method"] = (soldier, _) => [Call(soldier, nameof(Probe.Unmarked))],
         ["a number that is not finite"] = (soldier, _) => [Call(soldier, nameof(Probe.Hear), Team.AI, float.NaN)],
         ["an undefined choice"] = (soldier, _) => [Call(soldier, nameof(Probe.Hear), 9, 1f)],
-        ["arguments cut short"] = (soldier, _) => [Call(soldier, nameof(Probe.Hear), "word") with { Arguments = new byte[] { 0xDB, 0x7F } }],
+        ["arguments cut short"] = (soldier, _) =>
+            [Call(soldier, nameof(Probe.Hear), "word") with { Arguments = new byte[] { 0xDB, 0x7F } }],
         ["an oversized call"] = (soldier, _) => [Call(soldier, nameof(Probe.Hear), new string('x', 2000))],
         ["a room object"] = (_, _) => [Creation with { OwnedByRoom = true, FromMaster = true }],
         ["another player's ids"] = (soldier, _) => [Creation with { View = soldier + 1 }],
@@ -34,7 +36,8 @@ public sealed class BadInputTests : IDisposable
         ["a place that is not finite"] = (_, _) => [Creation with { Position = new Vector3(float.PositiveInfinity) }],
         ["destroying a soldier"] = (soldier, _) => [new DestroyObject { View = soldier, FromMaster = true }],
         ["taking a soldier over"] = (soldier, _) => [new TakeOver { View = soldier }],
-        ["taking over and destroying a placed view"] = (_, placed) => [new TakeOver { View = placed }, new DestroyObject { View = placed }],
+        ["taking over and destroying a placed view"] = (_, placed) =>
+            [new TakeOver { View = placed }, new DestroyObject { View = placed }],
         ["moving a soldier"] = (soldier, _) =>
             [new StateUpdate(1, 0, (byte[])[.. BitConverter.GetBytes(soldier), 17, 0, .. Enumerable.Repeat<byte>(9, 16), 0])],
         ["closing the room"] = (_, _) => [new SetOpen(false)],
@@ -95,7 +98,8 @@ public sealed class BadInputTests : IDisposable
     [Fact]
     public void AGuestCanFillNeitherTheRoomsBufferNorTheOthersQueues()
     {
-        byte[] buffered = Wire.Encode(Call(room[0].Placed().View.ViewId, nameof(Probe.Hear), new string('x', 800)) with { Audience = Audience.AllBuffered });
+        byte[] buffered = Wire.Encode(
+            Call(room[0].Placed().View.ViewId, nameof(Probe.Hear), new string('x', 800)) with { Audience = Audience.AllBuffered });
         for (int i = 0; i < 1000; i++)
             Inject(buffered);
         room.Settle();

@@ -54,7 +54,8 @@ public sealed class UdpTests : IDisposable
         world.Rooms.Connect(TestRoom.GameVersion);
         RunUntil(() => world.Rooms.IsConnectedAndReady);
         askForRoom(world.Rooms);
-        RunUntil(() => world.Rooms.InRoom && worlds.TrueForAll(other => !other.Rooms.InRoom || other.Rooms.PlayerCount == world.Rooms.PlayerCount));
+        RunUntil(() => world.Rooms.InRoom
+            && worlds.TrueForAll(other => !other.Rooms.InRoom || other.Rooms.PlayerCount == world.Rooms.PlayerCount));
         return world;
     }
 

@@ -115,20 +115,20 @@ public sealed class AccountClient(World world)
             request.Content = JsonContent.Create(body, body.GetType());
             request.Headers.Authorization = token == null ? null : new AuthenticationHeaderValue("Bearer", token);
             using var response = await http.SendAsync(request);
-            object? answer = await response.Content.ReadFromJsonAsync(response.IsSuccessStatusCode ? typeof(T) : typeof(AccountError), Json.Value);
-            return answer ?? throw new JsonException("The answer is empty.");
+            var expected = response.IsSuccessStatusCode ? typeof(T) : typeof(AccountError);
+            return await response.Content.ReadFromJsonAsync(expected, Json.Value) ?? throw new JsonException("The answer is empty.");
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or JsonException
             or InvalidOperationException or FormatException)
         {
-            return new AccountError(AccountErrorCode.ServiceUnavailable, $"The account service gave no usable answer: {failure.Message}");
+            return new AccountError(AccountErrorCode.ServiceUnavailable, $"No usable answer: {failure.Message}");
         }
     }
 
     /// <summary>Neither a redirect nor a proxy may carry a password anywhere else.</summary>
-    static HttpClient NewHttpClient(Uri service) => new(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !service.IsLoopback })
+    static HttpClient NewHttpClient(Uri service)
     {
-        Timeout = Timeout,
-        MaxResponseContentBufferSize = MaxAnswerBytes,
-    };
+        var handler = new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = !service.IsLoopback };
+        return new HttpClient(handler) { Timeout = Timeout, MaxResponseContentBufferSize = MaxAnswerBytes };
+    }
 }

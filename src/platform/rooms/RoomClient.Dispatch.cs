@@ -6,7 +6,7 @@ public sealed partial class RoomClient
 {
     const int MaxWaitingMessages = 100_000;
 
-    /// <summary>Beyond this only the master's early messages are kept, so that a guest cannot fill the queue and end the connection.</summary>
+    /// <summary>Beyond this only the master's early messages are kept, so that a guest cannot fill the queue.</summary>
     const int MaxEarlyFromGuests = MaxWaitingMessages / 2;
 
     readonly Queue<IMessage> inbox = new();
@@ -107,9 +107,10 @@ public sealed partial class RoomClient
         // A message for an object that is gone is no fault: it crossed the destruction on its way.
         if (Views.Find(message.View) is not { IsShared: true } view)
             return;
+        bool mayDestroy = message.FromMaster || view.OwnerNumber == message.Sender;
         if (message is CallMethod call)
             RunArrivedCall(view, call);
-        else if (message is DestroyObject && Accepts(message.FromMaster || view.OwnerNumber == message.Sender, "a stranger's destruction"))
+        else if (message is DestroyObject && Accepts(mayDestroy, "the destruction of another's object"))
             view.Object.Destroy();
         else if (message is TakeOver && Accepts(view.AllowsTakeover, "a takeover of a view that allows none"))
             SetOwner(view, message.Sender);

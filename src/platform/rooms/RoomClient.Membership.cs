@@ -41,7 +41,8 @@ public sealed partial class RoomClient
 
     public void JoinRoom(string name) => AskForRoom(new JoinRoom(name));
 
-    public void CreateRoom(string name, byte maxPlayers, bool isVisible = true) => AskForRoom(new CreateRoom(name, maxPlayers, isVisible));
+    public void CreateRoom(string name, byte maxPlayers, bool isVisible = true) =>
+        AskForRoom(new CreateRoom(name, maxPlayers, isVisible));
 
     public void LeaveLobby()
     {

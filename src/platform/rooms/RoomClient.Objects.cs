@@ -7,7 +7,8 @@ public sealed partial class RoomClient
     public NetView? FindView(int viewId) => Views.Find(viewId);
 
     /// <summary>Makes an object on every client, owned by this one. Outside a room it is made here only.</summary>
-    public SceneObject Create(string path, Vector3 position, Quaternion rotation) => Create(path, position, rotation, ownedByRoom: false);
+    public SceneObject Create(string path, Vector3 position, Quaternion rotation) =>
+        Create(path, position, rotation, ownedByRoom: false);
 
     /// <summary>Makes an object on every client that whoever is master runs. In a room only the master may.</summary>
     public SceneObject CreateRoomObject(string path, Vector3 position, Quaternion rotation) => InRoom && !IsMasterClient

@@ -6,7 +6,7 @@ using LiteNetLib;
 
 namespace LastIsle.Platform.Rooms;
 
-/// <summary>A link over UDP. It answers the server from threads of its own, so a long scene load does not cost the connection.</summary>
+/// <summary>A link over UDP. It answers the server from its own threads, so it outlasts a long scene load.</summary>
 public sealed class UdpLink : ILink
 {
     const int MaxFragments = 64;
@@ -30,7 +30,9 @@ public sealed class UdpLink : ILink
         events.PeerDisconnectedEvent += (_, _) => State = LinkState.Closed;
         events.NetworkReceiveEvent += (_, packet, _, _) => receiver?.Invoke(packet.Payload);
         manager = Udp.NewManager(events, MaxFragments);
-        lookup = IPAddress.TryParse(host, out var address) ? Task.FromResult<IPAddress[]>([address]) : Task.Run(() => Dns.GetHostAddresses(host));
+        lookup = IPAddress.TryParse(host, out var address)
+            ? Task.FromResult<IPAddress[]>([address])
+            : Task.Run(() => Dns.GetHostAddresses(host));
     }
 
     public LinkState State { get; private set; }

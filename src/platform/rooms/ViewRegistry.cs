@@ -17,10 +17,7 @@ sealed class ViewRegistry(SceneDirector scenes)
     /// <summary>Views placed by a scene are numbered in the order of its function, which is the same on every client.</summary>
     public void Admit(NetView view)
     {
-        bool placed = scenes.IsBuildingScene && view.FixedId == 0;
-        if (placed && placedInScene == ViewIds.PerScene)
-            throw new InvalidOperationException($"A scene can place at most {ViewIds.PerScene} views.");
-        Enter(view, placed ? ViewIds.FirstOfScene(scenes.ActiveIndex) + placedInScene++ : view.FixedId > 0 ? view.FixedId : nextLocal++);
+        Enter(view, view.FixedId > 0 ? view.FixedId : scenes.IsBuildingScene ? NextPlaced() : nextLocal++);
         view.AssumeControlKnown();
     }
 
@@ -64,6 +61,10 @@ sealed class ViewRegistry(SceneDirector scenes)
         if (views.GetValueOrDefault(view.ViewId) == view)
             views.Remove(view.ViewId);
     }
+
+    int NextPlaced() => placedInScene < ViewIds.PerScene
+        ? ViewIds.FirstOfScene(scenes.ActiveIndex) + placedInScene++
+        : throw new InvalidOperationException($"A scene can place at most {ViewIds.PerScene} views.");
 
     void Enter(NetView view, int id)
     {

@@ -47,7 +47,8 @@ sealed class AccountDatabase : IDisposable
         "INSERT OR IGNORE INTO accounts (id, title, username, display_name, password_hash) VALUES ($0, $1, $2, $3, $4)",
         account.Id, title, username, displayName, account.PasswordHash) == 1;
 
-    public bool TrySetDisplayName(string id, string name) => Execute("UPDATE OR IGNORE accounts SET display_name = $1 WHERE id = $0", id, name) == 1;
+    public bool TrySetDisplayName(string id, string name) =>
+        Execute("UPDATE OR IGNORE accounts SET display_name = $1 WHERE id = $0", id, name) == 1;
 
     public bool Exists(string id) => Query("SELECT id FROM accounts WHERE id = $0", row => row.GetString(0), id).Count > 0;
 

@@ -94,8 +94,9 @@ public sealed class AccountServer : IDisposable
 
     static void LimitAttempts(RateLimiterOptions limiter, int perMinute)
     {
-        var window = new FixedWindowRateLimiterOptions { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1), AutoReplenishment = false };
-        limiter.AddPolicy(Attempts, context => RateLimitPartition.GetFixedWindowLimiter($"{context.Connection.RemoteIpAddress}", _ => window));
+        var window = new FixedWindowRateLimiterOptions { PermitLimit = perMinute, Window = TimeSpan.FromMinutes(1) };
+        limiter.AddPolicy(Attempts, context =>
+            RateLimitPartition.GetFixedWindowLimiter($"{context.Connection.RemoteIpAddress}", _ => window));
         limiter.OnRejected = (rejected, _) =>
             new ValueTask(Answer(rejected.HttpContext, new AccountError(AccountErrorCode.TooManyAttempts, "Try again in a minute.")));
     }

@@ -29,10 +29,13 @@ sealed class AccountService(AccountDatabase database, TimeProvider clock)
         if (!IsText(request.DisplayName, MaxDisplayNameLength))
             return Invalid(nameof(request.DisplayName));
 
-        var account = new Account(RandomNumberGenerator.GetHexString(16), hasher.HashPassword(request, request.Password!), IsDisabled: false);
+        string hash = hasher.HashPassword(request, request.Password!);
+        var account = new Account(RandomNumberGenerator.GetHexString(16), hash, IsDisabled: false);
         if (database.TryAdd(account, request.Title!, request.Username!, request.DisplayName!))
             return BeginSession(account);
-        return database.Find(request.Title!, request.Username!) != null ? new AccountError(UsernameTaken, "The user name is taken.") : NameTaken();
+        return database.Find(request.Title!, request.Username!) != null
+            ? new AccountError(UsernameTaken, "The user name is taken.")
+            : NameTaken();
     }
 
     public object LogIn(Credentials request)
@@ -90,10 +93,11 @@ sealed class AccountService(AccountDatabase database, TimeProvider clock)
         return faulty.Count > 0 ? Invalid(faulty) : null;
     }
 
-    static bool IsText(string? text, int maxLength) => !string.IsNullOrWhiteSpace(text) && text.Length <= maxLength && !text.Any(char.IsControl);
+    static bool IsText(string? text, int maxLength) =>
+        !string.IsNullOrWhiteSpace(text) && text.Length <= maxLength && !text.Any(char.IsControl);
 
     static AccountError Invalid(params IEnumerable<string> fields) =>
-        new(InvalidFields, "Some fields are invalid.", fields.ToDictionary(field => field, _ => "It is missing, too short or too long."));
+        new(InvalidFields, "Some fields are invalid.", fields.ToDictionary(field => field, _ => "Missing, too short or too long."));
 
     static AccountError NotFound() => new(AccountNotFound, "There is no such account.");
 

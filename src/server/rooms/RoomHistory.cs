@@ -31,7 +31,8 @@ sealed class RoomHistory
         int count = creation.Takeovers.Length;
         if (creation.OwnedByRoom && !creation.FromMaster)
             return "a room object, which only the master makes";
-        if (!ViewIds.AreOfPlayer(creation.Sender, creation.View, count) || Enumerable.Range(creation.View, count).Any(views.ContainsKey))
+        bool inUse = Enumerable.Range(creation.View, count).Any(views.ContainsKey);
+        if (inUse || !ViewIds.AreOfPlayer(creation.Sender, creation.View, count))
             return "an object with ids that are not its to give";
         if (Keep(creation) is not { } kept)
             return "an object too many";

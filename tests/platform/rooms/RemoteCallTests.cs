@@ -46,7 +46,8 @@ public class RemoteCallTests
         using var room = NewRoom(2);
         var probe = room[0].Placed();
         RPCSender.CallRPC(probe.View, probe.Hear, NetTargets.Others, Team.Other, 1.5f);
-        RPCSender.CallRPC(probe.View, probe.Hear, NetTargets.Others, true, (byte)200, -7, new Vector3(1, 2, 3), Quaternion.Identity, new[] { 4, 5 });
+        RPCSender.CallRPC(
+            probe.View, probe.Hear, NetTargets.Others, true, (byte)200, -7, new Vector3(1, 2, 3), Quaternion.Identity, new[] { 4, 5 });
         probe.Say("名前");
         room.Settle();
         Assert.Equal(["Other 1.5", "True 200 -7 <1, 2, 3> 1 4+5", "名前"], room[1].Placed().Heard);

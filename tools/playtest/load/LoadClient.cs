@@ -11,8 +11,8 @@ sealed class LoadClient : IDisposable
 
     const double StateSeconds = 0.1, CallSeconds = 0.2;
 
-    /// <summary>An entry's header, a pose, the soldier's animator and the pitch of its aim.</summary>
-    const int StateBytes = 5 + 14 + 17 + 2;
+    /// <summary>An entry's header, a pose, the soldier's animator and the two angles of its aim.</summary>
+    const int StateBytes = 5 + 14 + 15 + 2 * 2;
 
     /// <summary>IP, UDP and transport headers, counted for every packet although some share a datagram.</summary>
     const int HeaderBytes = 32;

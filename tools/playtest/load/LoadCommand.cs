@@ -10,7 +10,7 @@ static class LoadCommand
 {
     public static Command Create()
     {
-        var clients = new Option<int>("--clients") { Description = "How many fill the room.", DefaultValueFactory = _ => Wire.MaxPlayers };
+        var clients = new Option<int>("--clients") { Description = "How many.", DefaultValueFactory = _ => Wire.MaxPlayers };
         var seconds = new Option<int>("--seconds") { Description = "How long to measure.", DefaultValueFactory = _ => 15 };
         var command = new Command("load", "Fills a room of a server in another process, and measures it.") { clients, seconds };
         command.SetAction(parsed => Run(parsed.GetValue(clients), parsed.GetValue(seconds)));

@@ -5,7 +5,8 @@ using LastIsle.Protocol;
 namespace LastIsle.Playtest.Load;
 
 /// <summary>What a load run measured. A share of 1 is a whole core; the bytes are those of one client.</summary>
-sealed record LoadFigures(int Clients, long Calls, long LostCalls, double ServerCoreShare, double LatencyMsP99, long DownBytesPerSecond);
+sealed record LoadFigures(
+    int Clients, long Calls, long LostCalls, double ServerCoreShare, double LatencyMsP99, long DownBytesPerSecond);
 
 /// <summary>Fills a room of a server with clients, lets them talk, and measures.</summary>
 sealed class LoadRun(ServerProcess server) : IDisposable
@@ -50,7 +51,8 @@ sealed class LoadRun(ServerProcess server) : IDisposable
         double share = (server.ProcessorTime - busyBefore).TotalSeconds / seconds;
         long down = (long)(clients.Max(client => client.BytesReceived) / seconds);
         PollUntil(() => delivered >= Expected);
-        return new LoadFigures(clients.Count, Expected, Expected - delivered, Math.Round(share, 3), Report.Percentile(latencies, 0.99), down);
+        return new LoadFigures(
+            clients.Count, Expected, Expected - delivered, Math.Round(share, 3), Report.Percentile(latencies, 0.99), down);
     }
 
     public void Dispose() => clients.ForEach(client => client.Dispose());

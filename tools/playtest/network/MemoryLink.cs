@@ -66,7 +66,9 @@ public sealed class MemoryLink : ILink
         }
 
         public byte[]? TakeArrived() =>
-            link.State != LinkState.Closed && packets.TryPeek(out var next) && next.Due <= link.network.Now ? packets.Dequeue().Packet : null;
+            link.State != LinkState.Closed && packets.TryPeek(out var next) && next.Due <= link.network.Now
+                ? packets.Dequeue().Packet
+                : null;
 
         public void Close() => link.State = LinkState.Closed;
     }

@@ -5,7 +5,7 @@ sealed class ViewStream(NetView view)
 {
     public const int MaxBytes = byte.MaxValue;
 
-    /// <summary>State may be lost on its way, so what has come to rest is sent a few times more, and now and then for newcomers.</summary>
+    /// <summary>State can be lost, so what has come to rest is sent a few times more, and then now and again.</summary>
     const int Repeats = 2, RoundsBetweenReminders = 20;
 
     readonly List<NetState> parts = [];
