@@ -18,7 +18,8 @@ static class TestLand
         const float Half = Cells * CellSize / 2;
         float[] heights = [.. Enumerable.Range(0, (Cells + 1) * (Cells + 1))
             .Select(i => height(i % (Cells + 1) * CellSize - Half, i / (Cells + 1) * CellSize - Half))];
-        return new Land(new HeightField(new Vector2(Middle.X - Half, Middle.Z - Half), CellSize, Cells, heights), placements) { SeaLevel = -5 };
+        var ground = new HeightField(new Vector2(Middle.X - Half, Middle.Z - Half), CellSize, Cells, heights);
+        return new Land(ground, placements) { SeaLevel = -5 };
     }
 
     public static Land Flat(params Placement[] placements) => Of((_, _) => 0, placements);
@@ -26,9 +27,12 @@ static class TestLand
     public static Solid Box(Vector3 centre, Vector3 size, string tag = "Environment") =>
         new(SolidShape.Box, centre, size, Quaternion.Identity, tag, SceneryLayer);
 
-    public static Placement Place(Vector3 position, float yaw, params Solid[] solids) => new(new Prop("Prop", [], solids), position, yaw);
+    public static Placement Place(Vector3 position, float yaw, params Solid[] solids) =>
+        new(new Prop("Prop", [], solids), position, yaw);
 
-    /// <summary>A roofed room of 8 m by 8 m with a floor 0.35 m high and, unless sealed, a doorway 1.3 m wide on its -z side.</summary>
+    /// <summary>
+    /// A roofed room of 8 m by 8 m with a floor 0.35 m high and, unless sealed, a doorway 1.3 m wide on its -z side.
+    /// </summary>
     public static Placement House(Vector3 position, float yaw = 0, bool isSealed = false) => Place(
         position,
         yaw,

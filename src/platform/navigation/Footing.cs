@@ -50,7 +50,8 @@ sealed class Footing(Land land)
         scenery.Gather(new Bounds(feet with { Y = height }, knee), near);
         foreach (int solid in near)
         {
-            if (Probing.Sweep(scenery.ShapeOf(solid), Probe.Sphere(knee, 0), Vector3.Down, knee.Y - height, out var top) && top.Distance > 0)
+            if (Probing.Sweep(scenery.ShapeOf(solid), Probe.Sphere(knee, 0), Vector3.Down, knee.Y - height, out var top)
+                && top.Distance > 0)
                 height = top.Point.Y;
         }
         return height;

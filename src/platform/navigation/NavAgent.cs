@@ -5,6 +5,7 @@ public sealed class NavAgent : Component
 {
     /// <summary>A new destination gets a new route once it differs by this share of its distance; a chase stays cheap.</summary>
     const float Drift = 0.1f;
+    const float SlowestTurningPace = 0.1f;
 
     /// <summary>The next leg is asked for while this many seconds of the last remain.</summary>
     const float SecondsAhead = 4;
@@ -15,12 +16,14 @@ public sealed class NavAgent : Component
     /// <summary>The frames after which even a slightly different destination is followed.</summary>
     const int FramesToFollow = 15;
 
+    /// <summary>Enough path work for an ordinary leg, so that an agent with a new route does not miss a stride.</summary>
+    const int LeastWork = 400;
+
     readonly Route route = new();
     Vector3? destination, plannedFor;
     Vector3 standing;
     float pace;
     int plannedAt;
-    bool queued;
 
     public float Speed { get; set; } = 3.5f;
     public float Acceleration { get; set; } = 12;
@@ -56,6 +59,9 @@ public sealed class NavAgent : Component
         _ => route.LengthFrom(Transform.Position) + Vector3.Distance(route.End, route.Goal),
     };
 
+    /// <summary>Whether it stands in the queue for path work.</summary>
+    internal bool IsWaiting { get; private set; }
+
     /// <summary>Forgets the destination and halts.</summary>
     public void ResetPath()
     {
@@ -70,7 +76,13 @@ public sealed class NavAgent : Component
         ResetPath();
     }
 
-    internal void AskForWay(PathFinder? finder)
+    internal void DropRoute()
+    {
+        plannedFor = null;
+        route.Reset(default, default);
+    }
+
+    internal void AskForWay()
     {
         if (destination is not { } goal || IsGone)
             return;
@@ -80,22 +92,22 @@ public sealed class NavAgent : Component
             DropRoute();
         standing = Transform.Position;
 
-        bool runsShort = finder != null && !route.IsComplete && route.LengthFrom(standing) < StoppingDistance + Speed * SecondsAhead;
-        if (queued || !(runsShort || NeedsRoute(goal)))
+        bool runsShort = !route.IsComplete && route.LengthFrom(standing) < StoppingDistance + Speed * SecondsAhead;
+        if (IsWaiting || !(runsShort || NeedsRoute(goal)))
             return;
-        queued = true;
+        IsWaiting = true;
         World.Navigation.Queue(this);
     }
 
-    internal void FindWay(PathFinder? finder)
+    internal void FindWay(PathFinder? finder, long allowance)
     {
-        queued = false;
+        IsWaiting = false;
         if (destination is not { } goal || !IsRunning || IsGone)
             return;
-        if (NeedsRoute(goal))
+        if (!route.IsBeingExtended && NeedsRoute(goal))
             Plan(finder, goal);
-        else if (!route.IsComplete)
-            finder?.Extend(route);
+        if (!route.IsComplete && finder != null)
+            IsWaiting = !finder.Extend(route, Math.Max(allowance, LeastWork));
     }
 
     internal void Walk(PathFinder? finder, float seconds)
@@ -116,8 +128,10 @@ public sealed class NavAgent : Component
         if (standing == from)
             return;
         Transform.Position = standing;
-        if (TurnSpeed > 0 && Velocity.Flat.LengthSquared() > 0.01f)
-            Transform.Rotation = Quaternion.Euler(0, Maths.TurnTowards(Transform.Forward.Yaw, Velocity.Yaw, TurnSpeed * seconds), 0);
+        if (TurnSpeed <= 0 || Velocity.Flat.Length() < SlowestTurningPace)
+            return;
+        float yaw = Maths.TurnTowards(Transform.Forward.Yaw, Velocity.Yaw, TurnSpeed * seconds);
+        Transform.Rotation = Quaternion.Euler(0, yaw, 0);
     }
 
     protected override void OnEnable() => World.Navigation.Add(this);
@@ -126,12 +140,6 @@ public sealed class NavAgent : Component
     {
         World.Navigation.Remove(this);
         ResetPath();
-    }
-
-    void DropRoute()
-    {
-        plannedFor = null;
-        route.Reset(default, default);
     }
 
     bool HasDrifted(Vector3 goal) => (goal - plannedFor!.Value).Flat.Length() > Drift * (goal - Transform.Position).Flat.Length();
@@ -166,7 +174,8 @@ public sealed class NavAgent : Component
         while (distance > 0 && route.Corners.Count > 0)
         {
             var corner = route.Corners[0] with { Y = standing.Y };
-            float toCorner = Vector3.Distance(standing, corner), stride = MathF.Min(MathF.Min(distance, NavGrid.CellSize), toCorner);
+            float toCorner = Vector3.Distance(standing, corner);
+            float stride = MathF.Min(MathF.Min(distance, NavGrid.CellSize), toCorner);
             bool arrives = toCorner - stride < Probing.Touching;
             standing = arrives ? corner : standing + (corner - standing) * (stride / toCorner);
             standing.Y = footing?.Tread(standing) ?? standing.Y;

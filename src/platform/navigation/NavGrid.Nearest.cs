@@ -39,7 +39,7 @@ public sealed partial class NavGrid
         {
             const int Side = NavTile.Side;
             var corner = new Cell(tile.X * Side, tile.Z * Side);
-            var closest = new Cell(Math.Clamp(to.X, corner.X, corner.X + Side - 1), Math.Clamp(to.Z, corner.Z, corner.Z + Side - 1));
+            var closest = corner + new Cell(Math.Clamp(to.X - corner.X, 0, Side - 1), Math.Clamp(to.Z - corner.Z, 0, Side - 1));
             if (grid.TileAt(tile) is not { } found || closest.DistanceTo(to) >= Distance)
                 return;
             foreach (var region in found.Regions)

@@ -2,7 +2,9 @@ namespace LastIsle.Platform.Navigation;
 
 public sealed partial class NavGrid
 {
-    /// <summary>In cells: a smaller zone is a gap between things, and a raised one must be larger still, or it is a roof or a rock.</summary>
+    /// <summary>
+    /// In cells: a smaller zone is a gap between things, and a raised one must be larger still, or it is a roof or a rock.
+    /// </summary>
     const int SmallestZone = 24, SmallestRaisedZone = 4000;
 
     void LinkRegions()

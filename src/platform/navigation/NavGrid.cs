@@ -44,7 +44,8 @@ public sealed partial class NavGrid
     public Vector3 NearestWalkable(Vector3 point) => NearestWalkable(point, new Footing(Land));
 
     internal static Cell CellAt(Land land, Vector3 point) => new(
-        (int)MathF.Floor((point.X - land.Ground.Origin.X) / CellSize), (int)MathF.Floor((point.Z - land.Ground.Origin.Y) / CellSize));
+        (int)MathF.Floor((point.X - land.Ground.Origin.X) / CellSize),
+        (int)MathF.Floor((point.Z - land.Ground.Origin.Y) / CellSize));
 
     internal static Vector3 CentreOf(Land land, Cell cell) =>
         new(land.Ground.Origin.X + (cell.X + 0.5f) * CellSize, 0, land.Ground.Origin.Y + (cell.Z + 0.5f) * CellSize);
@@ -86,5 +87,6 @@ public sealed partial class NavGrid
         return true;
     }
 
-    NavTile? TileAt(Cell tile) => (uint)tile.X < tilesAcross && (uint)tile.Z < tilesAcross ? tiles[tile.Z * tilesAcross + tile.X] : null;
+    NavTile? TileAt(Cell tile) =>
+        (uint)tile.X < tilesAcross && (uint)tile.Z < tilesAcross ? tiles[tile.Z * tilesAcross + tile.X] : null;
 }

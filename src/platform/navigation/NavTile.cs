@@ -41,5 +41,6 @@ sealed class NavTile(ulong[] rows, Region[] regions, byte[]? regionOfCell)
 
     public bool IsOpen(Cell cell) => (rows[cell.Z & Mask] >> (cell.X & Mask) & 1) != 0;
 
-    public Region? RegionAt(Cell cell) => IsOpen(cell) ? regions[regionOfCell?[(cell.Z & Mask) * Side + (cell.X & Mask)] ?? 0] : null;
+    public Region? RegionAt(Cell cell) =>
+        IsOpen(cell) ? regions[regionOfCell?[(cell.Z & Mask) * Side + (cell.X & Mask)] ?? 0] : null;
 }

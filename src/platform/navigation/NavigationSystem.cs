@@ -3,12 +3,13 @@ namespace LastIsle.Platform.Navigation;
 /// <summary>Finds paths over a world's walkable land and moves its agents.</summary>
 public sealed class NavigationSystem(World world)
 {
-    /// <summary>The path work that a frame may start. A search that overruns it is paid for by the following frames.</summary>
+    /// <summary>The path work that a frame may do. What overruns it is paid for by the following frames.</summary>
     const int WorkPerFrame = 1500;
 
     readonly List<NavAgent> agents = [];
     readonly Queue<NavAgent> waiting = new();
     readonly Route asked = new();
+    PathFinder? lastFinder;
     long allowance;
 
     public World World => world;
@@ -17,10 +18,13 @@ public sealed class NavigationSystem(World world)
     public NavGrid? Grid => Finder?.Grid;
 
     internal List<WalkableLand> Lands { get; } = [];
-    internal PathFinder? Finder => Lands.FindLast(static land => land.Enabled && land.Object.IsActiveInScene && land.Exists())?.Finder;
+
+    WalkableLand? Land => Lands.FindLast(static land => land.Enabled && land.Object.IsActiveInScene && land.Exists());
+    PathFinder? Finder => Land?.Finder;
 
     /// <summary>The nearest spot where one can stand, on its ground or floor.</summary>
-    public Vector3 NearestWalkable(Vector3 point) => Finder is { } finder ? finder.Grid.NearestWalkable(point, finder.Footing) : point;
+    public Vector3 NearestWalkable(Vector3 point) =>
+        Finder is { } finder ? finder.Grid.NearestWalkable(point, finder.Footing) : point;
 
     /// <summary>
     /// Fills the list with the corners of a whole path, without its start, at once; a long one takes milliseconds.
@@ -30,7 +34,7 @@ public sealed class NavigationSystem(World world)
     public bool FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         corners.Clear();
-        if (Finder is not { } finder)
+        if (Land?.SpareFinder is not { } finder)
         {
             corners.Add(to);
             return true;
@@ -54,14 +58,19 @@ public sealed class NavigationSystem(World world)
         if (agents.Count == 0 || world.Time.Delta <= 0)
             return;
         var finder = Finder;
+        if (finder != lastFinder)
+            agents.ForEach(static agent => agent.DropRoute());
+        lastFinder = finder;
         foreach (var agent in agents)
-            agent.AskForWay(finder);
+            agent.AskForWay();
 
         allowance = Math.Min(allowance + WorkPerFrame, WorkPerFrame);
-        while (allowance > 0 && waiting.TryDequeue(out var agent))
+        while (allowance > 0 && waiting.TryPeek(out var agent))
         {
             long before = finder?.Work ?? 0;
-            agent.Guarded(static (asking, finder) => ((NavAgent)asking).FindWay(finder), finder);
+            agent.Guarded(static (asking, work) => ((NavAgent)asking).FindWay(work.finder, work.allowance), (finder, allowance));
+            if (!agent.IsWaiting)
+                waiting.Dequeue();
             allowance -= (finder?.Work ?? 0) - before;
         }
 

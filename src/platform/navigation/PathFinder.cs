@@ -28,7 +28,9 @@ sealed class PathFinder(NavGrid grid)
     /// <summary>All effort so far, counted in settled nodes. It does not depend on the machine or on other worlds.</summary>
     public long Work => regions.Work + cells.Work + otherWork;
 
-    /// <summary>Begins a route to the reachable spot nearest to the goal, with its first leg worked out.</summary>
+    /// <summary>
+    /// Begins a route to the reachable spot nearest to the goal. Unless it is straight, its legs are yet to be worked out.
+    /// </summary>
     public void Plan(Route route, Vector3 from, Vector3 to)
     {
         route.Reset(from.Flat, from.Flat);
@@ -40,30 +42,41 @@ sealed class PathFinder(NavGrid grid)
             route.Add(grid.CentreOf(start));
 
         if (Vector3.Distance(route.End, route.Goal) <= LongestStraightWalk && IsStraightWalk(route.End, route.Goal))
-        {
             route.Add(route.Goal);
-            return;
-        }
-        FindRegions(grid.RegionAt(start)!, grid.RegionAt(goal)!, route.RegionsAhead);
-        Extend(route);
+        else
+            FindRegions(grid.RegionAt(start)!, grid.RegionAt(goal)!, route.RegionsAhead);
     }
 
-    /// <summary>Works out one more leg.</summary>
-    public void Extend(Route route)
+    /// <summary>
+    /// Works on one more leg, and tells whether it is done. Where the allowance runs out, the next call
+    /// goes on from there; no other route may be worked on in between.
+    /// </summary>
+    public bool Extend(Route route, long allowance = long.MaxValue)
     {
-        var (start, ahead) = (grid.CellAt(route.End), route.RegionsAhead);
+        var ahead = route.RegionsAhead;
         int count = Math.Min(RegionsPerLeg, ahead.Count);
+        if (!route.IsBeingExtended)
+            BeginLeg(grid.CellAt(route.End), ahead, count);
+
+        // The last leg ends on the goal; any other, wherever it first sets foot in its last region.
+        var target = count == ahead.Count ? null : ahead[^count];
+        int end = FindCells(target?.Middle ?? grid.CellAt(route.Goal), target, allowance);
+        route.IsBeingExtended = end == Search.None;
+        if (route.IsBeingExtended)
+            return false;
+        ahead.RemoveRange(ahead.Count - count, count);
+        ListTurns(end, target == null ? route.Goal : grid.CentreOf(CellOf(end)));
+        PullTight(route);
+        return true;
+    }
+
+    void BeginLeg(Cell start, List<Region> ahead, int count)
+    {
         var lowest = start.Tile;
         for (int i = 1; i <= count; i++)
             lowest = new Cell(Math.Min(lowest.X, ahead[^i].Middle.Tile.X), Math.Min(lowest.Z, ahead[^i].Middle.Tile.Z));
         window = new Cell(lowest.X * NavTile.Side - Margin, lowest.Z * NavTile.Side - Margin);
-
-        // The last leg ends on the goal; any other, wherever it first sets foot in its last region.
-        var target = count == ahead.Count ? null : ahead[^count];
-        int end = FindCells(start, target?.Middle ?? grid.CellAt(route.Goal), target);
-        ahead.RemoveRange(ahead.Count - count, count);
-        ListTurns(end, target == null ? route.Goal : grid.CentreOf(CellOf(end)));
-        PullTight(route);
+        cells.Begin(NodeOf(start));
     }
 
     void FindRegions(Region start, Region goal, List<Region> ahead)
@@ -73,17 +86,21 @@ sealed class PathFinder(NavGrid grid)
         {
             var region = grid.Regions[index];
             foreach (var next in region.Neighbours)
-                regions.Offer(next.Index, index, region.Middle.DistanceTo(next.Middle), next.Middle.DistanceTo(goal.Middle) * RegionHaste);
+            {
+                float estimate = next.Middle.DistanceTo(goal.Middle) * RegionHaste;
+                regions.Offer(next.Index, index, region.Middle.DistanceTo(next.Middle), estimate);
+            }
         }
         for (int index = goal.Index; index != start.Index; index = regions.ParentOf(index))
             ahead.Add(grid.Regions[index]);
     }
 
-    int FindCells(Cell start, Cell aim, Region? target)
+    int FindCells(Cell aim, Region? target, long allowance)
     {
-        cells.Begin(NodeOf(start));
-        while (cells.Next(out int node))
+        for (; allowance > 0; allowance--)
         {
+            if (!cells.Next(out int node))
+                throw new InvalidOperationException($"Linked regions have no way between them, towards {grid.CentreOf(aim)}.");
             var cell = CellOf(node);
             if (target == null ? cell == aim : grid.RegionAt(cell) == target)
                 return node;
@@ -91,11 +108,11 @@ sealed class PathFinder(NavGrid grid)
             {
                 var next = cell + step;
                 bool slanted = step.X != 0 && step.Z != 0;
-                if (IsOpen(next) && (!slanted || (grid.IsOpen(next with { X = cell.X }) && grid.IsOpen(next with { Z = cell.Z }))))
+                if (IsOpen(next) && (!slanted || (IsOpen(next with { X = cell.X }) && IsOpen(next with { Z = cell.Z }))))
                     cells.Offer(NodeOf(next), node, slanted ? MathF.Sqrt(2) : 1, next.DistanceTo(aim) * CellHaste);
             }
         }
-        throw new InvalidOperationException($"Linked regions have no way between them, from {grid.CentreOf(start)}.");
+        return Search.None;
     }
 
     /// <summary>Lists where the chain of cells changes direction, from its end backwards.</summary>
@@ -129,7 +146,8 @@ sealed class PathFinder(NavGrid grid)
         return grid.IsStraightWalk(from, to);
     }
 
-    bool IsOpen(Cell cell) => (uint)(cell.X - window.X) < WindowSide && (uint)(cell.Z - window.Z) < WindowSide && grid.IsOpen(cell);
+    bool IsOpen(Cell cell) =>
+        (uint)(cell.X - window.X) < WindowSide && (uint)(cell.Z - window.Z) < WindowSide && grid.IsOpen(cell);
 
     int NodeOf(Cell cell) => (cell.Z - window.Z) * WindowSide + cell.X - window.X;
 

@@ -19,11 +19,14 @@ sealed class Route
 
     public bool IsComplete => End == Goal;
 
+    /// <summary>Whether the search for its next leg was broken off for lack of time.</summary>
+    public bool IsBeingExtended { get; set; }
+
     public void Reset(Vector3 start, Vector3 goal)
     {
         Corners.Clear();
         RegionsAhead.Clear();
-        (End, Goal) = (start, goal);
+        (End, Goal, IsBeingExtended) = (start, goal, false);
     }
 
     public void Add(Vector3 corner) => Corners.Add(End = corner);

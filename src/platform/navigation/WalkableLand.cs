@@ -7,6 +7,9 @@ public sealed class WalkableLand : Component
 
     internal PathFinder Finder => field ??= new PathFinder(NavGrid.Of(Land));
 
+    /// <summary>For whole paths that are asked for at once, which must not disturb an agent's unfinished search.</summary>
+    internal PathFinder SpareFinder => field ??= new PathFinder(NavGrid.Of(Land));
+
     /// <summary>Does the work that all worlds on a land share, on any thread, so that none of them has to wait for it.</summary>
     public static void Prepare(Land land) => NavGrid.Of(land);
 

@@ -22,7 +22,9 @@ public sealed class CapsuleMover : CapsuleCollider
     /// <summary>How far the last move really got, per second.</summary>
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Moves by an offset as far as the surroundings allow, without gravity. A mover that is off stays where it is.</summary>
+    /// <summary>
+    /// Moves by an offset as far as the surroundings allow, without gravity. A mover that is off stays where it is.
+    /// </summary>
     public void Move(Vector3 offset)
     {
         if (!IsLive || !offset.IsAllFinite)

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Physics;
 
-/// <summary>A shape that follows its transform and is on its object's layer: solid, or a trigger that reports what enters it.</summary>
+/// <summary>
+/// A shape that follows its transform and is on its object's layer: solid, or a trigger that reports what enters it.
+/// </summary>
 public abstract class Collider : Component
 {
     internal ColliderGrid.Entry Entry;

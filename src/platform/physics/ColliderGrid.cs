@@ -21,7 +21,8 @@ sealed class ColliderGrid
     public void Place(Collider collider)
     {
         var box = collider.PlacedBounds;
-        int cell = MathF.Max(box.Size.X, box.Size.Z) > 2 * LargestHalfWidth ? Large : Index(CellOf(box.Centre.X), CellOf(box.Centre.Z));
+        bool isLarge = MathF.Max(box.Size.X, box.Size.Z) > 2 * LargestHalfWidth;
+        int cell = isLarge ? Large : Index(CellOf(box.Centre.X), CellOf(box.Centre.Z));
         ref var entry = ref collider.Entry;
         if (entry.Grid == null)
         {

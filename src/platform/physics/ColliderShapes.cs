@@ -8,7 +8,8 @@ public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 
-    internal override Convex Measure() => new(Transform.ToWorldPoint(Centre), Transform.Rotation, Vector3.Abs(Size * Transform.Scale) / 2);
+    internal override Convex Measure() =>
+        new(Transform.ToWorldPoint(Centre), Transform.Rotation, Vector3.Abs(Size * Transform.Scale) / 2);
 }
 
 /// <summary>A sphere; it grows with the largest of its transform's scales.</summary>
@@ -45,7 +46,8 @@ public class CapsuleCollider : Collider
         var scale = Vector3.Abs(Transform.Scale);
         int along = (int)Axis;
         float radius = Radius * MathF.Max(scale[(along + 1) % 3], scale[(along + 2) % 3]);
-        return new Convex(Transform.ToWorldPoint(Centre), rotation, Vector3.Up * MathF.Max(Height * scale[along] / 2 - radius, 0), radius);
+        var half = Vector3.Up * MathF.Max(Height * scale[along] / 2 - radius, 0);
+        return new Convex(Transform.ToWorldPoint(Centre), rotation, half, radius);
     }
 }
 

@@ -20,7 +20,8 @@ public sealed partial class PhysicsSystem
         SphereCast(origin, 0, direction, out hit, maxDistance, mask, triggers, ignoring);
 
     public bool Raycast(
-        Ray ray, out CastHit hit, float maxDistance = Endless, LayerMask? mask = null, bool triggers = false, Transform? ignoring = null) =>
+        Ray ray, out CastHit hit,
+        float maxDistance = Endless, LayerMask? mask = null, bool triggers = false, Transform? ignoring = null) =>
         Raycast(ray.Origin, ray.Direction, out hit, maxDistance, mask, triggers, ignoring);
 
     public bool Linecast(
@@ -31,18 +32,20 @@ public sealed partial class PhysicsSystem
     public bool SphereCast(
         Vector3 origin, float radius, Vector3 direction, out CastHit hit,
         float maxDistance = Endless, LayerMask? mask = null, bool triggers = false, Transform? ignoring = null) =>
-        Cast(Probe.Sphere(origin, radius), direction, maxDistance, new Filter(mask ?? LayerMask.Castable, triggers, ignoring), out hit);
+        Cast(Probe.Sphere(origin, radius), direction, maxDistance, Choose(mask, triggers, ignoring), out hit);
 
     /// <summary>Whether anything reaches into the sphere.</summary>
-    public bool CheckSphere(Vector3 centre, float radius, LayerMask? mask = null, bool triggers = false, Transform? ignoring = null) =>
-        Overlap(Convex.Of(Probe.Sphere(centre, radius)), new Filter(mask ?? LayerMask.Castable, triggers, ignoring), found: null);
+    public bool CheckSphere(
+        Vector3 centre, float radius, LayerMask? mask = null, bool triggers = false, Transform? ignoring = null) =>
+        Overlap(Convex.Of(Probe.Sphere(centre, radius)), Choose(mask, triggers, ignoring), found: null);
 
     /// <summary>Fills the list with the colliders that reach into the sphere, and tells whether there are any.</summary>
     public bool OverlapSphere(
-        Vector3 centre, float radius, List<Collider> found, LayerMask? mask = null, bool triggers = false, Transform? ignoring = null)
+        Vector3 centre, float radius, List<Collider> found,
+        LayerMask? mask = null, bool triggers = false, Transform? ignoring = null)
     {
         found.Clear();
-        return Overlap(Convex.Of(Probe.Sphere(centre, radius)), new Filter(mask ?? LayerMask.Castable, triggers, ignoring), found);
+        return Overlap(Convex.Of(Probe.Sphere(centre, radius)), Choose(mask, triggers, ignoring), found);
     }
 
     internal bool Cast(in Probe sphere, Vector3 direction, float maxDistance, in Filter filter, out CastHit hit)
@@ -60,11 +63,12 @@ public sealed partial class PhysicsSystem
         Impact impact = default;
         for (float from = 0; from < reach; from += Stretch)
         {
-            var stretch = sphere.Moved(direction * from) with { B = sphere.A + direction * MathF.Min(from + Stretch, reach) };
+            var stretch = sphere.Trail(direction, from, MathF.Min(from + Stretch, reach));
             Gather(stretch.Bounds.Grown(Probing.Touching), filter, candidates);
             foreach (var candidate in candidates)
             {
-                if (Probing.Sweep(candidate.Shape, sphere, direction, reach, out var nearer) && !StartsInside(candidate, sphere, nearer))
+                if (Probing.Sweep(candidate.Shape, sphere, direction, reach, out var nearer)
+                    && !StartsInside(candidate, sphere, nearer))
                     (nearest, impact, reach) = (candidate, nearer, nearer.Distance);
             }
         }
@@ -97,6 +101,9 @@ public sealed partial class PhysicsSystem
         }
         return any;
     }
+
+    static Filter Choose(LayerMask? mask, bool triggers, Transform? ignoring) =>
+        new(mask ?? LayerMask.Castable, triggers, ignoring);
 
     static bool CastAtGround(HeightField ground, in Probe sphere, Vector3 direction, float reach, out Impact impact)
     {

@@ -59,7 +59,9 @@ public sealed partial class PhysicsSystem
 
     internal ulong NextId() => ++lastId;
 
-    /// <summary>Runs before a physics step's callbacks, which must find the bodies where they are and not where they are drawn.</summary>
+    /// <summary>
+    /// Runs before a physics step's callbacks, which must find the bodies where they are and not where they are drawn.
+    /// </summary>
     internal void BeginStep() => Simulation.Show(blend: 1);
 
     internal void Step()

@@ -13,7 +13,9 @@ struct TriggerState
     public long Mark;
 }
 
-/// <summary>Finds the overlaps of triggers with solid colliders that began or ended, looking only at colliders that changed.</summary>
+/// <summary>
+/// Finds the overlaps of triggers with solid colliders that began or ended, looking only at colliders that changed.
+/// </summary>
 sealed class TriggerTracker(PhysicsSystem physics)
 {
     /// <summary>A trigger wider than this is a zone for people and vehicles, and does not report the land that it covers.</summary>

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Physics;
 
-/// <summary>Works out the moves of a world's capsule movers, one at a time. Positions here are those of the capsule's lowest point.</summary>
+/// <summary>
+/// Works out the moves of a world's capsule movers, one at a time. Positions here are those of the capsule's lowest point.
+/// </summary>
 sealed class Walker(PhysicsSystem physics)
 {
     /// <summary>A long move is made in strides, so that it meets every rise of the ground on its way.</summary>
@@ -24,9 +26,10 @@ sealed class Walker(PhysicsSystem physics)
 
         int strides = Math.Clamp((int)MathF.Ceiling(offset.Flat.Length() / LongestStride), 1, MostStrides);
         var (feet, stride, grounded) = (start, offset / strides, mover.IsGrounded);
+        float reach = 2 * stride.Length() + stepOffset + capsule.Radius;
         for (int i = 0; i < strides; i++)
         {
-            physics.Gather(capsule.Moved(feet).Bounds.Grown(2 * stride.Length() + stepOffset + capsule.Radius), filter, obstacles);
+            physics.Gather(capsule.Moved(feet).Bounds.Grown(reach), filter, obstacles);
             feet = PushOut(feet);
             grounded = Stride(ref feet, stride, grounded);
         }

@@ -13,9 +13,12 @@ public class NavAgentTests
     [Fact]
     public void Agents_enter_houses_by_the_door_however_they_lie_to_the_grid()
     {
-        Placement[] houses = [.. Enumerable.Range(0, 48).Select(i => House(At(i % 7 * 30.13f - 100, 0, i / 7 * 30.29f - 100), i * 7.5f))];
+        Placement[] houses =
+            [.. Enumerable.Range(0, 48).Select(i => House(At(i % 7 * 30.13f - 100, 0, i / 7 * 30.29f - 100), i * 7.5f))];
         using var world = Flat(houses).NewWorld();
-        var agents = houses.Select(house => Put(house.ToWorld(new Vector3(1, 0, 9)), new NavAgent { Destination = house.Position })).ToList();
+        var agents = houses
+            .Select(house => Put(house.ToWorld(new Vector3(1, 0, 9)), new NavAgent { Destination = house.Position }))
+            .ToList();
         WalkClearOfWalls(world, agents, 15);
         Assert.All(agents, agent => AssertNear(agent.Destination with { Y = 0.35f }, agent.Transform.Position, 0.01f));
     }
@@ -32,6 +35,21 @@ public class NavAgentTests
         WalkClearOfWalls(world, [agent], 60);
         AssertNear(At(40, 0, -100), agent.Transform.Position, 0.01f);
         Assert.Equal("enter exit", log.Next());
+    }
+
+    [Fact]
+    public void A_hard_search_is_spread_over_frames_and_survives_other_paths_being_asked_for()
+    {
+        Solid[] trap =
+            [Box(new(0, 1, 14), new(28, 2, 0.2f)), Box(new(-14, 1, 0), new(0.2f, 2, 28)), Box(new(14, 1, 0), new(0.2f, 2, 28))];
+        using var world = Flat(Place(At(-4, 0, -4), 0, trap)).NewWorld();
+        var agent = Put(At(-4, 0, 9), new NavAgent { Speed = 8, Destination = At(-4, 0, 11) });
+        world.RunFrames();
+        Assert.Equal(Vector3.Zero, agent.Velocity);
+
+        Assert.True(world.Navigation.FindPath(At(-4, 0, 0), At(90, 0, 90), []));
+        WalkClearOfWalls(world, [agent], 15);
+        AssertNear(agent.Destination, agent.Transform.Position, 0.01f);
     }
 
     [Theory]
@@ -92,7 +110,12 @@ public class NavAgentTests
         using var world = Inlet.NewWorld();
         var agent = Put(At(-90, 0, 0), new NavAgent { Speed = 6 });
         var quarry = At(-40, 0, 0);
-        world.RunUntil(() => Vector3.Distance(agent.Destination = quarry += Vector3.Forward * 2 * Frame, agent.Transform.Position) < 1, 13);
+        for (int frame = 0; frame < 400; frame++)
+        {
+            agent.Destination = quarry += Vector3.Forward * 2 * Frame;
+            world.RunFrames();
+        }
+        AssertNear(quarry, agent.Transform.Position, 1);
     }
 
     internal static void WalkClearOfWalls(World world, List<NavAgent> agents, float withinSeconds) => world.RunUntil(

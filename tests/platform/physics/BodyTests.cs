@@ -150,9 +150,10 @@ public class BodyTests
     public void Wheels_carry_a_car_that_rolls_freely_and_goes_where_it_points()
     {
         using var world = Flat().NewWorld();
-        var car = Put(At(0, 1, -100), new Body { Mass = 1200, Drag = 0.5f }, new BoxCollider { Centre = Vector3.Up, Size = new(1.8f, 1, 4) });
-        var wheels = new Vector3[] { new(-0.8f, 0.55f, 1.3f), new(0.8f, 0.55f, 1.3f), new(-0.8f, 0.55f, -1.3f), new(0.8f, 0.55f, -1.3f) }
-            .Select(place => car.Object.AddChild("Wheel", place).Add(new WheelCollider())).ToArray();
+        var hull = new BoxCollider { Centre = Vector3.Up, Size = new(1.8f, 1, 4) };
+        var car = Put(At(0, 1, -100), new Body { Mass = 1200, Drag = 0.5f }, hull);
+        Vector3[] hubs = [new(-0.8f, 0.55f, 1.3f), new(0.8f, 0.55f, 1.3f), new(-0.8f, 0.55f, -1.3f), new(0.8f, 0.55f, -1.3f)];
+        var wheels = hubs.Select(place => car.Object.AddChild("Wheel", place).Add(new WheelCollider())).ToArray();
         car.Object.AddChild("Driver", Vector3.Up).Add(new CapsuleMover());
         world.RunUntil(() => car.IsAsleep, 5);
         AssertNear(At(0, 0, -100), car.Transform.Position, 0.03f);
@@ -170,7 +171,9 @@ public class BodyTests
         Assert.All(wheels, wheel => Assert.Equal(car.Velocity.X / (MathF.Tau * wheel.Radius) * 60, wheel.Rpm, 15f));
     }
 
-    /// <summary>Five kinematic links of half a metre along x, each a child of the last, like bones. The second joint is a hinge.</summary>
+    /// <summary>
+    /// Five kinematic links of half a metre along x, each a child of the last, like bones. The second joint is a hinge.
+    /// </summary>
     static List<Body> Chain(Vector3 position, Action<Body> prepare)
     {
         var links = new List<Body>();

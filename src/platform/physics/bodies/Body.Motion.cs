@@ -140,11 +140,12 @@ public sealed partial class Body
         Object.Collect(Wheels, includeInactive: false);
         Wheels.RemoveAll(wheel => !wheel.IsRunning || wheel.Object.GetInParents<Body>() != this);
 
+        var toLocal = rotation.Inverted;
         Bounds? around = null;
         foreach (var solid in Solids)
         {
             var shape = solid.Measure();
-            var local = shape with { Centre = rotation.Inverted * (shape.Centre - position), Rotation = rotation.Inverted * shape.Rotation };
+            var local = shape with { Centre = toLocal * (shape.Centre - position), Rotation = toLocal * shape.Rotation };
             around = around?.Including(local.Bounds) ?? local.Bounds;
         }
         balancePoint = CentreOfMass * Transform.Scale ?? around?.Centre ?? Vector3.Zero;

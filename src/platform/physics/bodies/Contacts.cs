@@ -65,7 +65,9 @@ sealed class Contacts(PhysicsSystem physics)
         }
     }
 
-    /// <summary>Stops a body that went far for its size where its core first struck something; the next step's contact does the rest.</summary>
+    /// <summary>
+    /// Stops a body that went far for its size where its core first struck something; the next step's contact does the rest.
+    /// </summary>
     public void StopTunnelling(Body body, Vector3 travel)
     {
         float length = travel.Length(), allowed = length;
@@ -207,7 +209,8 @@ sealed class Contacts(PhysicsSystem physics)
 
         // Measured from the body's own centre, where floats are exact enough.
         JVector ownAt = JVector.Zero, otherAt = other.Centre - own.Centre;
-        if (!NarrowPhase.MprEpa(other, own, other.Rotation, own.Rotation, otherAt, ownAt, out var onOther, out var onOwn, out var normal, out _))
+        if (!NarrowPhase.MprEpa(
+            other, own, other.Rotation, own.Rotation, otherAt, ownAt, out var onOther, out var onOwn, out var normal, out _))
             return false;
         var manifold = new CollisionManifold();
         manifold.BuildManifold(other, own, other.Rotation, own.Rotation, otherAt, ownAt, onOther, onOwn, normal);

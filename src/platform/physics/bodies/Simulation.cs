@@ -3,7 +3,9 @@ using Solver = Jitter2.World;
 
 namespace LastIsle.Platform.Physics;
 
-/// <summary>Steps a world's simulated bodies. The solver is given only those that are awake, and the contacts found for them.</summary>
+/// <summary>
+/// Steps a world's simulated bodies. The solver is given only those that are awake, and the contacts found for them.
+/// </summary>
 sealed class Simulation(PhysicsSystem physics)
 {
     /// <summary>Parents before children, so that posing a parent never displaces a child that is already posed.</summary>

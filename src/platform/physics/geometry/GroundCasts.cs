@@ -39,7 +39,7 @@ static class GroundCasts
         bool found = false;
         for (float from = 0; from < impact.Distance; from += ground.CellSize)
         {
-            var stretch = sphere.Moved(direction * from) with { B = sphere.A + direction * MathF.Min(from + ground.CellSize, length) };
+            var stretch = sphere.Trail(direction, from, MathF.Min(from + ground.CellSize, length));
             foreach (var triangle in new TrianglesUnder(ground, stretch.Bounds))
             {
                 if (Probing.Sweep(triangle, sphere, direction, impact.Distance, out var nearer))
@@ -67,7 +67,7 @@ static class GroundCasts
     struct Crossings(float start, float rate)
     {
         readonly float interval = 1 / MathF.Abs(rate);
-        float next = rate == 0 ? float.PositiveInfinity : ((rate > 0 ? MathF.Floor(start) + 1 : MathF.Floor(start)) - start) / rate;
+        float next = rate == 0 ? float.PositiveInfinity : (MathF.Floor(start) + (rate > 0 ? 1 : 0) - start) / rate;
 
         public float After(float distance)
         {
@@ -108,7 +108,7 @@ static class GroundCasts
             {
                 int x = left + index / 2 % width, z = near + index / 2 / width;
                 Vector3 a = ground.Corner(x, z), b = ground.Corner(x + 1, z + 1);
-                Current = index % 2 == 0 ? new Triangle(a, b, ground.Corner(x + 1, z)) : new Triangle(a, ground.Corner(x, z + 1), b);
+                Current = index % 2 == 0 ? new(a, b, ground.Corner(x + 1, z)) : new(a, ground.Corner(x, z + 1), b);
                 if (MathF.Max(Current.A.Y, MathF.Max(Current.B.Y, Current.C.Y)) >= floor)
                     return true;
             }

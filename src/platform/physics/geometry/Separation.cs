@@ -14,6 +14,9 @@ readonly record struct Probe(Vector3 A, Vector3 B, float Radius)
     public static Probe Sphere(Vector3 centre, float radius) => new(centre, centre, radius);
 
     public Probe Moved(Vector3 offset) => new(A + offset, B + offset, Radius);
+
+    /// <summary>The space that a sphere passes through between two distances along a direction.</summary>
+    public Probe Trail(Vector3 direction, float from, float to) => new(A + direction * from, A + direction * to, Radius);
 }
 
 /// <summary>A convex shape that can tell how any point lies to it.</summary>
@@ -25,7 +28,9 @@ interface IConvex
 /// <summary>Distances and sweeps of probes against any convex shape.</summary>
 static class Probing
 {
-    /// <summary>Gaps below this are touches. A few kilometres from the origin, positions are only exact to half a millimetre.</summary>
+    /// <summary>
+    /// Gaps below this are touches. A few kilometres from the origin, positions are only exact to half a millimetre.
+    /// </summary>
     public const float Touching = 0.002f;
 
     const float Grazing = 1e-3f;
