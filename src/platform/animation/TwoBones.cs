@@ -10,6 +10,7 @@ public static class TwoBones
         float reach = Math.Clamp(Vector3.Distance(root, target),
             MathF.Abs(upperLength - lowerLength) + 1e-3f, upperLength + lowerLength);
         float foot = (upperLength * upperLength - lowerLength * lowerLength + reach * reach) / (2 * reach);
-        return root + along * foot + bend.OnPlane(along).Normalized * MathF.Sqrt(MathF.Max(upperLength * upperLength - foot * foot, 0));
+        float rise = MathF.Sqrt(MathF.Max(upperLength * upperLength - foot * foot, 0));
+        return root + along * foot + bend.OnPlane(along).Normalized * rise;
     }
 }

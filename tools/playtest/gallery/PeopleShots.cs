@@ -36,7 +36,8 @@ sealed class PeopleShots : IShotList
         Strips("gaits", Side, Row(Gait.Walk.Towards(0)), Row(Gait.Run.Towards(0)), Row(Gait.Sprint.Towards(0))),
         Strips("strafing", Behind, Row(Gait.Run.Towards(45)), Row(Gait.Run.Towards(90)), Row(Gait.Run.Towards(135))),
         Strips("low", Side, Row(Gait.Sneak.Towards(0)), Row(MoveClips.Slide), Row(BodyClips.Death)),
-        Strips("jumps", Side, Row(MoveClips.Jump), Row(MoveClips.Vault), Row(MoveClips.Climb)),
+        Strips("jump", Side, Row(MoveClips.Jump), Row(BodyClips.Touchdown)),
+        new("people-obstacles", Obstacles),
         Strips("blows", 120, Row(HandClips.Cross), Row(HandClips.Swing, WeaponModels.Axe), Row(MoveClips.Kick)),
         Strips("reloads", 215, Reload(WeaponHold.Rifle), Reload(WeaponHold.Pistol), Reload(WeaponHold.Launcher)),
         Strips("mounting", Front, Row(Seating.Car.GettingOn()), Row(Seating.Bike.GettingOn()), Row(Seating.Horse.GettingOn())),
@@ -135,6 +136,28 @@ sealed class PeopleShots : IShotList
         shelves.Show();
     }
 
+    /// <summary>Moments of a vault and of a climb, each where its root motion and the obstacle leave the soldier.</summary>
+    static void Obstacles(Studio studio)
+    {
+        const int Moments = 6;
+        var shelves = new Shelves(studio, Moments, 3.2f, rowHeight: 4.2f);
+        foreach (var (clip, size) in new[] { (MoveClips.Vault, new Vector3(1.5f, 1, 0.4f)), (MoveClips.Climb, new Vector3(1.5f, 2, 1.2f)) })
+        {
+            for (int moment = 1; moment <= Moments; moment++)
+            {
+                var rig = Freeze(shelves.Add(Looks.Characters[0], HumanAnimations.Playing(clip), Side), clip, moment / (Moments + 1f));
+                var root = rig.Animator.Object;
+                var centre = new Vector3(0, size.Y / 2, size.Z / 2);
+                studio.Show(ModelKit.Build(kit => kit.Box(centre, size, Palette.Brick)), root.Transform.Position, Side)
+                    .Add(new BoxCollider { Centre = centre, Size = size });
+                root.Transform.Translate(Vector3.Back * 1.2f);
+                root.Add<CapsuleMover>();
+                rig.Animator.ApplyRootMotion = true;
+            }
+        }
+        shelves.Show(seconds: 1);
+    }
+
     static void OverShoulder(Studio studio)
     {
         studio.Floor();
@@ -195,15 +218,13 @@ sealed class PeopleShots : IShotList
     static void Mount(Transform socket, WeaponModel? model) => socket.Object.Add(new MeshRenderer { Mesh = model?.Mesh });
 
     /// <summary>Stands people in rows, one row above the next, and frames them all.</summary>
-    sealed class Shelves(Studio studio, int columns, float spacing)
+    sealed class Shelves(Studio studio, int columns, float spacing, float rowHeight = 2.15f)
     {
-        const float RowHeight = 2.15f;
-
         readonly List<Vector3> spots = [];
 
         public Rig Add(Look look, AnimatorController controller, float yaw)
         {
-            spots.Add(new(spots.Count % columns * spacing, spots.Count / columns * -RowHeight, 0));
+            spots.Add(new(spots.Count % columns * spacing, spots.Count / columns * -rowHeight, 0));
             studio.Show(ModelKit.Build(kit => kit.Box(Vector3.Down * 0.02f, new(spacing, 0.04f, 1), Palette.Earth)), spots[^1]);
             return Person(look, controller, spots[^1], yaw);
         }
@@ -213,7 +234,7 @@ sealed class PeopleShots : IShotList
             var feet = Bounds.Around([.. spots]);
             studio.Floor(Palette.Sand, feet.Min.Y - 0.04f);
             studio.Frame(new Bounds(feet.Min - new Vector3(spacing * 0.6f, 0.1f, 0),
-                feet.Max + new Vector3(spacing * 0.6f, 2.05f, 0)), yaw: 0, pitch: 3);
+                feet.Max + new Vector3(spacing * 0.6f, rowHeight - 0.1f, 0)), yaw: 0, pitch: 3);
             studio.Run(seconds);
         }
     }

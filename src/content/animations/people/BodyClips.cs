@@ -58,7 +58,7 @@ public static class BodyClips
             .WithHands(Wrist(0.4f, 1.15f, 0.1f))),
         (0.45f, (Ready with { Pelvis = new(0, 0.48f, -0.33f), BodyTurn = new(-28, 0, 0), HeadTurn = new(22, 0, 0) })
             .WithHands(Wrist(0.42f, 0.8f, -0.2f))),
-        (0.68f, OnBack with { LeftHand = OnBack.LeftHand.Moved(0, 0.3f, 0), RightHand = OnBack.RightHand.Moved(0, 0.35f, 0.3f), HeadTurn = new(20, 0, 0) }),
+        (0.68f, OnBack.WithHands(OnBack.RightHand.Moved(0, 0.35f, 0.4f)) with { HeadTurn = new(20, 0, 0) }),
         (0.8f, OnBack with { BodyTurn = new(-85, 0, 0), LeftFoot = OnBack.LeftFoot.Moved(0, 0.1f, 0), HeadTurn = new(0, 15, 0) }),
         (1, OnBack),
     ]);

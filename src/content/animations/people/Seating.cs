@@ -25,7 +25,12 @@ public sealed record Seating(float Seconds, Vector3 Seat, Stance Riding,
         .WithFeet(Foot(0.42f, -0.08f, 0.22f, pitch: -10, yaw: 28))
         .WithHands(Hold(0.1f, 0.8f, 0.38f));
 
-    static Stance AtHandle => Stance.Standing with { ChestTurn = new(8, 35, 0), HeadTurn = new(15, 50, 0), RightHand = Hold(0.5f, 1.05f, 0.2f, yaw: 70) };
+    static Stance AtHandle => Stance.Standing with
+    {
+        ChestTurn = new(8, 35, 0),
+        HeadTurn = new(15, 50, 0),
+        RightHand = Hold(0.5f, 1.05f, 0.2f, yaw: 70),
+    };
 
     static Stance Ducking => Stance.Standing.Shifted(0, -0.3f, 0) with
     {
