@@ -15,6 +15,9 @@ public sealed partial class CharacterControl : IIkPass
         bool lookingAhead = MathF.Abs(Maths.AngleDelta(Transform.EulerAngles.Y, _camControl.x)) <= 90;
         if (lookingAhead)
             templookAtPos = _camControl.AimRay.PointAt(GazeDistance);
-        animator.SetLookAt(templookAtPos, lookIKweight, bodyWeight, headWeight, eyesWeight, clampWeight);
+
+        // A raised gun turns the whole spine that way already, and the head must not turn twice.
+        if (lookAround || !animator.GetBool(AnimatorParameters.Aiming))
+            animator.SetLookAt(templookAtPos, lookIKweight, bodyWeight, headWeight, eyesWeight, clampWeight);
     }
 }

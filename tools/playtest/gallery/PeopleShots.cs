@@ -43,6 +43,7 @@ sealed class PeopleShots : IShotList
         Strips("mounting", Front, Row(Seating.Car.GettingOn()), Row(Seating.Bike.GettingOn()), Row(Seating.Horse.GettingOn())),
         Strips("chores", Side, Row(ChoreClips.Fuel), Row(ChoreClips.GetUpFaceUp), Row(ChoreClips.GetUpFaceDown)),
         new("people-stances", Stances),
+        new("people-cover", Cover),
         new("people-emotes", Emoting),
     ];
 
@@ -156,6 +157,19 @@ sealed class PeopleShots : IShotList
             }
         }
         shelves.Show(seconds: 1);
+    }
+
+    static void Cover(Studio studio)
+    {
+        var shelves = new Shelves(studio, 4, 1.6f);
+        foreach (var (index, (model, type)) in Weapons.DistinctBy(weapon => weapon.Type).Index())
+        {
+            var rig = Arm(shelves.Add(Looks.Characters[index], HumanAnimations.Soldier, Side), model, type, aiming: index == 2);
+            rig.Animator.SetBool(AnimatorParameters.AtThewall, true);
+            var wall = ModelKit.Build(kit => kit.Box(new(0, 0.5f, 0.6f), new(0.6f, 1, 0.3f), Palette.Brick));
+            studio.Show(wall, rig.Animator.Transform.Position, Side);
+        }
+        shelves.Show();
     }
 
     static void OverShoulder(Studio studio)

@@ -26,7 +26,7 @@ public static class BodyClips
 
     /// <summary>Tucked in behind a wall.</summary>
     public static Stance Covered { get; } =
-        Crouched.Shifted(0, -0.11f, 0) with { SpineTurn = new(34, 0, 0), HeadTurn = new(10, 0, 0) };
+        Crouched.Shifted(0, -0.19f, -0.08f) with { SpineTurn = new(34, 0, 0), HeadTurn = new(10, 0, 0) };
 
     /// <summary>Knees bent to take a drop.</summary>
     public static Stance Absorbing { get; } =

@@ -34,8 +34,8 @@ public static class MoveClips
         phase => new(0, VaultHeight * (Maths.SmoothStep(0, 0.26f, phase) - Maths.SmoothStep(0.7f, 1, phase)), VaultLength * phase));
 
     public static Clip Climb { get; } = Clips.Keyed(1.25f,
-        [(0, Absorbing), (0.22f, Gripping(1.85f, 0.95f)), (0.45f, Gripping(0.6f, 0.62f)),
-            (0.62f, Mantling), (0.85f, Crouched), (1, Ready)],
+        [(0, Absorbing), (0.22f, Gripping(1.68f, 0.92f)), (0.45f, Gripping(0.32f, 0.3f)),
+            (0.62f, Mantling), (0.85f, Crouched.Shifted(0, -0.05f, 0)), (1, Ready)],
         [Finished],
         phase => new(
             0,
@@ -57,12 +57,12 @@ public static class MoveClips
 
     static Stance Mantling => Crouched with
     {
-        Pelvis = new(0, 0.35f, -0.05f),
+        Pelvis = new(0, 0.05f, -0.05f),
         SpineTurn = new(58, 0, 0),
-        LeftFoot = Foot(-0.2f, -0.2f, 0.3f),
-        RightFoot = Foot(0.14f, -0.45f, 0.05f, pitch: 55),
-        LeftHand = Hold(0.34f, 0.05f, 0.5f).Mirrored,
-        RightHand = Hold(0.34f, 0.05f, 0.5f),
+        LeftFoot = Foot(-0.24f, -0.3f, 0.42f),
+        RightFoot = Foot(0.14f, -0.75f, 0.05f, pitch: 55),
+        LeftHand = Hold(0.34f, -0.22f, 0.52f).Mirrored,
+        RightHand = Hold(0.34f, -0.22f, 0.52f),
     };
 
     static Stance Sliding => new()

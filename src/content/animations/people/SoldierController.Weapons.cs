@@ -20,18 +20,21 @@ sealed partial class SoldierController
         var aim = layer.State("Aim", HumanAnimations.ByGun(weapon, hold => Clips.Held(hold.Aiming)));
         var fire = layer.State("Fire", HumanAnimations.ByGun(weapon, hold => Clips.Held(hold.Aiming, RaisedSeconds)));
         var carry = layer.State("Carry", HumanAnimations.ByGun(weapon, hold => hold.Carry));
+        var duck = layer.State("Duck", HumanAnimations.ByGun(weapon, hold => hold.Duck));
 
         free.To(aim, Fade, gun).To(brandish, Fade, melee).To(jab, QuickFade, blow.IsOn);
         jab.Then(cross, QuickFade, blow.IsOn, fists).Then(free, 2 * Fade);
         cross.Then(jab, QuickFade, blow.IsOn, fists).Then(free, 2 * Fade);
         brandish.To(free, Fade, fists).To(aim, Fade, gun).To(swing, QuickFade, blow.IsOn);
         swing.Then(swing, 0, blow.IsOn, melee).Then(brandish, Fade);
-        foreach (var state in new[] { aim, fire, carry })
+        foreach (var state in new[] { aim, fire, carry, duck })
             state.To(free, Fade, fists).To(brandish, Fade, melee).To(fire, QuickFade, shot.IsOn);
         fire.Then(aim, 0);
         aim.To(carry, Fade, aiming.IsOff);
         foreach (var stick in new[] { speed, strafe })
             aim.To(carry, Fade, stick.Above(LoweringTilt)).To(carry, Fade, stick.Below(-LoweringTilt));
+        carry.To(duck, Fade, atWall.IsOn, aiming.IsOff);
+        duck.To(carry, Fade, atWall.IsOff).To(aim, 2 * Fade, aiming.IsOn);
         carry.To(aim, Fade, aiming.IsOn, speed.Within(LoweringTilt), strafe.Within(LoweringTilt));
     }
 

@@ -44,6 +44,14 @@ public sealed record WeaponHold(int Type, Vector3 Grip, Vector3 Support, Vector3
         ChestTurn = Carrying.ChestTurn + new Vector3(0, 4 * Clips.Wave(phase), 0),
     });
 
+    /// <summary>Held to the chest and bent over with it, to keep the head behind a low wall.</summary>
+    public Clip Duck => new(HumanSkeleton.Skeleton, 0.02f, (_, pose) =>
+    {
+        const float Stoop = 36;
+        (Holding(new(0.16f, 1.24f, 0.24f), new(-18, -92, 0), Support, blade: 0) with { HeadTurn = new(-20, 0, 0) }).Solve(pose);
+        pose[HumanSkeleton.Spine] = BonePose.Turned(Stoop, 0, 0);
+    });
+
     public Clip Reload(params ClipEvent[] events)
     {
         var loading = Loading(Feed);
