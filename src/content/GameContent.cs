@@ -1,4 +1,5 @@
 using LastIsle.Content.Islands;
+using LastIsle.Content.Scenes;
 using LastIsle.Content.Templates;
 using LastIsle.Content.Texts;
 
@@ -18,6 +19,9 @@ public static class GameContent
         ShotTemplates.AddTo(catalog);
         LootTemplates.AddTo(catalog);
         catalog.Add(OpponentTemplates.All);
+        NameLists.AddTo(catalog);
+        catalog.Add([.. FlightTemplates.All, .. DropTemplates.All]);
+        GameScenes.AddTo(catalog);
         return catalog;
     }
 }

@@ -13,6 +13,7 @@ public static class LanguageTables
     [
         .. HudTexts.Rows,
         .. PlaceTexts.Rows,
+        .. LoadingTexts.Rows,
     ];
 
     public static void AddTo(Catalog catalog)

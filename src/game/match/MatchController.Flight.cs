@@ -9,6 +9,8 @@ public sealed partial class MatchController
 
     bool planeIsGone;
 
+    public override int MostCarriers => planeCreateAILimit - 1;
+
     protected override (int Carriers, float Seconds) DropRate => (6, 4);
 
     int AIQuota => Math.Min(planeCreateAILimit - playersAtStart, downMovePos.Count);

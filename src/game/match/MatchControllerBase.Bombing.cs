@@ -8,8 +8,8 @@ public abstract partial class MatchControllerBase
     const float AnnounceAfter = 230, RainAfter = 240;
     const float ShortestBombInterval = 0.5f, LongestBombInterval = 1.5f;
 
-    public required Template bombPre;
-    public required SceneObject bombCanvas;
+    public Template bombPre = null!;
+    public SceneObject bombCanvas = null!;
 
     /// <summary>The centres of the possible zones, at the height from which bombs fall.</summary>
     public List<Transform> bombPos = [];

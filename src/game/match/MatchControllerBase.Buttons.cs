@@ -5,10 +5,10 @@ namespace LastIsle.Game.Match;
 // What the pause, map and result buttons do.
 public abstract partial class MatchControllerBase
 {
-    public required Camera mapCamera;
+    public Camera mapCamera = null!;
 
     /// <summary>The player's marker on the big map.</summary>
-    public required SceneObject playerConvas;
+    public SceneObject playerConvas = null!;
 
     public bool isPause;
 

@@ -5,7 +5,7 @@ namespace LastIsle.Game.Match;
 // The plane, this client's jump, and the opponents who parachute from it.
 public abstract partial class MatchControllerBase
 {
-    protected const int LongestDropDelay = 7;
+    const int LongestDropDelay = 7;
 
     /// <summary>Entry k of each of the two is one line that the plane may fly.</summary>
     public Transform[] leftWayPoints = [], rightWayPoints = [];
@@ -29,6 +29,9 @@ public abstract partial class MatchControllerBase
     protected int downPosIndex = -1;
 
     float downTimer;
+
+    /// <summary>How many landing points the drop can use.</summary>
+    public abstract int MostCarriers { get; }
 
     /// <summary>How many carriers leave the plane, and how often.</summary>
     protected abstract (int Carriers, float Seconds) DropRate { get; }

@@ -10,9 +10,9 @@ public abstract partial class MatchControllerBase
     const int ShortestKillDelay = 10, LongestKillDelay = 29;
     const float AlarmFirstFade = 0.01f;
 
-    public required SceneObject duQuan;
-    public required SceneObject poisonAlarm;
-    public required Template paradropPre;
+    public SceneObject duQuan = null!;
+    public SceneObject poisonAlarm = null!;
+    public Template paradropPre = null!;
     public Transform[] duQuanPos = [];
     public List<Transform> paradropPos = [];
     public int randomDuQuan;

@@ -73,13 +73,16 @@ public abstract partial class MatchControllerBase : Component
     protected override void OnCreate()
     {
         World.SetSingleton(this);
+        isWait = Scenes.ActiveName != MatchScene;
         bgmAudio = Require<AudioSource>();
         poisonAlarm.SetActive(false);
     }
 
     protected override void OnStart()
     {
-        isWait = Scenes.ActiveName != MatchScene;
+        playerConvas.SetActive(false);
+        bombCanvas.SetActive(false);
+        duQuan.SetActive(false);
         if (isWait)
             OpenWaitingRoom();
         else
@@ -99,7 +102,7 @@ public abstract partial class MatchControllerBase : Component
     protected virtual void OpenWaitingRoom()
     {
         CallLater(nameof(CreatEnemy), WaitingEnemiesDelay);
-        CreateSoldier(Random.Pick(waitEnemyCreatPos).Position);
+        Viewpoint.Follow(CreateSoldier(Random.Pick(waitEnemyCreatPos).Position).Transform);
         Hud.SetplayerPanelOn();
         Hud.SetAimOn();
         bgmAudio.Play();
@@ -109,9 +112,6 @@ public abstract partial class MatchControllerBase : Component
 
     protected virtual void OpenMatch()
     {
-        playerConvas.SetActive(false);
-        bombCanvas.SetActive(false);
-        duQuan.SetActive(false);
         Hud.SetWaitTimeOff();
         randomDuQuan = Random.Range(0, duQuanPos.Length);
         SendToAndroid.Instance.SendToAndroidWithItemInfo(SendToAndroid.Instance.GameScene);

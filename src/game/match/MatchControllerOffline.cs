@@ -3,8 +3,6 @@ namespace LastIsle.Game.Match;
 /// <summary>Runs the solo match on this device: no room, no master, and a pause that stops time.</summary>
 public sealed partial class MatchControllerOffline : MatchControllerBase
 {
-    public const int Carriers = 45;
-
     const int ShortestWait = 20, LongestWait = 39;
     const int KeyKillCount = 5;
 
@@ -26,6 +24,8 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
     {
         set => base.AliveCount = MathF.Max(1, value);
     }
+
+    public override int MostCarriers => 45;
 
     protected override string MatchScene => SceneNames.MainOffline;
 
@@ -135,12 +135,12 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
 
     protected override void LaunchCarrier()
     {
-        if (++downPosIndex >= Carriers)
+        if (++downPosIndex >= MostCarriers)
             return;
         int index = Random.Range(0, downPlayerPrefabs.Length);
         var carrier = downPlayerPrefabs[index].Create(playerPos!.Position, Quaternion.Identity).Require<DownCreatOffline>();
         carrier.index = index;
-        carrier.moveTo = downMovePos[Carriers - 1 - downPosIndex].Transform;
+        carrier.moveTo = downMovePos[MostCarriers - 1 - downPosIndex].Transform;
         carrier.Enabled = true;
     }
 

@@ -7,15 +7,18 @@ namespace LastIsle.Game.Match;
 public sealed class MiniMapCamera : Component
 {
     const float Height = 250;
-    const float SmallSize = 200, BigSize = 2400;
+    const float SmallSize = 200;
     const float HeadingOffset = 90, HeadingOffsetOnHorse = -180;
 
-    static readonly Vector3 OverIsland = new(-2225, 2727, 2671);
     static readonly Quaternion LookingDown = Quaternion.Euler(90, -90, 0);
 
     public Transform? target;
     public Transform? DirIcon;
     public bool isBigMap;
+
+    /// <summary>Where the camera stands for the big map, and half the width that it then sees.</summary>
+    public Vector3 overview = new(-2225, 2727, 2671);
+    public float overviewSize = 2400;
 
     CharacterControl? _targetChar;
 
@@ -26,8 +29,8 @@ public sealed class MiniMapCamera : Component
     public void Frame(bool big)
     {
         isBigMap = big;
-        Require<Camera>().OrthographicSize = big ? BigSize : SmallSize;
-        Transform.SetPose(big ? OverIsland : Transform.Position, LookingDown);
+        Require<Camera>().OrthographicSize = big ? overviewSize : SmallSize;
+        Transform.SetPose(big ? overview : Transform.Position, LookingDown);
     }
 
     protected override void OnCreate()

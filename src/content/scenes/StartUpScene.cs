@@ -1,0 +1,14 @@
+namespace LastIsle.Content.Scenes;
+
+/// <summary>The first half second: the title, while the things that last the whole run are made.</summary>
+static class StartUpScene
+{
+    public const string Title = "LAST ISLE";
+
+    public static void Build()
+    {
+        Services.Ensure();
+        new SceneObject("StartUp").Add<ScreenResolutionController>();
+        ScreenKit.NewScreen("Splash").Cover("Ground", Theme.Ink).Label("Title", Placement.Centre(0, 0, 700, 120), Theme.Giant.Centred, Title);
+    }
+}

@@ -1,0 +1,64 @@
+namespace LastIsle.Content.Templates;
+
+/// <summary>What is dropped on the island during a match: bombs with their blast, and the supply crate.</summary>
+public static class DropTemplates
+{
+    const float BlastRadius = 9;
+    const float CrateSinkSpeed = 6;
+    const float CrateReach = 2.2f;
+
+    static readonly Vector3 CrateSize = new(1.6f, 1.45f, 1.6f);
+
+    /// <summary>Two weapons and, last, a piece of equipment.</summary>
+    static readonly Vector3[] CrateSlots = [new(-0.8f, 0, 0.4f), new(0.8f, 0, 0.4f), new(0, 0, -0.7f)];
+
+    public static Template Bomb { get; } = new(ResourcePaths.Bombs + "Bomb", BuildBomb);
+    public static Template Blast { get; } = new(ResourcePaths.Bombs + "Blast", BuildBlast);
+    public static Template Crate { get; } = new(ResourcePaths.Paradrops + "Crate", BuildCrate);
+
+    public static IEnumerable<Template> All => [Bomb, Blast, Crate];
+
+    static void BuildBomb(SceneObject root)
+    {
+        root.Layer = Layers.IgnoreRaycast;
+        root.Add(new MeshRenderer { Mesh = AirModels.Bomb });
+        root.Add(new Body { Mass = 100, IsFast = true });
+        root.Add(new SphereCollider { Radius = 0.4f, Centre = Vector3.Down * 0.6f });
+        root.Add(new BombDown { bombPre = Blast });
+        root.Add(Sound(Sounds.BombWhistle, near: 60, far: 450));
+    }
+
+    static void BuildBlast(SceneObject root)
+    {
+        root.Layer = Layers.IgnoreRaycast;
+        root.Add<NetView>();
+        root.Add(new Body { IsKinematic = true, UsesGravity = false });
+        root.Add(new SphereCollider { Radius = BlastRadius, IsTrigger = true });
+        root.Add<BombBoom>();
+        root.Add<BlastLife>();
+        root.Add(Sound(Sounds.Explosion, near: 40, far: 900));
+        Effects.Explosion(root.AddChild("Explosion"), BlastRadius);
+    }
+
+    static void BuildCrate(SceneObject root)
+    {
+        root.AddChild("Falling").Add(new MeshRenderer { Mesh = AirModels.CrateParachute });
+        var landed = root.AddChild("Landed", Vector3.Up * CrateSize.Y);
+        Effects.CrateSmoke(landed, Palette.Red);
+        landed.SetActive(false);
+
+        root.Add<NetView>();
+        root.Add(new MeshRenderer { Mesh = AirModels.Crate });
+        root.Add(new SphereCollider { Radius = CrateReach, IsTrigger = true, Enabled = false });
+        root.Add(new Paradrop
+        {
+            dropSpeed = CrateSinkSpeed,
+            weapons = [.. LootTemplates.CrateWeapons],
+            props = [.. LootTemplates.CrateProps],
+            weaponsPos = [.. CrateSlots.Select(slot => root.AddChild("Slot", slot).Transform)],
+        });
+    }
+
+    static AudioSource Sound(AudioClip clip, float near, float far) =>
+        new() { Clip = clip, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = near, FarDistance = far };
+}
