@@ -14,9 +14,9 @@ static class BeginScene
         camera.Object.Add(new AudioSource { Clip = Sounds.MenuMusic, Loop = true, PlayOnEnable = true, VolumeKey = StoredKeys.Volume });
 
         var screen = ScreenKit.NewScreen("Menu");
-        screen.Label("Title", Placement.Top(0, 60, 700, 120), Theme.Giant.Centred.Shadowed, StartUpScene.Title);
-        screen.TextButton("StartSolo", Placement.Bottom(-160, 70, 300, 68), ButtonStyle.Main, () => Start(solo: true), Key.Enter);
-        screen.TextButton("StartOnline", Placement.Bottom(160, 70, 300, 68), ButtonStyle.Accent, () => Start(solo: false));
+        screen.Label("Title", Anchor.Top(0, 60, 700, 120), Theme.Giant.Centred.Shadowed, StartUpScene.Title);
+        screen.TextButton("StartSolo", Anchor.Bottom(-160, 70, 300, 68), ButtonStyle.Main, () => Start(solo: true), Key.Enter);
+        screen.TextButton("StartOnline", Anchor.Bottom(160, 70, 300, 68), ButtonStyle.Accent, () => Start(solo: false));
     }
 
     static void Start(bool solo)

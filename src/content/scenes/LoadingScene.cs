@@ -19,16 +19,16 @@ static class LoadingScene
         AddBackdrop();
 
         var screen = ScreenKit.NewScreen("Loading");
-        screen.Picture("Shade", Placement.Between(new(0, 0.55f), Vector2.One), Theme.FadeDown, Theme.Ink).Turned(180);
-        screen.Label("Title", Placement.BottomLeft(Margin - 4, 118, 520, 84), Theme.Giant.Sized(64).Shadowed, StartUpScene.Title);
+        screen.Picture("Shade", Anchor.Between(new(0, 0.55f), Vector2.One), Theme.FadeDown, Theme.Ink).Turned(180);
+        screen.Label("Title", Anchor.BottomLeft(Margin - 4, 118, 520, 84), Theme.Giant.Sized(64).Shadowed, StartUpScene.Title);
         var strip = screen.Group("Progress", new(Vector2.UnitY, Vector2.One, new(0.5f, 1), new(0, -56), new(-2 * Margin, 56)));
-        var bar = strip.Gauge("Bar", Placement.Row(42, 12), Theme.Amber);
+        var bar = strip.Gauge("Bar", Anchor.Row(42, 12), Theme.Amber);
 
         new SceneObject(LoadMain.ObjectName).Add(new LoadMain
         {
             loadSlider = bar.Object.Add(new Slider { Track = bar, Enabled = false }),
-            loadText = strip.Caption("Loading", Placement.TopLeft(0, 0, 700, 32), Theme.Strong.Sized(20).Shadowed),
-            loadNumText = strip.Label("Percent", Placement.TopRight(0, 0, 200, 32), Theme.Strong.Sized(20).RightAligned.In(Theme.Amber)),
+            loadText = strip.Caption("Loading", Anchor.TopLeft(0, 0, 700, 32), Theme.Strong.Sized(20).Shadowed),
+            loadNumText = strip.Label("Percent", Anchor.TopRight(0, 0, 200, 32), Theme.Strong.Sized(20).RightAligned.In(Theme.Amber)),
         });
     }
 

@@ -9,6 +9,6 @@ static class StartUpScene
     {
         Services.Ensure();
         new SceneObject("StartUp").Add<ScreenResolutionController>();
-        ScreenKit.NewScreen("Splash").Cover("Ground", Theme.Ink).Label("Title", Placement.Centre(0, 0, 700, 120), Theme.Giant.Centred, Title);
+        ScreenKit.NewScreen("Splash").Cover("Ground", Theme.Ink).Label("Title", Anchor.Centre(0, 0, 700, 120), Theme.Giant.Centred, Title);
     }
 }

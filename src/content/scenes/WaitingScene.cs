@@ -9,10 +9,18 @@ static class WaitingScene
     {
         var match = Stage.Online(WaitingRoom.AddToScene(), Map);
         match.lookPos = Stage.Points("LookPos", [WaitingRoom.Centre])[0];
-        Furnish(match);
+        Furnish(match, WaitingRoom.SpawnPoints);
     }
 
-    public static void BuildOffline() => Furnish(Stage.Offline(WaitingRoom.AddToScene(), Map));
+    public static void BuildOffline()
+    {
+        var match = Stage.Offline(WaitingRoom.AddToScene(), Map);
+        // An enemy comes for every point, and a dozen are company enough.
+        Furnish(match, WaitingRoom.SpawnPoints.Where((_, index) => index % 3 == 0));
+    }
 
-    static void Furnish(MatchControllerBase match) => match.waitEnemyCreatPos = [.. Stage.Points("SpawnPoints", WaitingRoom.SpawnPoints)];
+    static void Furnish(MatchControllerBase match, IEnumerable<Vector3> spawnPoints)
+    {
+        match.waitEnemyCreatPos = [.. Stage.Points("SpawnPoints", spawnPoints)];
+    }
 }

@@ -12,6 +12,9 @@ public static class DropTemplates
     /// <summary>Two weapons and, last, a piece of equipment.</summary>
     static readonly Vector3[] CrateSlots = [new(-0.8f, 0, 0.4f), new(0.8f, 0, 0.4f), new(0, 0, -0.7f)];
 
+    static readonly ItemPicture[] CrateWeapons =
+        [ItemPicture.SniperRifle, ItemPicture.MarksmanRifle, ItemPicture.BattleRifle, ItemPicture.MachineGun, ItemPicture.RocketLauncher];
+
     public static Template Bomb { get; } = new(ResourcePaths.Bombs + "Bomb", BuildBomb);
     public static Template Blast { get; } = new(ResourcePaths.Bombs + "Blast", BuildBlast);
     public static Template Crate { get; } = new(ResourcePaths.Paradrops + "Crate", BuildCrate);
@@ -53,8 +56,8 @@ public static class DropTemplates
         root.Add(new Paradrop
         {
             dropSpeed = CrateSinkSpeed,
-            weapons = [.. LootTemplates.CrateWeapons],
-            props = [.. LootTemplates.CrateProps],
+            weapons = [.. CrateWeapons.Select(LootTemplates.Weapon)],
+            props = [LootTemplates.Armours[^1], LootTemplates.Hearts[^1], LootTemplates.Sights[^1]],
             weaponsPos = [.. CrateSlots.Select(slot => root.AddChild("Slot", slot).Transform)],
         });
     }

@@ -1,0 +1,163 @@
+using static LastIsle.Tests.TestMatch;
+using Plane = LastIsle.Game.Match.Plane;
+
+namespace LastIsle.Tests.Game.Match;
+
+public class OnlineMatchTests
+{
+    static HudController Hud(TestRoom room, int client) => room[client].Singleton<HudController>()!;
+
+    static Transform PlaneOf(TestRoom room, int client) => room[client].Singleton<Plane>()!.Transform;
+
+    static void Kill(TestRoom room, int killer, int victim)
+    {
+        var soldier = room.Match(victim).playingCharacter!.Object;
+        room.CopyOf(soldier, killer)!.Require<CharacterControl>().TakeDamage(1000, 0);
+    }
+
+    static void SetAlive(TestRoom room, int count)
+    {
+        room.Match(0).AliveCount = count;
+        room.Match(0).SendAliveCount();
+        room.Settle();
+    }
+
+    [Fact]
+    public void A_master_who_leaves_the_waiting_room_is_replaced_without_a_second_plane()
+    {
+        using var room = new TestRoom(3, scene: SceneNames.Wait);
+        room.Match(0).waitSeconds = 13;
+        room.RunUntil(() => room.Match(1).waitSeconds == 5);
+        Assert.False(room[2].Rooms.IsRoomOpen);
+        room[0].Rooms.Disconnect();
+
+        room.RunUntil(() => room[2].Scenes.ActiveName == SceneNames.Main, withinSeconds: 7);
+        room.Run(2);
+        Assert.Single(room[2].Scenes.FindAll<Plane>());
+        Assert.NotEqual(room.Match(2).left, PlaneOf(room, 2).Position);
+        Assert.Equal(100, room.Match(2).AliveCount);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slow_loader_catches_up_with_the_plane_even_if_the_master_is_gone_by_then(bool masterLeaves)
+    {
+        using var room = new TestRoom(2, scene: SceneNames.Wait);
+        room.Match(0).waitSeconds = 1;
+        room.Stalled.Add(room[1]);
+        room.RunUntil(() => room[0].Scenes.ActiveName == SceneNames.Main);
+        room.Run(4);
+        if (masterLeaves)
+            room[0].Rooms.Disconnect();
+        room.Stalled.Clear();
+        room.Run(2);
+
+        Assert.NotEqual(room.Match(1).left, PlaneOf(room, 1).Position);
+        if (!masterLeaves)
+            TestWorld.AssertNear(PlaneOf(room, 0).Position, PlaneOf(room, 1).Position, tolerance: 10);
+    }
+
+    [Fact]
+    public void The_drop_fills_the_room_to_a_hundred_across_a_change_of_master_and_a_leaver_counts_once()
+    {
+        using var room = InOnlinePlane(3);
+        var carriers = new HashSet<DownCreat>();
+        for (int second = 0; room[2].Singleton<Plane>() != null && carriers.Count < 97; second++)
+        {
+            if (second == 25)
+            {
+                room[0].Rooms.Disconnect();
+                room.Stalled.Add(room[0]);
+                room.Settle();
+                Assert.Equal(99, room.Match(2).AliveCount);
+            }
+            room.Run(1);
+            carriers.UnionWith(room[2].Scenes.FindAll<DownCreat>());
+        }
+        Assert.Equal(97, carriers.Select(carrier => carrier.moveTo).Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_circle_ends_each_wave_alike_despite_long_frames_delay_and_a_change_of_master()
+    {
+        using var room = OnOnlineGround(3);
+        room.Network.DelaySeconds = 0.2f;
+        for (int client = 0; client < 3; client++)
+        {
+            var match = room.Match(client);
+            match.playingCharacter!.health = 1e6f;
+            foreach (var wave in new[] { match.Wave1, match.Wave2, match.Wave3, match.Wave4 })
+                (wave.Time, wave.ScaleTime, wave.Speed, wave.MoveSpeed) = (1, 2, wave.Speed * 30, wave.MoveSpeed * 30);
+        }
+        SetAlive(room, 71);
+        room.Run(2);
+        Assert.Equal(3, room.Match(1).duQuan.Transform.LocalScale.X);
+
+        SetAlive(room, 50);
+        room[1].Step(1 / 3f);
+        room.RunUntil(() => room.Match(2).DuQuanWave == 3);
+        room.Run(2);
+        AssertCircles(1.5f, room, 0, 1, 2);
+
+        room[0].Rooms.Disconnect();
+        room.RunUntil(() => room.Match(1).DuQuanWave == 5 && room.Match(2).DuQuanWave == 5);
+        AssertCircles(0.2f, room, 1, 2);
+    }
+
+    static void AssertCircles(float scale, TestRoom room, params int[] clients)
+    {
+        var circles = clients.Select(client => room.Match(client).duQuan.Transform).ToList();
+        Assert.All(circles, circle => Assert.Equal((circles[0].Position, scale), (circle.Position, circle.LocalScale.X)));
+    }
+
+    [Fact]
+    public void A_new_master_finishes_the_raid_and_lets_the_crate_land_without_dropping_another()
+    {
+        using var room = OnOnlineGround(2);
+        for (int client = 0; client < 2; client++)
+            (room.Match(client).gameTimer, room.Match(client).bombTimer, room.Match(client).bombCount) = (180, 240, 4);
+        room.Settle();
+        var crate = room[1].Scenes.Find<Paradrop>()!;
+        Assert.False(crate.HasLanded);
+        Assert.True(room.Match(1).bombCanvas.IsActive);
+
+        room[0].Rooms.Disconnect();
+        room.Settle();
+        room.RunUntil(() => !room.Match(1).bombCanvas.IsActive, withinSeconds: 6);
+        crate.dropSpeed = 100;
+        room.RunUntil(() => crate.HasLanded, withinSeconds: 3);
+        TestWorld.AssertNear(Island.OnGround(crate.Transform.Position), crate.Transform.Position, tolerance: 0.1f);
+        Assert.Single(room[1].Scenes.FindAll<Paradrop>());
+    }
+
+    [Fact]
+    public void A_guest_can_win_while_the_dead_spectate_and_one_who_dies_and_leaves_counts_once()
+    {
+        using var room = OnOnlineGround(4);
+        SetAlive(room, 4);
+        Kill(room, killer: 2, victim: 0);
+        Kill(room, killer: 2, victim: 3);
+        room.Settle();
+        Assert.True(room.Match(0).spectating);
+        room.Match(3).QuitToMenu();
+        room.Run(4);
+        Assert.Equal(2, room.Match(2).AliveCount);
+
+        Kill(room, killer: 2, victim: 1);
+        room.Run(4);
+        Assert.Equal(["# 4", "# 2", "# 1"], Enumerable.Range(0, 3).Select(client => Hud(room, client).dapaiming.Value));
+        Assert.All(Enumerable.Range(0, 3), client => Assert.True(Hud(room, client).deathPanel.IsActive));
+    }
+
+    [Fact]
+    public void The_last_two_killing_each_other_do_not_both_win()
+    {
+        using var room = OnOnlineGround(2);
+        SetAlive(room, 2);
+        Kill(room, killer: 0, victim: 1);
+        Kill(room, killer: 1, victim: 0);
+        room.Run(4);
+        Assert.Equal(["# 1", "# 2"], Enumerable.Range(0, 2).Select(client => Hud(room, client).dapaiming.Value));
+    }
+}
