@@ -1,3 +1,9 @@
+using LastIsle.Content.Islands;
+using LastIsle.Game;
+using LastIsle.Game.Match;
+using LastIsle.Game.Net;
+using LastIsle.Game.Player;
+
 namespace LastIsle.Tests;
 
 /// <summary>Real matches for tests, brought quickly to the phase in question.</summary>

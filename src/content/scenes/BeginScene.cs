@@ -1,3 +1,10 @@
+using LastIsle.Content.Islands;
+using LastIsle.Content.Screens;
+using LastIsle.Game;
+using LastIsle.Game.Frontend;
+using LastIsle.Game.Match;
+using LastIsle.Game.Net;
+
 namespace LastIsle.Content.Scenes;
 
 /// <summary>The island from the air, with a start button for each mode.</summary>

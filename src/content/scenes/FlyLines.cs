@@ -1,3 +1,5 @@
+using LastIsle.Content.Islands;
+
 namespace LastIsle.Content.Scenes;
 
 /// <summary>The lines along which the plane crosses the island.</summary>

@@ -1,3 +1,6 @@
+using LastIsle.Content.Islands;
+using LastIsle.Game;
+
 namespace LastIsle.Content.Scenes;
 
 /// <summary>All scenes, in the order of their indices.</summary>

@@ -1,3 +1,8 @@
+using LastIsle.Content.Models;
+using LastIsle.Content.Screens;
+using LastIsle.Content.Templates;
+using LastIsle.Game.Frontend;
+
 namespace LastIsle.Content.Scenes;
 
 /// <summary>The loading screen: the plane in an evening sky with parachutes in its wake, over the progress bar.</summary>

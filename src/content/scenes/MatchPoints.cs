@@ -1,3 +1,6 @@
+using LastIsle.Content.Islands;
+using LastIsle.Content.Models;
+
 namespace LastIsle.Content.Scenes;
 
 /// <summary>The points of the island that a match draws from. They are worked out once, and alike on every client.</summary>

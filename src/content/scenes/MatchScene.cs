@@ -1,3 +1,9 @@
+using LastIsle.Content.Islands;
+using LastIsle.Content.Screens;
+using LastIsle.Content.Templates;
+using LastIsle.Game;
+using LastIsle.Game.Loot;
+using LastIsle.Game.Match;
 using Plane = LastIsle.Game.Match.Plane;
 
 namespace LastIsle.Content.Scenes;

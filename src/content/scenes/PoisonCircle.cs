@@ -1,3 +1,8 @@
+using LastIsle.Content.Models;
+using LastIsle.Content.Screens;
+using LastIsle.Game;
+using LastIsle.Game.Match;
+
 namespace LastIsle.Content.Scenes;
 
 /// <summary>The poison circle with its wall, and the ring of the next safe zone.</summary>

@@ -1,3 +1,7 @@
+using LastIsle.Content.Templates;
+using LastIsle.Content.Texts;
+using LastIsle.Game.Frontend;
+
 namespace LastIsle.Content.Scenes;
 
 /// <summary>What outlives every scene: the store's keeper, the shared sounds, the names and the room connection.</summary>

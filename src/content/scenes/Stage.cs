@@ -1,3 +1,10 @@
+using LastIsle.Content.Screens;
+using LastIsle.Content.Templates;
+using LastIsle.Game;
+using LastIsle.Game.Match;
+using LastIsle.Game.Player;
+using LastIsle.Game.Vehicles;
+
 namespace LastIsle.Content.Scenes;
 
 /// <summary>What the waiting and the match scenes all have: the controller with its pieces, the cameras, the maps and the HUD.</summary>

@@ -1,3 +1,6 @@
+using LastIsle.Content.Screens;
+using LastIsle.Game.Frontend;
+
 namespace LastIsle.Content.Scenes;
 
 /// <summary>The first half second: the title, while the things that last the whole run are made.</summary>

@@ -1,3 +1,6 @@
+using LastIsle.Content.Islands;
+using LastIsle.Game.Match;
+
 namespace LastIsle.Content.Scenes;
 
 /// <summary>The waiting room, in both modes.</summary>

@@ -1,3 +1,7 @@
+using LastIsle.Content.Models;
+using LastIsle.Game;
+using LastIsle.Game.Match;
+
 namespace LastIsle.Content.Templates;
 
 /// <summary>What is dropped on the island during a match: bombs with their blast, and the supply crate.</summary>

@@ -1,3 +1,8 @@
+using LastIsle.Content.Animations;
+using LastIsle.Content.Models;
+using LastIsle.Content.Screens;
+using LastIsle.Game;
+using LastIsle.Game.Match;
 using Plane = LastIsle.Game.Match.Plane;
 
 namespace LastIsle.Content.Templates;

@@ -22,6 +22,7 @@ public abstract partial class MatchControllerBase : Component
     public List<Template> PropList = [];
     public Transform[] waitEnemyCreatPos = [];
     public Transform? seaLevel;
+    public Terrain? terrain;
 
     /// <summary>This client's soldier. A legacy soldier does not register here.</summary>
     public CharacterControl? playingCharacter;

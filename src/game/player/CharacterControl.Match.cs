@@ -6,6 +6,7 @@ namespace LastIsle.Game.Player;
 public sealed partial class CharacterControl
 {
     const float RouteWidth = 200;
+    const float GroundBaseMapDistance = 200, GroundPixelError = 75;
 
     static MatchControllerBase? Match => MatchControllerBase.Current;
 
@@ -42,8 +43,11 @@ public sealed partial class CharacterControl
             return;
         OwnHud?.SetAimOn();
         SafeArea.Instance?.Marker.SetActive(true);
-        if (!match.isBegin)
-            match.Begin();
+        if (match.isBegin)
+            return;
+        if (match.terrain is { } terrain)
+            (terrain.BaseMapDistance, terrain.PixelError) = (GroundBaseMapDistance, GroundPixelError);
+        match.Begin();
     }
 
     void DrawRouteToSafety()

@@ -1,3 +1,7 @@
+using LastIsle.Content.Islands;
+using LastIsle.Content.Models;
+using LastIsle.Content.Scenes;
+
 namespace LastIsle.Tests.Content.Scenes;
 
 public class MatchLayoutTests

@@ -1,3 +1,8 @@
+using LastIsle.Content;
+using LastIsle.Content.Texts;
+using LastIsle.Game;
+using LastIsle.Game.Ai;
+
 namespace LastIsle.Tests.Game.Ai;
 
 public class NameLibraryTests

@@ -1,3 +1,7 @@
+using LastIsle.Game;
+using LastIsle.Game.Frontend;
+using LastIsle.Game.Net;
+
 namespace LastIsle.Tests.Game.Frontend;
 
 public class LoadingTests

@@ -1,3 +1,8 @@
+using LastIsle.Content.Islands;
+using LastIsle.Game;
+using LastIsle.Game.Hud;
+using LastIsle.Game.Match;
+using LastIsle.Game.Player;
 using static LastIsle.Tests.TestMatch;
 using Plane = LastIsle.Game.Match.Plane;
 

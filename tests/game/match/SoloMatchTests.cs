@@ -1,3 +1,9 @@
+using LastIsle.Content.Islands;
+using LastIsle.Game;
+using LastIsle.Game.Hud;
+using LastIsle.Game.Loot;
+using LastIsle.Game.Match;
+using LastIsle.Game.Player;
 using static LastIsle.Tests.TestMatch;
 
 namespace LastIsle.Tests.Game.Match;

@@ -1,3 +1,8 @@
+using LastIsle.Content.Islands;
+using LastIsle.Game;
+using LastIsle.Game.Match;
+using LastIsle.Game.Player;
+
 namespace LastIsle.Playtest.Gallery;
 
 /// <summary>Each phase of a solo match, as the player sees it.</summary>
