@@ -28,6 +28,7 @@ static class TestMatch
         world.RunFrames();
         Solo.playingCharacter!.PutAt(Solo.duQuanPos[Solo.randomDuQuan].Position);
         world.RunUntil(() => Solo.duQuan.IsActive, withinSeconds: 5);
+        world.RunFrames();
         return world;
     }
 

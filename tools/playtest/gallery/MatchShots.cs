@@ -63,6 +63,7 @@ sealed class MatchShots : IShotList
     static void Stand(Studio studio, Vector3 place)
     {
         Soldier.Transform.Position = Island.OnGround(place) + Vector3.Up;
+        Soldier._camControl.y = -4;
         studio.Run(2);
     }
 
