@@ -19,18 +19,21 @@ static class MatchScene
     {
         Island.Prepare();
         MatchPoints.Prepare();
+        OpponentZones.Prepare();
     }
 
     public static void BuildOnline()
     {
         var match = Stage.Online(Island.AddToScene(), Map);
         Furnish(match, MatchPoints.OnlineCircleStarts, new LandTrigger());
+        OpponentZones.AddOnline(match.duQuanPos);
     }
 
     public static void BuildOffline()
     {
         var match = Stage.Offline(Island.AddToScene(), Map);
-        Furnish(match, Island.LastCircleCentres, new LandTriggerOffline());
+        Furnish(match, OpponentZones.FinalCentres, new LandTriggerOffline());
+        OpponentZones.AddOffline(match.duQuanPos);
         match.plane = FlightTemplates.TransportPlane.Create();
         match.playerPos = match.plane.Transform.Find(Plane.DropPointName);
     }

@@ -17,7 +17,7 @@ static class Stage
 
     public static MatchController Online(Terrain terrain, MapPicture map)
     {
-        var match = new MatchController { downPlayerPrefabs = FlightTemplates.Carriers };
+        var match = new MatchController { downPlayerPrefabs = FlightTemplates.Carriers, enemyPrefabs = OpponentTemplates.AIPlayers };
         Equip(match, terrain, map, more: match.PauseMoreButton, stopSpectating: match.ExitGame);
         match.Object.Add<NetView>();
         return match;
@@ -25,7 +25,12 @@ static class Stage
 
     public static MatchControllerOffline Offline(Terrain terrain, MapPicture map)
     {
-        var match = new MatchControllerOffline { downPlayerPrefabs = FlightTemplates.OfflineCarriers, planeFlySpeed = SoloPlaneSpeed };
+        var match = new MatchControllerOffline
+        {
+            downPlayerPrefabs = FlightTemplates.OfflineCarriers,
+            enemyPrefabs = OpponentTemplates.Enemies,
+            planeFlySpeed = SoloPlaneSpeed,
+        };
         Equip(match, terrain, map, more: match.PauseSingleButton, stopSpectating: null);
         return match;
     }
@@ -49,6 +54,7 @@ static class Stage
         holder.Add(Loop(holder.World.Scenes.InMatch ? Sounds.MatchMusic : Sounds.MenuMusic, playOnEnable: false));
         holder.Add(match);
         match.terrain = terrain;
+        match.enemyDeathPrefabs = OpponentTemplates.Corpses;
         match.seaLevel = new SceneObject("SeaLevel").Transform;
         match.playerPrefabs = [.. SoldierTemplates.Characters];
         (match.WeaponList, match.PropList) = ([.. LootTemplates.WeaponList], [.. LootTemplates.PropList]);

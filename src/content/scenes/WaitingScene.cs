@@ -25,5 +25,6 @@ static class WaitingScene
     static void Furnish(MatchControllerBase match, IEnumerable<Vector3> spawnPoints)
     {
         match.waitEnemyCreatPos = [.. Stage.Points("SpawnPoints", spawnPoints)];
+        OpponentZones.AddPath(new SceneObject("RunningTrack"), WaitingRoom.PathPoints);
     }
 }

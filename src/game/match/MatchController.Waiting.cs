@@ -47,7 +47,7 @@ public sealed partial class MatchController
 
     protected override void CreatEnemy()
     {
-        if (!IsMasterClient || enemyPrefabs.Length == 0)
+        if (!IsMasterClient)
             return;
         if (Scenes.ActiveName == SceneNames.Wait)
         {

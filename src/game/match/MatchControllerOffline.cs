@@ -91,7 +91,7 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
     protected override void OpenMatch()
     {
         base.OpenMatch();
-        triggerID = duQuanPos[randomDuQuan].Object.Require<DuQuanPos>().OfflineZoneID;
+        triggerID = duQuanPos[randomDuQuan].Object.Require<DuQuanPos>().enemyCreatTriggerOffline!.triggerID;
     }
 
     protected override void CountDown()
@@ -123,8 +123,6 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
 
     protected override void CreatEnemy()
     {
-        if (enemyPrefabs.Length == 0)
-            return;
         foreach (var point in waitEnemyCreatPos)
             Random.Pick(enemyPrefabs).Create(point.Position, Quaternion.Identity);
     }

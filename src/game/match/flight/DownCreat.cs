@@ -42,7 +42,7 @@ public sealed class DownCreat : Component
         if (!Rooms.IsMasterClient || Vector3.Distance(Transform.Position, moveTo) > ArrivalDistance)
             return;
         isDestory = true;
-        if (MatchController.Instance?.enemyPrefabs.ElementAtOrDefault(index) is { } template)
+        if (MatchController.Instance?.enemyPrefabs[index] is { } template)
             Rooms.CreateRoomObject(template.Path, moveTo, Quaternion.Identity).Require<IAIPlayer>().SetWeaponOnActive(true);
         Rooms.Destroy(Object);
     }
