@@ -2,7 +2,7 @@ namespace LastIsle.Platform.Ui;
 
 public sealed partial class UiSystem
 {
-    const float IdleOpacity = 0.45f;
+    const float IdleOpacity = 0.55f;
 
     /// <summary>How far a button sinks while it is down, in design units.</summary>
     const float PressDepth = 2;

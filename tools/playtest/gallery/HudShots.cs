@@ -1,4 +1,5 @@
 using LastIsle.Content.Animations;
+using LastIsle.Content.Islands;
 using LastIsle.Content.Models;
 using LastIsle.Content.Screens;
 using LastIsle.Game;
@@ -12,6 +13,7 @@ sealed class HudShots : IShotList
 {
     const float SmallMapSize = 200;
 
+    static readonly Sprite IslandMap = new(() => Island.MapTexture);
     static readonly string[] OtherLanguages = [Languages.Chinese, Languages.Japanese, Languages.Russian, Languages.Vietnamese];
 
     public IEnumerable<Shot> Shots =>
@@ -60,17 +62,22 @@ sealed class HudShots : IShotList
 
     static void BuildScene(Studio studio, Camera map)
     {
-        studio.Floor();
-        var here = Vector3.Zero;
-        studio.Look(here + new Vector3(0.7f, 1.9f, -3), here + new Vector3(0.7f, 1.2f, 10));
+        Island.AddToScene();
+        var village = Island.Places[0];
+        var here = Island.OnGround(Island.Roads.SelectMany(road => road.Points)
+            .MinBy(point => MathF.Abs((point - village.Centre).Flat.Length() - village.Radius)));
         var soldier = new SceneObject("Soldier");
-        soldier.Transform.Position = here;
+        soldier.Transform.SetPose(here, Quaternion.Facing((village.Centre - here).Flat));
+        studio.Look(soldier.Transform.ToWorldPoint(new(0.7f, 1.9f, -3)), soldier.Transform.ToWorldPoint(new(0.7f, 1.6f, 10)));
         Figures.Build(soldier, Looks.Characters[0], HumanAnimations.Preview);
         map.Transform.SetPose(here with { Y = 250 }, Quaternion.Euler(90, -90, 0));
-        HudScreen.Build(new HudActions(), map).DirIcon.EulerAngles = new Vector3(0, 0, -90);
+        var picture = new MapPicture(IslandMap, Island.Centre, Island.MapSize, Vector3.Forward);
+        HudScreen.Build(new HudActions(), map, picture).DirIcon.EulerAngles = new Vector3(0, 0, -90 - soldier.Transform.EulerAngles.Y);
+        foreach (var place in Island.Places)
+            MapMarks.AddPlaceName(place.TextKey, place.Centre);
 
         soldier.Add(MapMarks.Player(Vector3.Forward));
-        soldier.Add(MapMarks.Route(420));
+        soldier.AddChild("Route").Add(MapMarks.Route(420)).Transform.Forward = Vector3.Forward;
         Mark(MapMarks.PoisonCircle(1000), 300, 800);
         Mark(MapMarks.SafeArea(480), 0, 640);
         Mark(MapMarks.BombZone(180), -250, -120);
@@ -175,7 +182,8 @@ sealed class HudShots : IShotList
 
     static void BigMap(Stage stage)
     {
-        stage.Map.OrthographicSize = 2400;
+        stage.Map.Transform.Position = Island.Centre;
+        stage.Map.OrthographicSize = Island.MapSize / 2;
         stage.Hud.SetBigMapOn();
     }
 

@@ -6,7 +6,8 @@ public sealed partial class HudScreen
 {
     const float MiniMapSize = 184, BigMapSize = 664;
 
-    static readonly Color OpenSea = Palette.Sea;
+    /// <summary>The colour at the edge of the map's picture, which goes on beyond it.</summary>
+    static readonly Color OpenSea = Color.Hex(0x1F73B5);
 
     void AddMiniMap(Camera? camera, MapPicture? map)
     {

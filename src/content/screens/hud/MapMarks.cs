@@ -18,7 +18,7 @@ public static class MapMarks
 
     enum Layer { Zones, Names, Lines, Icons, Player }
 
-    public static MapCircle PoisonCircle(float radius) => new() { Radius = radius, Rim = Theme.Violet, Outside = Poison.WithAlpha(0.42f) };
+    public static MapCircle PoisonCircle(float radius) => new() { Radius = radius, Rim = Theme.Violet, Outside = Color.Hex(0x4D0FA8, 0.48f) };
 
     public static MapCircle SafeArea(float radius) => new() { Radius = radius, Rim = Color.White };
 
