@@ -1,0 +1,78 @@
+using LastIsle.Content.Models;
+using LastIsle.Game;
+using LastIsle.Game.Player;
+using LastIsle.Playtest.Practice;
+
+namespace LastIsle.Tests.Game.Player;
+
+public sealed class DescentTests
+{
+    const float Height = 450;
+
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(false, 0, 1)]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, 1, 1)]
+    [InlineData(true, 0, -1)]
+    public void EveryDescentEndsOnFootInAboutTwentyFiveSeconds(bool glider, float x, float y)
+    {
+        using var yard = Jump(glider);
+        Assert.Equal(glider, yard.Hud.gliderPanel.IsActive);
+        Assert.Equal(!glider, yard.Soldier.parachuteTemp is { IsActive: true });
+        yard.Hands.MoveStick(new(x, y));
+        yard.World.RunUntil(() => yard.Soldier is { isGroundedTemp: true, gliding: false });
+        Assert.InRange(yard.World.Time.Now, 20, 29);
+
+        yard.Hands.MoveStick(default);
+        yard.World.Run(6);
+        Assert.Equal(0, yard.Position.Y, 0.1f);
+        Assert.False(yard.Soldier.parachuteTemp.Exists() || yard.Hud.gliderPanel.IsActive);
+        Assert.Null(yard.World.Scenes.Find<FlightScript>());
+        Assert.Equal(MouseOrbitImproved.GroundDistance, yard.Soldier._camControl.distance, 0.01f);
+        Assert.True(yard.Walk(Vector2.UnitY, 1).Length() > 4);
+    }
+
+    [Fact]
+    public void TheGliderBanksIntoATurnOfAUsefulRate()
+    {
+        using var yard = Jump(glider: true);
+        yard.Walk(Vector2.UnitX, 2);
+        var glider = yard.Soldier.currGlide!.Transform;
+        Assert.InRange(glider.EulerAngles.Y, 45, 150);
+        Assert.InRange(glider.Right.Y, -0.8f, -0.15f);
+    }
+
+    [Fact]
+    public void SomethingAheadDoesNotTakeTheGliderFromItsRider()
+    {
+        using var yard = Jump(glider: true);
+        yard.World.Run(1);
+        var passing = Course.AddBlock("Mast", yard.Position + new Vector3(0, -10, 2.9f), new(1, 20, 1), Palette.Steel, layer: Layers.Default);
+        yard.World.Physics.IgnorePair(passing.Require<Collider>(), yard.Soldier.currGlide!.Require<Collider>());
+        yard.World.Run(1);
+        Assert.True(yard.Soldier is { gliding: true, currGlide: not null });
+        yard.World.RunUntil(() => !yard.Soldier.gliding);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(30)]
+    public void TheParachuteDriftsAsFarAtAnyFrameRate(int framesPerSecond)
+    {
+        using var yard = Jump(glider: false);
+        yard.Hands.MoveStick(Vector2.UnitY);
+        for (int frame = 0; frame < framesPerSecond; frame++)
+            yard.World.Step(1f / framesPerSecond);
+        Assert.Equal(60, yard.Position.Z, 1f);
+    }
+
+    static Yard Jump(bool glider)
+    {
+        var yard = new Yard(Height);
+        yard.World.Store.SetInt(StoredKeys.UseGlider, glider ? 1 : 0);
+        yard.Soldier.BeginDescent();
+        yard.World.RunFrames(2);
+        return yard;
+    }
+}

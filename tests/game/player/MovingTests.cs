@@ -1,0 +1,126 @@
+using LastIsle.Content.Models;
+using LastIsle.Game;
+using LastIsle.Playtest.Practice;
+
+namespace LastIsle.Tests.Game.Player;
+
+public sealed class MovingTests : IDisposable
+{
+    readonly Yard yard = new();
+
+    public void Dispose() => yard.Dispose();
+
+    [Theory]
+    [InlineData(0, 1, false, 6)]
+    [InlineData(-1, 0, false, 6)]
+    [InlineData(0, 1, true, 9)]
+    [InlineData(0, 0, true, 0)]
+    public void TheStickAndTheRunButtonSetThePace(float x, float y, bool running, float speed)
+    {
+        yard.Hands.Hold(Buttons.Run, running);
+        yard.Walk(new(x, y), 1.5f);
+        TestWorld.AssertNear(new Vector3(x, 0, y) * speed, yard.Walk(new(x, y), 1), 0.4f);
+    }
+
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(1.8f)]
+    public void JumpingAtALowWallVaultsItAndAtALedgeClimbsIt(float gap)
+    {
+        Course.AddLowWall(new(0, 0, gap + 0.25f));
+        yard.Tap(Buttons.Jump, thenSeconds: 1.5f);
+        Assert.True(yard.Position.Z > gap + 0.5f && yard.Position.Y < 0.1f, $"The vault ended at {yard.Position}.");
+
+        Course.AddLedge(new(0, 0, yard.Position.Z + gap + 2));
+        yard.Tap(Buttons.Jump, thenSeconds: 2);
+        Assert.Equal(2, yard.Position.Y, 0.1f);
+    }
+
+    [Fact]
+    public void InCoverTheGunFiresOnlyWhileRaisedAndComesBackAfterLeaving()
+    {
+        var gun = yard.Arm(ItemPicture.AssaultRifle);
+        Course.AddCover(new(0, 0, 1));
+        yard.Soldier._camControl.x += 720;
+        yard.Tap(Buttons.Action);
+        Assert.True(yard.Soldier.atWall);
+        Assert.Equal(0, Maths.AngleDelta(0, yard.Soldier._camControl.x), 1f);
+
+        yard.Tap(Buttons.Fire);
+        Assert.Equal(gun.clipSize, gun.magazine);
+        yard.Tap(Buttons.Aim);
+        yard.Tap(Buttons.Fire);
+        yard.Tap(Buttons.Action);
+        Assert.Equal((gun.clipSize - 1, true), (gun.magazine, yard.Soldier.atWall));
+
+        yard.Tap(Buttons.Aim);
+        yard.Tap(Buttons.Action);
+        Assert.False(yard.Soldier.atWall || yard.Soldier.usingRifle);
+        yard.World.Run(0.6f);
+        Assert.Same(gun, yard.Soldier.currentWeapon);
+    }
+
+    [Fact]
+    public void WalkingOffTheEndOfAWallLeavesItsCover()
+    {
+        Course.AddCover(new(0, 0, 1));
+        yard.Tap(Buttons.Action);
+        yard.Walk(Vector2.UnitX, 2);
+        Assert.False(yard.Soldier.atWall);
+    }
+
+    [Theory]
+    [InlineData(ItemPicture.Pistol, Buttons.Weapon01)]
+    [InlineData(ItemPicture.Axe, Buttons.Weapon03)]
+    public void AutoMovePutsTheWeaponAwayUntilThePlayerSteers(ItemPicture weapon, string slot)
+    {
+        yard.Give(weapon);
+        yard.Tap(slot);
+        var (held, isGun) = (yard.Soldier.currentWeapon, yard.Soldier.usingRifle);
+        yard.World.Input.Raw.Tap(Key.Q);
+        Assert.True(yard.Walk(default, 1).Z > 4);
+        Assert.True(yard.Soldier.currentWeapon.IsEmpty);
+
+        yard.Walk(Vector2.UnitX, 0.2f);
+        Assert.Equal((false, held, isGun), (yard.Soldier.isAutoMove, yard.Soldier.currentWeapon, yard.Soldier.usingRifle));
+    }
+
+    [Fact]
+    public void TheMouseTurnsEquallyBothWaysAndLookingAroundLeavesTheBody()
+    {
+        var orbit = yard.Soldier._camControl;
+        var (yaw, pitch) = (orbit.x, orbit.y);
+        yard.World.Input.Raw.MoveMouse(new(100, 100));
+        yard.World.Run(1);
+        Assert.Equal(15, orbit.x - yaw, 0.01f);
+        Assert.Equal(15, orbit.y - pitch, 0.01f);
+
+        yard.Hands.Hold(Buttons.LookAround);
+        yard.World.RunFrames();
+        yard.World.Input.Raw.MoveMouse(new(200, 0));
+        yard.World.Run(0.5f);
+        Assert.True(orbit.x > 60);
+        Assert.Equal(15, yard.Soldier.Transform.EulerAngles.Y, 0.5f);
+        yard.Hands.Hold(Buttons.LookAround, false);
+        yard.World.Run(0.6f);
+        Assert.Equal(15, orbit.x, 1.5f);
+    }
+
+    [Fact]
+    public void TheCameraNeverEntersAWallAndHoldsStill()
+    {
+        Course.AddBlock("Corner", new(0, 0, -1), new(20, 5, 1), Palette.Brick);
+        Course.AddBlock("Corner", new(0.9f, 0, 0), new(1, 5, 20), Palette.Brick);
+        var camera = yard.Soldier.m_mainCam.Transform;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            yard.World.Input.Raw.MoveMouse(new(90, frame < 30 ? -15 : 20));
+            yard.World.RunFrames();
+            Assert.False(yard.World.Physics.CheckSphere(camera.Position, 0.25f, ignoring: yard.Soldier.Transform), $"At {camera.Position}.");
+        }
+        yard.World.Run(2);
+        var settled = camera.Position;
+        yard.World.RunFrames(7);
+        TestWorld.AssertNear(settled, camera.Position);
+    }
+}

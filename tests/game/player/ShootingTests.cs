@@ -1,0 +1,147 @@
+using LastIsle.Content.Models;
+using LastIsle.Content.Templates;
+using LastIsle.Game;
+using LastIsle.Game.Player;
+using LastIsle.Playtest.Practice;
+
+namespace LastIsle.Tests.Game.Player;
+
+public sealed class ShootingTests : IDisposable
+{
+    readonly Yard yard = new();
+
+    public void Dispose() => yard.Dispose();
+
+    [Fact]
+    public void AShotLandsUnderTheCrosshairEvenWhileTurningAndTheGunPointsThere()
+    {
+        Course.AddBlock("Butt", new(0, 0, 12), new(80, 30, 1), Palette.Plaster);
+        var gun = yard.Arm(ItemPicture.BattleRifle);
+        var mark = new Vector3(3, 7, 11.5f);
+        yard.AimAt(mark);
+        Assert.InRange(Vector3.Angle(gun.weaponTransform!.Forward, mark - gun.weaponTransform.Position), 0, 3);
+
+        yard.World.Input.Raw.MoveMouse(new(-200, 0));
+        yard.World.RunFrames();
+        Assert.True(yard.World.Physics.Raycast(yard.Soldier.m_mainCam.CentreRay, out var seen, ignoring: yard.Soldier.Transform));
+        yard.Tap(Buttons.Fire);
+        TestWorld.AssertNear(seen.Point, yard.Soldier.bulletMark!.Transform.Position, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(1.1f, 76, false)]
+    [InlineData(1.66f, 0, true)]
+    public void ABulletHurtsTheBodyByTheGunAndKillsInTheHead(float height, float left, bool announced)
+    {
+        var dummy = Course.AddDummy(new(2, 0, 20));
+        yard.Arm(ItemPicture.Pistol);
+        yard.AimAt(new(2, height, 20));
+        yard.Tap(Buttons.Fire);
+        Assert.Equal((left, announced), (dummy.HP, yard.Hud.headShot.Object.IsActive));
+        Assert.Same(yard.Soldier.Transform, dummy.hurtTarget);
+        Assert.Null(yard.Soldier.bulletMark);
+    }
+
+    [Fact]
+    public void OwnShotsAndBlowsPassThroughTheSoldierAndBlowsReachOnlyWhatIsNear()
+    {
+        yard.Soldier._camControl.shoulderOffset = 0;
+        var dummy = Course.AddDummy(new(0, 0, 3));
+        yard.AimAt(new(0, 1.3f, 3));
+        yard.Hold(Buttons.Fire, 0.2f);
+        Assert.Equal(Dummy.FullHealth, dummy.HP);
+
+        dummy.Transform.Position = new(0, 0, 1.5f);
+        yard.AimAt(new(0, 1.2f, 1.5f));
+        yard.Hold(Buttons.Fire, 3 * TestWorld.Frame);
+        Assert.Equal(70, dummy.HP);
+        yard.Arm(ItemPicture.Pistol);
+        yard.Tap(Buttons.Fire);
+        Assert.Equal((46, 100), (dummy.HP, yard.Soldier.health));
+    }
+
+    [Fact]
+    public void AnEmptyMagazineRefillsFromTheReserveUntilThatIsSpent()
+    {
+        var gun = yard.Arm(ItemPicture.AssaultRifle);
+        yard.Soldier.WeaponBulletUpdate(0, 30, 4);
+        yard.Hold(Buttons.Fire, 1);
+        Assert.Equal("20/4", yard.Hud.bulletCount01.Value);
+
+        yard.Hands.Hold(Buttons.Fire);
+        yard.World.RunUntil(() => yard.Soldier.reloading);
+        yard.World.RunUntil(() => !yard.Soldier.reloading, 4);
+        Assert.Equal(0, gun.totalAmmo);
+        yard.World.Run(2);
+        Assert.Equal(("0/0", false), (yard.Hud.bulletCount01.Value, yard.Soldier.reloading));
+    }
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(0.7f)]
+    public void AReloadCutShortFillsNothingAndCanBeStartedAgain(float secondsAfterDrawing)
+    {
+        yard.Give(ItemPicture.AssaultRifle, ItemPicture.Pistol);
+        yard.Soldier.WeaponBulletUpdate(0, 5, 50);
+        yard.Soldier.WeaponBulletUpdate(1, 5, 50);
+        yard.Tap(Buttons.Weapon01, secondsAfterDrawing);
+        yard.Tap(Buttons.Reload);
+        yard.Tap(Buttons.Weapon02, thenSeconds: 3);
+        Assert.Equal(("5/50", "5/50", false), (yard.Hud.bulletCount01.Value, yard.Hud.bulletCount02.Value, yard.Soldier.reloading));
+
+        yard.Tap(Buttons.Reload);
+        yard.Soldier.TurnOffCollider();
+        Assert.False(yard.Soldier.reloading);
+        yard.Soldier.TurnOnCollider();
+        yard.Tap(Buttons.Reload, thenSeconds: 3);
+        Assert.Equal("12/43", yard.Hud.bulletCount02.Value);
+    }
+
+    [Fact]
+    public void TheScopeZoomsHidesTheBodyAndEndsWithASnipersShot()
+    {
+        var camera = yard.Soldier.m_mainCam;
+        yard.Give(ItemPicture.AssaultRifle, ItemPicture.SniperRifle);
+        yard.Tap(Buttons.Weapon01);
+        yard.Tap(Buttons.Aim);
+        Assert.Equal(Scopes.NakedEye, camera.FieldOfView);
+
+        yard.Give(LootTemplates.Sights[1]);
+        yard.World.RunFrames();
+        yard.Tap(Buttons.Aim);
+        Assert.Equal((12.5f, true, false), (camera.FieldOfView, yard.Hud.aimPanel.IsActive, camera.Layers.Contains(Layers.OwnBody)));
+
+        yard.Tap(Buttons.Weapon02, thenSeconds: 0.6f);
+        Assert.Equal(8.33f, camera.FieldOfView);
+        yard.Tap(Buttons.Fire, thenSeconds: 0.5f);
+        Assert.Equal((Scopes.NakedEye, false, true), (camera.FieldOfView, yard.Hud.aimPanel.IsActive, camera.Layers.Contains(Layers.OwnBody)));
+    }
+
+    [Fact]
+    public void ARocketFliesThroughTriggersAndKillsAroundTheFirstSolidThing()
+    {
+        Course.AddBlock("Volume", new(0, 0, 10), new(10, 10, 2), Palette.White).Require<Collider>().IsTrigger = true;
+        Course.AddBlock("Butt", new(0, 0, 30), new(10, 10, 0.1f), Palette.Plaster);
+        Dummy near = Course.AddDummy(new(3, 0, 28)), far = Course.AddDummy(new(3, 0, 12));
+        yard.Arm(ItemPicture.RocketLauncher);
+        yard.AimAt(new(0, 1, 30));
+        yard.Tap(Buttons.Fire, thenSeconds: 1);
+        Assert.Equal((false, true, 100), (near.HP > 0, far.HP > 0, yard.Soldier.health));
+        Assert.Null(yard.World.Scenes.Find<RPGBullet>());
+    }
+
+    [Fact]
+    public void MarksAreReusedAndTracersEnd()
+    {
+        yard.Arm(ItemPicture.Shotgun);
+        for (int shot = 0; shot < 3; shot++)
+        {
+            yard.AimAt(new(0, 0, 8));
+            yard.Tap(Buttons.Fire, thenSeconds: 3);
+        }
+        yard.AimAt(new(0, 50, 100));
+        yard.Tap(Buttons.Fire, thenSeconds: 5);
+        Assert.Single(yard.World.Scenes.FindAll<AutoRecycleEffect>(includeInactive: true));
+        Assert.Null(yard.World.Scenes.Find<ProjectileScript>());
+    }
+}
