@@ -2,6 +2,7 @@ using System.CommandLine;
 using LastIsle.Desktop;
 using LastIsle.Playtest.Gallery;
 using LastIsle.Playtest.Load;
+using LastIsle.Playtest.Practice;
 
 namespace LastIsle.Playtest;
 
@@ -11,5 +12,6 @@ static class Program
     {
         GalleryCommand.Create(),
         LoadCommand.Create(),
+        PracticeCommand.Create(),
     });
 }

@@ -10,7 +10,7 @@ public sealed class Box : Component, ITriggerListener
 
     /// <summary>Far more than anybody carries; it bounds what a peer can put in.</summary>
     const int Capacity = 32;
-    const float OuterRingGrowth = 0.6f;
+    const float OuterRingGrowth = 0.6f, OuterRingTurn = 22;
     const float ProbeHeight = 1, WallGap = 0.4f;
 
     static readonly LayerMask Solid = LayerMask.Castable.Without(Layers.Player, Layers.Enemy);
@@ -67,7 +67,9 @@ public sealed class Box : Component, ITriggerListener
     /// <summary>An item's slot; items beyond the last slot go round again, further out. None ends up in a wall or a slope.</summary>
     Vector3 PlaceOf(int item)
     {
-        var offset = (Pos[item % Pos.Length].Transform.Position - Transform.Position) * (1 + item / Pos.Length * OuterRingGrowth);
+        var (ring, slot) = Math.DivRem(item, Pos.Length);
+        var toSlot = Pos[slot].Transform.Position - Transform.Position;
+        var offset = Quaternion.Euler(0, ring * OuterRingTurn, 0) * toSlot * (1 + ring * OuterRingGrowth);
         var outwards = new Ray(Transform.Position + Vector3.Up * ProbeHeight, offset);
         float reach = Physics.Raycast(outwards, out var wall, offset.Length() + WallGap, Solid) ? wall.Distance - WallGap : offset.Length();
         var above = outwards.PointAt(MathF.Max(reach, 0));

@@ -47,7 +47,7 @@ public sealed class PickupTests : IDisposable
         Assert.Equal("200/200", yard.Hud.arHp.Value);
         Assert.Equal([false, true, false], yard.Soldier.armourObj.Select(worn => worn.IsActive));
         var old = Assert.Single(yard.Loot);
-        Assert.Equal((1, 30), (old.weaponLevel, old.propHP));
+        Assert.Equal(("Armour1", 30f), (old.Object.Name, old.propHP));
     }
 
     [Theory]

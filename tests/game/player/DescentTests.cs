@@ -13,7 +13,7 @@ public sealed class DescentTests
     [InlineData(false, 0, 0)]
     [InlineData(false, 0, 1)]
     [InlineData(true, 0, 0)]
-    [InlineData(true, 1, 1)]
+    [InlineData(true, 1, 0)]
     [InlineData(true, 0, -1)]
     public void EveryDescentEndsOnFootInAboutTwentyFiveSeconds(bool glider, float x, float y)
     {

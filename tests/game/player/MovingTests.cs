@@ -1,5 +1,7 @@
+using LastIsle.Content.Islands;
 using LastIsle.Content.Models;
 using LastIsle.Game;
+using LastIsle.Game.Scenery;
 using LastIsle.Playtest.Practice;
 
 namespace LastIsle.Tests.Game.Player;
@@ -58,6 +60,19 @@ public sealed class MovingTests : IDisposable
         Assert.False(yard.Soldier.atWall || yard.Soldier.usingRifle);
         yard.World.Run(0.6f);
         Assert.Same(gun, yard.Soldier.currentWeapon);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(180)]
+    public void ADoorIsKickedOpenAwayFromTheSoldier(float yaw)
+    {
+        var door = SceneryTemplates.Door.Create(new(0, 0, 1.5f), Quaternion.Euler(0, yaw, 0)).Require<DoorController>();
+        Assert.True(yard.Walk(Vector2.UnitY, 1).Z < 1.5f);
+        yard.Tap(Buttons.Action, thenSeconds: 1);
+        Assert.Equal((false, true), (door.closedDoor, yard.Soldier.canRotate));
+        Assert.True(door.Object.GetInChildren<Collider>()!.Bounds.Centre.Z > 1.7f);
+        Assert.True(yard.Walk(Vector2.UnitY, 1).Z > 4);
     }
 
     [Fact]
