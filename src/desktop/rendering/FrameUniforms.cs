@@ -5,9 +5,16 @@ sealed class FrameUniforms
 {
     const int FirstGlow = 10, GlowCount = 2;
 
+    /// <summary>The horizon sinks only for views that reach this far: those from the air.</summary>
+    const float ShortView = 600, LongView = 1500;
+    const float DeepestDip = 0.35f;
+
     readonly Vector4[] values = new Vector4[FirstGlow + 2 * GlowCount];
 
     public ReadOnlySpan<Vector4> Values => values;
+
+    /// <summary>How far below level the land fades out, as a sine. The sky comes down to meet it, and leaves no blank band.</summary>
+    public float HorizonDip { get; private set; }
 
     public static Vector4 Pack(Color color, float last) => new(color.R, color.G, color.B, last);
 
@@ -15,6 +22,7 @@ sealed class FrameUniforms
     {
         var (air, camera) = (graphics.Atmosphere, list.View.Camera);
         float hazeEnd = MathF.Min(air.HazeEnd, camera.FarClip), hazeStart = hazeEnd * air.HazeStartShare;
+        HorizonDip = Math.Clamp(list.View.Position.Y / hazeEnd, 0, DeepestDip) * Maths.Fraction(ShortView, LongView, hazeEnd);
         values[0] = new(air.Sun, air.ShowsSunAndClouds ? 1 : 0);
         values[1] = Pack(air.Sunlight, graphics.Shadows == ShadowQuality.Soft ? ShadowMap.SoftBlur : 0);
         values[2] = Pack(air.SkyLight, 0);
@@ -22,7 +30,7 @@ sealed class FrameUniforms
         values[4] = Pack(air.Zenith, hazeStart);
         values[5] = Pack(air.Horizon, 1 / MathF.Max(hazeEnd - hazeStart, 1e-3f));
         SetRays(list.View, width, height);
-        values[9] = new(View.ShadowRange, ShadowMap.SurfaceLift, 0, 0);
+        values[9] = new(View.ShadowRange, ShadowMap.SurfaceLift, HorizonDip, 0);
         SetNearestGlows(list);
     }
 

@@ -22,18 +22,22 @@ sealed unsafe class Painter(Gl gl, GpuCache cache, FrameUniforms frame) : IDirec
         gl.FrontFace(Gl.Clockwise);
     }
 
-    /// <summary>Blended draws switch off the writing of depths, and with it their clearing.</summary>
-    public void EndPass() => gl.DepthMask(1);
+    public void ClearDepths()
+    {
+        // Blended draws switch off the writing of depths, and with it their clearing.
+        gl.DepthMask(1);
+        gl.Clear(Gl.DepthBit);
+        material = null;
+    }
 
     /// <summary>Fills the pixels that nothing has been drawn on.</summary>
     public void DrawSky()
     {
         Use(skyProgram ??= new ShaderProgram("sky", Features.None));
         SetState(Material.Plain);
-        gl.FrontFace(Gl.Clockwise);
         gl.BindVertexArray(cache.Empty);
         gl.DrawArrays(Gl.Triangles, 0, 3);
-        (program, mirrored) = (null, false);
+        program = null;
     }
 
     public void DrawNow(Mesh mesh, Material material, Matrix4x4 matrix) => Draw(new Draw(mesh, material, matrix));
@@ -59,6 +63,7 @@ sealed unsafe class Painter(Gl gl, GpuCache cache, FrameUniforms frame) : IDirec
     /// <summary>Leaves the state as the interface's drawing expects to find it.</summary>
     public void Restore()
     {
+        passFeatures = Features.None;
         SetState(Material.Plain);
         gl.Disable(Gl.DepthTest);
         gl.Enable(Gl.Blend);

@@ -2,7 +2,7 @@ using LastIsle.Content.Models;
 
 namespace LastIsle.Desktop.Rendering;
 
-/// <summary>Draws what a world's main camera sees: shadows, sky, then the solid and the blended things.</summary>
+/// <summary>Draws what a world's main camera sees: shadows, solid things, the sky, then blended things.</summary>
 sealed unsafe class SceneRenderer
 {
     /// <summary>Beyond this ratio of far to near clip, one depth buffer no longer tells the coast from the sea.</summary>
@@ -10,7 +10,7 @@ sealed unsafe class SceneRenderer
     const float NearSliceShare = 1 / 400f, SliceOverlap = 1.002f;
     const float CloudDegreesPerSecond = 0.1f;
 
-    static readonly Material CloudPaint = new() { Fogged = false };
+    static readonly Material CloudPaint = new() { Fogged = false, Blending = Blending.Alpha };
 
     readonly Gl gl;
     readonly DrawList list = new();
@@ -42,10 +42,8 @@ sealed unsafe class SceneRenderer
         gl.BindFramebuffer(Gl.Framebuffer, 0);
         smoothTarget?.BeginDrawing(width, height);
         gl.Viewport(0, 0, width, height);
-        DrawSky(world);
-        DrawSlices(camera);
+        DrawSlices(world, camera);
         world.Graphics.FinishFrame(camera, painter);
-        painter.BeginPass(Matrix4x4.Identity);
         painter.Restore();
         smoothTarget?.CopyToWindow();
         return new DrawCounts(painter.Triangles, painter.Draws);
@@ -65,40 +63,53 @@ sealed unsafe class SceneRenderer
         return projection;
     }
 
+    /// <summary>A long view is drawn as a far slice and a near one, each with the whole depth buffer to itself.</summary>
+    void DrawSlices(World world, Camera camera)
+    {
+        if (camera.Orthographic || camera.FarClip / camera.NearClip <= WidestDepthRatio)
+        {
+            DrawFarSlice(world, camera.NearClip, camera.FarClip);
+            return;
+        }
+        float split = camera.FarClip * NearSliceShare;
+        DrawFarSlice(world, split, camera.FarClip);
+        DrawNearSlice(camera, split * SliceOverlap);
+    }
+
+    void DrawFarSlice(World world, float near, float far)
+    {
+        painter.ClearDepths();
+        BeginScenePass(near, far);
+        DrawWithin(queue.Solid, near, float.PositiveInfinity);
+        DrawSky(world);
+        BeginScenePass(near, far);
+        DrawWithin(queue.Blended, near, float.PositiveInfinity);
+    }
+
+    void DrawNearSlice(Camera camera, float far)
+    {
+        float halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        float toCorner = far * new Vector3(halfHeight * camera.Aspect, halfHeight, 1).Length();
+        painter.ClearDepths();
+        BeginScenePass(camera.NearClip, far);
+        DrawWithin(queue.Solid, 0, toCorner);
+        DrawWithin(queue.Blended, 0, toCorner);
+    }
+
+    /// <summary>The sky comes after the solid things, so that only the pixels which they leave are paid for.</summary>
     void DrawSky(World world)
     {
-        gl.Clear(Gl.DepthBit);
         painter.BeginPass(ToScreen(1, SkyModels.CloudDistance * 2), Features.Cloud);
         painter.DrawSky();
         if (!world.Graphics.Atmosphere.ShowsSunAndClouds || list.View.Camera.Orthographic)
             return;
         var drift = Matrix4x4.CreateRotationY(world.Time.Now * CloudDegreesPerSecond * Maths.DegreesToRadians);
-        painter.DrawNow(SkyModels.Clouds, CloudPaint, drift * Matrix4x4.CreateTranslation(painter.Eye));
+        var centre = painter.Eye + Vector3.Down * (uniforms.HorizonDip * SkyModels.CloudDistance);
+        painter.DrawNow(SkyModels.Clouds, CloudPaint, drift * Matrix4x4.CreateTranslation(centre));
     }
 
-    /// <summary>A long view is drawn as a far slice and a near one, each with the whole depth buffer to itself.</summary>
-    void DrawSlices(Camera camera)
-    {
-        if (camera.Orthographic || camera.FarClip / camera.NearClip <= WidestDepthRatio)
-        {
-            DrawSlice(camera.NearClip, camera.FarClip, float.PositiveInfinity);
-            return;
-        }
-        float split = camera.FarClip * NearSliceShare;
-        float halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
-        float toCorner = new Vector3(halfHeight * camera.Aspect, halfHeight, 1).Length();
-        DrawSlice(split, camera.FarClip, float.PositiveInfinity);
-        DrawSlice(camera.NearClip, split * SliceOverlap, split * SliceOverlap * toCorner);
-    }
-
-    void DrawSlice(float near, float far, float reach)
-    {
-        gl.Clear(Gl.DepthBit);
+    void BeginScenePass(float near, float far) =>
         painter.BeginPass(ToScreen(near, far), toShadowMap == null ? Features.None : Features.Shadowed, toShadowMap ?? default);
-        DrawWithin(queue.Solid, near, reach);
-        DrawWithin(queue.Blended, near, reach);
-        painter.EndPass();
-    }
 
     void DrawWithin(ReadOnlySpan<QueuedDraw> draws, float from, float to)
     {

@@ -7,13 +7,13 @@ public sealed class Atmosphere
 
     /// <summary>The direction towards the sun.</summary>
     public Vector3 Sun { get; set => field = value.Normalized; } = AfternoonSun;
-    public Color Sunlight { get; set; } = new(0.52f, 0.45f, 0.31f);
+    public Color Sunlight { get; set; } = new(0.44f, 0.38f, 0.25f);
 
     /// <summary>The light on a shaded face that looks up.</summary>
-    public Color SkyLight { get; set; } = new(0.68f, 0.73f, 0.83f);
+    public Color SkyLight { get; set; } = new(0.7f, 0.75f, 0.84f);
 
     /// <summary>The light on a face that looks down.</summary>
-    public Color GroundLight { get; set; } = new(0.58f, 0.54f, 0.52f);
+    public Color GroundLight { get; set; } = new(0.7f, 0.67f, 0.62f);
 
     public Color Zenith { get; set; } = Color.Hex(0x3F86E6);
 

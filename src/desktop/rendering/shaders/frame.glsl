@@ -16,6 +16,7 @@ uniform vec4 frame[14];
 #define RAY_STEP_Y   frame[8].xyz
 #define SHADOW_RANGE frame[9].x
 #define SHADOW_LIFT  frame[9].y
+#define HORIZON_DIP  frame[9].z
 #define GLOW_COUNT   2
 #define GLOW_PLACE(i) frame[10 + 2 * i]
 #define GLOW_COLOR(i) frame[11 + 2 * i].rgb
@@ -29,7 +30,7 @@ vec3 rayThrough(vec2 pixel)
 // The sky's colour where a unit direction rises this much. The haze has the same, so far things melt into the sky.
 vec3 skyAt(float rise)
 {
-    float low = 1.0 - max(rise, 0.0);
+    float low = 1.0 - clamp(rise + HORIZON_DIP, 0.0, 1.0);
     low *= low;
     return mix(ZENITH, HORIZON, low * low);
 }

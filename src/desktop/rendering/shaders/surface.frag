@@ -2,10 +2,11 @@
 void main() { }
 #else
 in vec4 shade;
-in vec4 extras;
+flat in vec2 hazing;
 out vec4 pixel;
 
 #ifdef TEXTURED
+in vec2 picturePlace;
 uniform sampler2D picture;
 #endif
 
@@ -35,12 +36,12 @@ void main()
     surface.rgb += sunShade * sunShare(distance);
 #endif
 #ifdef TEXTURED
-    surface *= texture(picture, extras.xy);
+    surface *= texture(picture, picturePlace);
 #endif
 
     // Thin for most of the way, then closing fast, so that the middle distance keeps its colours.
     float depth = clamp((distance - HAZE_START) * HAZE_RATE, 0.0, 1.0);
     float haze = depth * (0.4 + 0.6 * depth * depth);
-    pixel = vec4(mix(surface.rgb, skyAt(ray.y * shrink), haze * extras.z), surface.a * (1.0 - haze * extras.w));
+    pixel = vec4(mix(surface.rgb, skyAt(ray.y * shrink), haze * hazing.x), surface.a * (1.0 - haze * hazing.y));
 }
 #endif

@@ -24,8 +24,12 @@ uniform mat4 bones[BONE_LIMIT];
 #ifndef DEPTHONLY
 out vec4 shade;
 
-// Texture coordinates, then how much the haze tints the surface and how much it fades it.
-out vec4 extras;
+// How much the haze tints the surface, and how much it fades it.
+flat out vec2 hazing;
+#endif
+
+#ifdef TEXTURED
+out vec2 picturePlace;
 #endif
 
 #ifdef SHADOWED
@@ -62,15 +66,21 @@ void main()
     float sunward = dot(facing, SUN);
 
     // Shaded faces still differ by how far they turn from the sun, so that shapes keep their edges.
-    vec3 ambient = mix(GROUND_LIGHT, SKY_LIGHT, facing.y * 0.5 + 0.5) * (1.0 + 0.14 * min(sunward, 0.0));
+    vec3 ambient = mix(GROUND_LIGHT, SKY_LIGHT, facing.y * 0.5 + 0.5) * (1.0 + 0.12 * min(sunward, 0.0));
     vec3 indirect = base.rgb * mix(vec3(1.0), ambient + glowOn(place.xyz, facing), LIT);
-    vec3 direct = base.rgb * SUNLIGHT * (max(sunward, 0.0) * LIT);
-    extras = vec4(uv * UV_SCALE + UV_OFFSET, HAZED * (1.0 - ADDITIVE), HAZED * ADDITIVE);
+    vec3 direct = base.rgb * SUNLIGHT * (max(sunward * (1.4 - 0.4 * sunward), 0.0) * LIT);
+    hazing = HAZED * vec2(1.0 - ADDITIVE, ADDITIVE);
+#ifdef TEXTURED
+    picturePlace = uv * UV_SCALE + UV_OFFSET;
+#endif
 
 #if defined(CLOUD)
     vec3 cloud = mix(mix(HORIZON, vec3(0.86, 0.89, 0.97), 0.7), vec3(1.0), clamp(0.62 + 0.4 * facing.y + 0.25 * sunward, 0.0, 1.0));
     float rise = normalize(place.xyz).y;
-    shade = vec4(mix(skyAt(rise), cloud, clamp(0.3 + rise * 2.5, 0.0, 0.95)), 1.0);
+    shade = vec4(mix(skyAt(rise), cloud, clamp(0.3 + (rise + HORIZON_DIP) * 2.5, 0.0, 0.95)), 1.0);
+
+    // Clouds lie behind everything but the sky.
+    gl_Position.z = gl_Position.w * 0.999999;
 #elif defined(SHADOWED)
     shade = vec4(indirect, base.a);
     sunShade = direct;
