@@ -5,6 +5,20 @@ namespace LastIsle.Tests.Desktop;
 
 public sealed class DrawingTests
 {
+    [Fact]
+    public void TheGameOpensItsWindowReachesTheMenuAndDraws()
+    {
+        const int ColorsOfARealPicture = 200;
+        using var display = new VirtualDisplay();
+        using var data = new ScratchFolder();
+        using var game = new RunningProgram(RunningProgram.Game, display.Name, ["--data", data.Path]);
+
+        game.WaitUntil(() => game.Output.Contains($"scene: {SceneNames.Begin}") && display.CountColors() > ColorsOfARealPicture);
+        Assert.Equal($"scene: {SceneNames.StartUp}", game.Output.First());
+        Assert.Contains(SceneNames.Begin, File.ReadAllText(data.File("game.log")));
+        Assert.DoesNotContain(" Error ", File.ReadAllText(data.File("game.log")));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
