@@ -1,5 +1,6 @@
 using System.Runtime;
 using LastIsle.Content;
+using LastIsle.Game;
 using LastIsle.Server;
 
 namespace LastIsle.Desktop;
@@ -16,8 +17,9 @@ static class Program
         if (storeFile == null)
             return ExitCodes.CannotStart;
 
-        // The content is gathered while the window opens.
+        // The content is gathered while the window opens, and the menu prepared while the start-up scene shows.
         var catalog = Task.Run(() => GameContent.Catalog);
+        Task.Run(() => catalog.Result.Scenes.First(scene => scene.Name == SceneNames.Begin).Prepare?.Invoke());
         using var window = new GameWindow(new WindowOptions());
         log.Info($"renderer: {window.DeviceName}");
         using var sound = new SoundDevice(log);
@@ -38,8 +40,7 @@ static class Program
             AccountService = () => options.Accounts ?? server.EnsureAccounts(),
             LoadsInRealTime = true,
         });
-        if (world.Catalog.Scenes is [var first, ..])
-            world.Scenes.Load(first.Name);
+        world.Scenes.Load(world.Catalog.Scenes[0].Name);
 
         var loop = new GameLoop(window, world);
         loop.FrameDrawn += () => sound.Play(world);

@@ -20,15 +20,18 @@ public static class SystemLanguage
 
     /// <summary>The language's English name; "English" for any that the game has no texts in.</summary>
     public static string Detect() => OperatingSystem.IsWindows()
-        ? Array.Find(Languages, language => language.WindowsId == (GetUserDefaultUILanguage() & WindowsPrimaryLanguageMask)).Name ?? "English"
+        ? NameOf(language => language.WindowsId == (GetUserDefaultUILanguage() & WindowsPrimaryLanguageMask))
         : FromEnvironment(Environment.GetEnvironmentVariable);
 
     public static string FromEnvironment(Func<string, string?> variable)
     {
         string locale = LocaleVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
         string code = locale.Split('_', '-', '.', ':', '@')[0];
-        return Array.Find(Languages, language => language.Code == code).Name ?? "English";
+        return NameOf(language => language.Code == code);
     }
+
+    static string NameOf(Predicate<(string Name, string Code, int WindowsId)> match) =>
+        Array.Find(Languages, match).Name ?? "English";
 
     [DllImport("kernel32")]
     static extern ushort GetUserDefaultUILanguage();

@@ -44,7 +44,7 @@ public sealed class StartTests : IDisposable
     public void EveryOptionReachesTheGame()
     {
         GameOptions? options = null;
-        string line = "--data /games --rooms [::1]:7460 --accounts http://a.example:7461 --listen 0.0.0.0 "
+        string line = "--data /games --rooms [::1]:7460 --accounts https://a.example:7461 --listen 0.0.0.0 "
             + "--promotions https://p.example --soldier legacy";
         CommandLines.Run(line.Split(' '), GameOptions.Command(given => (options = given) is null ? 1 : 0));
 
@@ -53,7 +53,7 @@ public sealed class StartTests : IDisposable
             {
                 DataFolder = Path.GetFullPath("/games"),
                 Rooms = new DnsEndPoint("::1", 7460),
-                Accounts = new Uri("http://a.example:7461"),
+                Accounts = new Uri("https://a.example:7461"),
                 Listen = IPAddress.Any,
                 Promotions = new Uri("https://p.example"),
                 LegacySoldier = true,

@@ -5,7 +5,7 @@ namespace LastIsle.Desktop.Rendering;
 /// <summary>One mesh or batch of a draw list, with the distances at which it begins and ends.</summary>
 readonly record struct QueuedDraw(int Index, bool IsLoose, int Order, float Nearest, float Farthest);
 
-/// <summary>Puts a draw list in order: solid things from near to far, so that hidden pixels are skipped, blended ones from far to near.</summary>
+/// <summary>Orders a draw list: solid things near to far, so that hidden pixels are skipped, blended ones far to near.</summary>
 sealed class DrawQueue
 {
     /// <summary>How far a pose may take a skinned mesh out of its bounds.</summary>

@@ -39,10 +39,11 @@ public sealed partial class ParticleSystem
     void DrawThrow(DrawList list, in Throw thrown)
     {
         bool stays = thrown.IsPlaced && !Style.FollowsObject;
+        var rotation = stays ? thrown.Rotation : Transform.Rotation;
         for (int number = 0; number < thrown.Count; number++)
         {
             var origin = stays ? Vector3.Lerp(thrown.From, thrown.To, (number + 1f) / thrown.Count) : Transform.Position;
-            DrawParticle(list, new Chance(thrown.Seed, number), Time.Now - thrown.Time, origin, stays ? thrown.Rotation : Transform.Rotation);
+            DrawParticle(list, new Chance(thrown.Seed, number), Time.Now - thrown.Time, origin, rotation);
         }
     }
 

@@ -90,5 +90,6 @@ public sealed partial class ParticleSystem : Renderer
 
     /// <summary>Particles thrown in one frame, spread along the way that the object went.</summary>
     readonly record struct Throw(
-        float Time, int Count, int Seed, Vector3 From = default, Vector3 To = default, Quaternion Rotation = default, bool IsPlaced = false);
+        float Time, int Count, int Seed,
+        Vector3 From = default, Vector3 To = default, Quaternion Rotation = default, bool IsPlaced = false);
 }

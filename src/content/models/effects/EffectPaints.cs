@@ -54,7 +54,8 @@ static class EffectPaints
             vertex with { Color = Color.Lerp(Color.White, new(0.95f, 0.72f, 0.5f), 0.4f - vertex.Normal.Y * 0.6f).Packed })],
         Lump.Indices.ToArray());
 
-    public static readonly Mesh Shard = ModelKit.Build(kit => kit.Ball(Vector3.Zero, new(0.5f, 0.3f, 0.4f), Color.White, sides: 3, bands: 2));
+    public static readonly Mesh Shard = ModelKit.Build(kit =>
+        kit.Ball(Vector3.Zero, new(0.5f, 0.3f, 0.4f), Color.White, sides: 3, bands: 2));
 
     static Material Tongue(float ripples, float phase) => Picture(64, point =>
     {

@@ -77,7 +77,8 @@ public static partial class Effects
             Flash("Top flash", middle, new(90, -90, 0), Tongues[1], tongue),
             Flash("Front flash", middle / 3, default, Star, new(0.42f * size)),
             Tongues,
-            muzzle.AddChild("Flash light", middle).Add(new Light { Color = Blaze, Range = 3.5f * size, Intensity = 0.6f, Enabled = false }),
+            muzzle.AddChild("Flash light", middle)
+                .Add(new Light { Color = Blaze, Range = 3.5f * size, Intensity = 0.6f, Enabled = false }),
             Particles(muzzle, "Muzzle smoke", Wisp, size, playsOnEnable: false),
             Particles(muzzle, "Muzzle sparks", Spark with { Burst = 4, Spread = 20, Life = new(0.06f, 0.14f) }, playsOnEnable: false),
             Particles(muzzle, "Muzzle tracer", tracer, playsOnEnable: false));
@@ -86,7 +87,7 @@ public static partial class Effects
             .AddChild(name, position, angles).Add(new SpriteRenderer { Sprite = sprite, Size = extent, Enabled = false }).Object;
     }
 
-    /// <summary>The glowing line of a bullet in flight. It lies ahead of the object, so that it never reaches back through the gun.</summary>
+    /// <summary>The glowing line of a bullet in flight. It lies ahead of its object, never back through the gun.</summary>
     public static void Tracer(SceneObject bullet) => bullet.Add(new LineRenderer
     {
         Points = [Vector3.Forward * 0.5f, Vector3.Forward * 4.5f],

@@ -32,7 +32,7 @@ public static partial class Effects
     {
         Life = new(7, 9),
         Growth = 7,
-        Colors = [color.WithAlpha(0.95f), color.WithAlpha(0.75f), Color.Lerp(color, Color.White, 0.3f).WithAlpha(0.5f), Color.White.WithAlpha(0)],
+        Colors = [color, color.WithAlpha(0.75f), Color.Lerp(color, Color.White, 0.3f).WithAlpha(0.5f), Color.White.WithAlpha(0)],
     });
 
     /// <summary>The dark smoke of something damaged.</summary>
