@@ -8,11 +8,11 @@ static class Farmland
 
     static readonly Crop[] Crops =
     [
-        new(Palette.Straw, Pattern.Furrows, Greenery.Crop),
-        new(Color.Hex(0xE8CF7A), Pattern.Furrows, Greenery.Grass, Clutter.HayBale),
-        new(Color.Hex(0xD9B350), Pattern.Furrows, Greenery.Crop, Clutter.HayBale),
+        new(Palette.Straw.Shade(0.95f), Pattern.Furrows, Greenery.Crop),
+        new(Color.Hex(0xDCC678), Pattern.Furrows, Greenery.Grass, Clutter.HayBale),
+        new(Color.Hex(0xCDAF55), Pattern.Furrows, Greenery.Crop, Clutter.HayBale),
         new(Paints.Soil.Shade(1.1f), Pattern.Furrows, Greenery.Sparse),
-        new(Color.Hex(0xA9C653), Pattern.Furrows, Greenery.Crop),
+        new(Color.Hex(0x9DBB50), Pattern.Furrows, Greenery.Crop),
         new(Color.Hex(0x62A347), Pattern.Furrows, Greenery.Grass),
         new(Color.Hex(0x9BC04E), Pattern.None, Greenery.Flowers, Clutter.HayBale),
         new(Paints.Lavender, Pattern.Furrows, Greenery.Crop),
@@ -23,19 +23,30 @@ static class Farmland
     public static void Sow(Survey survey)
     {
         var plots = Settlements.All.Where(settlement => settlement.FieldReach > 0).SelectMany(settlement => Plots(survey, settlement));
-        var fields = new List<Patch>();
         foreach (var plot in plots.Where(IsArable))
         {
             var crop = survey.Dice.Pick(Crops);
             Vector2 size = new(Width - Margin, Depth - Margin);
-            fields.Add(new Patch(plot.Origin, size, plot.Yaw, crop.Color) { Pattern = crop.Pattern, Growth = crop.Growth, Rounding = 4, Fraying = 1 });
+            var field = new Patch(plot.Origin, size, plot.Yaw, crop.Color) { Rounding = 4, Fraying = 1 };
+            survey.Underlay.Add(field with { Pattern = crop.Pattern, Growth = crop.Growth });
             survey.Uses.Mark(new RoundedBox(plot.Origin, size, plot.Yaw), Use.Field);
             if (crop.Litter != null)
                 plot.Strew(5, Width * 0.42f, crop.Litter);
             Border(plot.At(0, Depth / 2), Width);
             Border(plot.At(Width / 2, 0, 90), Depth);
         }
-        survey.Patches.InsertRange(0, fields);
+        LeaveUnploughed(survey);
+    }
+
+    /// <summary>Keeps a margin of grass where a road or a site cuts into a field.</summary>
+    static void LeaveUnploughed(Survey survey)
+    {
+        const float Verge = 4;
+        var margins = survey.Roads
+            .SelectMany(road => road.Stretches.Select(stretch => Patch.Line(stretch.From, stretch.To, road.Width + 2 * Verge, Paints.Lawn)))
+            .Concat(survey.Sites.Select(site => Patch.Disc(site, Outposts.SiteRadius, Paints.Lawn)))
+            .Where(margin => !survey.Uses.IsFree(LandUse.Disc(margin.Centre, margin.Size.X / 2), Use.Field));
+        survey.Underlay.AddRange(margins.Select(margin => margin with { Fraying = 1.5f, Growth = Greenery.Grass }));
     }
 
     /// <summary>How much of the land about a point is given to farming, from 0 to 1.</summary>
@@ -61,10 +72,11 @@ static class Farmland
     static bool IsArable(Plot plot)
     {
         var survey = plot.Survey;
-        Vector3[] corners = [plot.Origin, plot[Width / 2, Depth / 2], plot[-Width / 2, Depth / 2], plot[Width / 2, -Depth / 2], plot[-Width / 2, -Depth / 2]];
+        Vector3[] corners = [plot.Origin, .. ModelKit.Rectangle(default, new(Width, Depth)).Select(corner => plot[corner.X, corner.Z])];
+        var field = new RoundedBox(plot.Origin, new(Width - Margin, Depth - Margin), plot.Yaw);
         return corners.All(corner => survey.HeightAt(corner) > Covering.BeachHeight + 0.6f && survey.SlopeAt(corner) < SteepestSlope)
-            && Settlements.All.All(settlement => corners.All(corner => (corner - settlement.Centre).Flat.Length() > settlement.Radius))
-            && survey.Uses.IsFree(new RoundedBox(plot.Origin, new(Width - Margin, Depth - Margin), plot.Yaw), Use.Field);
+            && Settlements.All.All(place => field.Distance(field.ToLocal(new(place.Centre.X, place.Centre.Z))) > place.Radius * 0.85f)
+            && survey.Uses.IsFree(field, Use.Field);
     }
 
     /// <summary>Runs along the plot's x, with a gateway and a tree or two.</summary>

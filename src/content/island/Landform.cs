@@ -14,7 +14,7 @@ static class Landform
 
     static readonly Hill[] Hills =
     [
-        new(-830, 1020, Radius: 520, Height: 170, Ruggedness: 0.34f),
+        new(-830, 1020, Radius: 560, Height: 172, Ruggedness: 0.4f),
         new(-520, 1330, Radius: 300, Height: 75, Ruggedness: 0.3f),
         new(-1230, 130, Radius: 400, Height: 62, Ruggedness: 0.12f),
         new(130, -620, Radius: 300, Height: 34, Ruggedness: 0),
@@ -22,6 +22,9 @@ static class Landform
         new(1120, -760, Radius: 380, Height: 78, Ruggedness: 0.28f),
         new(1600, 400, Radius: 330, Height: 26, Ruggedness: 0.1f),
         new(-800, -1180, Radius: 300, Height: 44, Ruggedness: 0.2f),
+        new(-330, -260, Radius: 170, Height: 15, Ruggedness: 0.1f),
+        new(330, 130, Radius: 190, Height: 19, Ruggedness: 0.1f),
+        new(-290, 610, Radius: 200, Height: 20, Ruggedness: 0.1f),
     ];
 
     public static float HeightAt(Vector3 worldPoint)
@@ -32,7 +35,7 @@ static class Landform
         if (inland <= 0)
             return height;
 
-        float rolling = 24 * (1 + Noise.Layered(point, 430, 3, seed: 2)) + 1.1f * Noise.Layered(point, 48, 2, seed: 3);
+        float rolling = 24 * (1 + Noise.Layered(point, 430, 3, seed: 2)) + 1.5f * Noise.Layered(point, 48, 2, seed: 3);
         height += rolling * Maths.SmoothStep(BeachWidth * 0.6f, 420, inland);
 
         // Hills keep their height almost to the water, which makes cliffs where they meet it.
@@ -64,7 +67,7 @@ static class Landform
             float closeness = 1 - float.Hypot(point.X - X, point.Z - Z) / Radius;
             if (closeness <= 0)
                 return 0;
-            float ridges = 1 - 2.2f * MathF.Abs(Noise.Layered(point, 190, 3, seed: 4));
+            float ridges = 1 - 3.2f * MathF.Abs(Noise.Layered(point, 170, 4, seed: 4));
             float dome = float.Lerp(Maths.SmoothStep(0, 1, closeness), closeness * closeness, 2 * Ruggedness);
             return Height * dome * (1 + Ruggedness * ridges * (1 - closeness * closeness));
         }

@@ -3,10 +3,12 @@ namespace LastIsle.Content.Islands;
 /// <summary>Spreads small sites with a gun over the country, until none of the land is far from one.</summary>
 static class Outposts
 {
+    public const float SiteRadius = 13;
+
     /// <summary>A site is begun wherever no gun is this near; then, for what no site could reach, a lone cache.</summary>
     const float SiteReach = 132, CacheReach = 138;
 
-    const float SiteRadius = 13, SteepestSite = 13, SteepestCache = 38;
+    const float SteepestSite = 13, SteepestCache = 38;
 
     static readonly Action<Plot>[] Sites = [Cabin, Cabin, Cottage, Bunker, RuinedHouse, Campsite, Nest, Lookout, Woodyard];
 
@@ -44,6 +46,7 @@ static class Outposts
         survey.Relief.Level(point, SiteRadius + Relief.CellSize / 2, Blend);
         survey.Dice.Pick(Sites)(new Plot(survey, point, survey.Dice.Range(0f, 360f)));
         survey.Uses.Mark(LandUse.Disc(point, SiteRadius), Use.Settled);
+        survey.Sites.Add(point);
         return true;
     }
 

@@ -23,19 +23,18 @@ static class Roadworks
     public static void Paint(Survey survey)
     {
         var (tracks, paved) = (survey.Roads.FindAll(road => !road.Paved), survey.Roads.FindAll(road => road.Paved));
-        var verge = new Patch(default, default, 0, Paints.Lawn) { Fraying = 1.5f, Softness = 1, Growth = Greenery.Grass };
-        var dirt = new Patch(default, default, 0, Paints.Track) { Fraying = 0.7f };
-        var marks = survey.Roads.SelectMany(road => Strokes(road, road.Width + 6, verge))
-            .Concat(tracks.SelectMany(road => Strokes(road, road.Width, dirt)))
-            .Concat(tracks.SelectMany(road => Strokes(road, 3, dirt with { Color = Paints.Track.Shade(0.92f), Fraying = 0.3f })))
-            .Concat(tracks.SelectMany(road => Strokes(road, 1.5f, dirt with { Color = Paints.Track.Shade(1.02f) })))
-            .Concat(paved.SelectMany(road => Strokes(road, road.Width + 1.6f, dirt with { Color = Paints.Gravel })))
-            .Concat(paved.SelectMany(road => Strokes(road, road.Width, dirt with { Color = Paints.Asphalt, Fraying = 0 })))
-            .Concat(paved.SelectMany(road => road.Stretches)
-                .Select(stretch => Patch.Line(stretch.From, Vector3.Lerp(stretch.From, stretch.To, 0.4f), 0.25f, Palette.Plaster)));
+        Stroke(tracks, widthShare: 1, Paints.Track, fraying: 0.7f);
+        Stroke(tracks, widthShare: 0.6f, Paints.Track.Shade(0.92f), fraying: 0.3f);
+        Stroke(tracks, widthShare: 0.3f, Paints.Track.Shade(1.02f), fraying: 0.7f);
+        Stroke(paved, widthShare: 1.23f, Paints.Gravel, fraying: 0.7f);
+        Stroke(paved, widthShare: 1, Paints.Asphalt);
+        Stroke(paved, widthShare: 0.04f, Palette.Plaster, lengthShare: 0.4f);
 
-        // Fields lie under the roads, and the squares and yards of places over them.
-        survey.Patches.InsertRange(survey.Patches.FindLastIndex(patch => survey.Uses.At(patch.Centre).HasFlag(Use.Field)) + 1, marks);
+        void Stroke(List<Road> roads, float widthShare, Color color, float fraying = 0, float lengthShare = 1) => survey.Underlay.AddRange(
+            from road in roads
+            from stretch in road.Stretches
+            let end = Vector3.Lerp(stretch.From, stretch.To, lengthShare)
+            select Patch.Line(stretch.From, end, road.Width * widthShare, color) with { Fraying = fraying });
     }
 
     /// <summary>Lay-bys for vehicles, and avenues along some stretches.</summary>
@@ -61,10 +60,6 @@ static class Roadworks
         int stretches = (int)MathF.Ceiling(Vector3.Distance(from, to) / StretchLength);
         return Enumerable.Range(0, stretches + 1).Select(i => Vector3.Lerp(from, to, i / (float)stretches));
     }
-
-    static IEnumerable<Patch> Strokes(Road road, float width, Patch style) => road.Stretches
-        .Select(stretch => Patch.Line(stretch.From, stretch.To, width, style.Color))
-        .Select(line => line with { Fraying = style.Fraying, Softness = style.Softness, Growth = style.Growth });
 
     static Vector3[] Route(Survey survey, Settlement from, Settlement to)
     {

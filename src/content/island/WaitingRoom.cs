@@ -50,7 +50,7 @@ public static class WaitingRoom
     static float HeightAt(Vector3 point)
     {
         float inland = IsletRadius - (point.Flat * new Vector3(0.9f, 0, 1.15f)).Length() + 30 * Noise.Layered(point, 90, 2, seed: 30);
-        float hill = 26 * Maths.SmoothStep(85, 0, (point.Flat - new Vector3(-40, 0, 115)).Length());
+        float hill = 17 * Maths.SmoothStep(95, 0, (point.Flat - new Vector3(-40, 0, 115)).Length());
         return Landform.Shore(inland) + hill * Maths.SmoothStep(0, 40, inland);
     }
 

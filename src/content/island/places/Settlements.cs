@@ -5,8 +5,8 @@ static class Settlements
 {
     const float Blend = 75, QuayHeight = 2.6f;
 
-    static readonly Settlement OldTown = new("OldTown", -80, 60, Radius: 135, Yaw: 12, Villages.OldTown) { FieldReach = 300 };
-    static readonly Settlement Highfield = new("Highfield", 620, 860, Radius: 90, Yaw: 35, Villages.Highfield);
+    static readonly Settlement OldTown = new("OldTown", -80, 60, Radius: 135, Yaw: 12, Villages.OldTown) { FieldReach = 350 };
+    static readonly Settlement Highfield = new("Highfield", 620, 860, Radius: 90, Yaw: 35, Villages.Highfield) { FieldReach = 280 };
     static readonly Settlement GullCove = new("GullCove", -1190, -440, Radius: 90, Yaw: 72, Villages.GullCove) { Waterline = 92 };
     static readonly Settlement Harbour = new("Harbour", 440, -1130, Radius: 115, Yaw: -20, Works.Harbour) { Waterline = Works.QuayLine };
     static readonly Settlement MillFarm = new("MillFarm", -600, -430, Radius: 65, Yaw: -18, Farms.MillFarm) { FieldReach = 440 };

@@ -36,6 +36,13 @@ static class Furniture
             kit.Box(Seen.Near, new(0, 0.9f, -0.15f), new(0.18f, 2.3f, 0.18f), Palette.Charcoal);
         }
 
+        public void Painting(Color land)
+        {
+            kit.Panel(Seen.Near, new(0, 0, 0.02f), 1, 0.76f, Palette.DarkWood);
+            kit.Panel(Seen.Near, new(0, 0.07f, 0.03f), 0.86f, 0.26f, land);
+            kit.Panel(Seen.Near, new(0, 0.33f, 0.03f), 0.86f, 0.36f, Paints.Sky);
+        }
+
         public void FlowerBox()
         {
             kit.Box(Seen.Near, Vector3.Zero, new(1.3f, 0.22f, 0.3f), Palette.Wood);

@@ -57,6 +57,8 @@ static class Houses
         kit.HasRooms = true;
         kit.Floor(size, Palette.Wood.Shade(0.8f));
         kit.Box(Seen.Far, Vector3.Zero, walls, finish.Wall);
+        foreach (var corner in ModelKit.Rectangle(Vector3.Zero, size - new Vector2(0.24f)))
+            kit.Box(Seen.Close, corner, new(0.34f, walls.Y, 0.34f), finish.Trim);
         kit.Block(Seen.Close, Vector3.Up * (StoreyHeight - 0.05f), new(size.X - 0.1f, 0.1f, size.Y - 0.1f), Palette.Plaster);
         kit.At(Vector3.Forward * size.Y / 2, 0, () => Front(kit, size.X, finish, extras));
         kit.At(Vector3.Back * size.Y / 2, 180, () => kit.Wall(size.X, StoreyHeight, finish, DoorAndWindows(size.X)));
@@ -148,6 +150,9 @@ static class Houses
         kit.Loot(middle with { X = -middle.X });
         kit.Loot(middle);
         kit.Draw(Seen.Near, model => model.Lid(middle + Vector3.Up * 0.025f, new(2.2f, 1.6f), finish.Roof.Shade(0.75f)));
+        for (float x = 1.2f - corner.X; x < corner.X; x += 2.1f)
+            kit.Box(Seen.Near, new(x, StoreyHeight - 0.2f, 0), new(0.18f, 0.16f, 2 * corner.Z), Palette.Wood);
+        kit.Around(2, () => kit.At(new(corner.X, 1.6f, -corner.Z * 0.62f), -90, () => kit.Painting(finish.Roof)));
         if (size == Small)
             return;
 
@@ -155,6 +160,7 @@ static class Houses
             () => kit.Wall(size.Y - 0.1f, StoreyHeight, finish, [new Opening(0, 2, 0, Opening.DoorHeight)], indoors: true));
         kit.At(new(-0.45f, Masonry.FloorHeight, corner.Z - 1.2f), -90, kit.Shelves);
         kit.At(new(0.55f, Masonry.FloorHeight, 1 - corner.Z), 90, kit.Stove);
+        kit.Crate(new(0.55f - corner.X, Masonry.FloorHeight, corner.Z - 0.55f), 0.8f, Palette.Wood);
         if (size == Large)
             kit.Loot(new(1.4f - corner.X, Masonry.FloorHeight, 1.6f));
     }

@@ -17,7 +17,9 @@ readonly record struct Opening(float X, float Width, float Sill, float Top)
 readonly record struct Finish(Color Wall, Color Roof, Color Trim, Color? Accent = null)
 {
     /// <summary>Rooms are painted darker, since nothing else keeps the sun out of them.</summary>
-    public Color Inside => Color.Lerp(Wall, Palette.Khaki, 0.45f).Shade(0.8f);
+    public Color Inside => Color.Lerp(Wall, Palette.Plaster, 0.55f).Shade(0.8f);
+
+    public Color Wainscot => Color.Lerp(Accent ?? Roof, Palette.Khaki, 0.45f).Shade(0.72f);
 }
 
 /// <summary>Walls, floors and roofs.</summary>
@@ -36,6 +38,8 @@ static class Masonry
         /// <summary>A wall along x whose outer face lies at z = 0 and looks along z. Openings are listed from left to right.</summary>
         public void Wall(float length, float height, Finish finish, Opening[] openings, bool indoors = false)
         {
+            // Walls cross at the corners; ending just short keeps each from showing through the other's face.
+            length -= 0.01f;
             float edge = -length / 2;
             foreach (var opening in openings)
             {
@@ -110,20 +114,27 @@ static class Masonry
             if (top <= bottom)
                 return;
             float x = (left + right) / 2, width = right - left, height = top - bottom;
-            float plinth = bottom == 0 && !indoors ? PlinthHeight : 0;
             kit.Solid(new(x, bottom, -WallThickness / 2), new(width, height, WallThickness));
-            kit.Panel(Seen.Close, new(x, bottom, 0), width, plinth, Color.Lerp(finish.Wall, Palette.Rock, 0.7f).Shade(0.85f));
-            kit.Panel(Seen.Close, new(x, bottom + plinth, 0), width, height - plinth, indoors ? finish.Inside : finish.Wall);
+            kit.At(new(x, 0, 0), 0, indoors ? Inner : Outer);
+            kit.At(new(x, 0, -WallThickness), 180, Inner);
 
-            // The inner face stops short of the corners, where it would show through the next wall.
-            kit.At(new(x, bottom, -WallThickness), 180, () => kit.Panel(Seen.Close, Vector3.Zero, width - 0.002f, height, finish.Inside));
+            void Outer() => Face(PlinthHeight, Color.Lerp(finish.Wall, Paints.Stone, 0.7f).Shade(0.82f), finish.Wall);
+
+            void Inner() => Face(Opening.WindowSill, finish.Wainscot, finish.Inside);
+
+            void Face(float bandHeight, Color band, Color above)
+            {
+                float split = Math.Clamp(bandHeight, bottom, top);
+                kit.Panel(Seen.Close, Vector3.Up * bottom, width, split - bottom, band);
+                kit.Panel(Seen.Close, Vector3.Up * split, width, top - split, above);
+            }
         }
 
         void Reveals(Opening opening, Color color) => kit.Draw(Seen.Close, model =>
         {
             float left = opening.X - opening.Width / 2, right = left + opening.Width;
             Vector3[] outer = [new(left, opening.Sill, 0), new(right, opening.Sill, 0), new(right, opening.Top, 0), new(left, opening.Top, 0)];
-            model.Loft([outer, [.. outer.Select(corner => corner + Vector3.Back * WallThickness)]], color, capped: false);
+            model.Loft([[.. outer.Select(corner => corner + Vector3.Back * WallThickness)], outer], color, capped: false);
         });
 
         void Dress(Opening opening, Finish finish)

@@ -3,17 +3,17 @@ namespace LastIsle.Content.Islands;
 /// <summary>The island's own mixes of the palette.</summary>
 static class Paints
 {
-    public static readonly Color Stone = Color.Hex(0xBDB3A2);
+    public static readonly Color Stone = Color.Hex(0xC4B8A2);
     public static readonly Color Cobbles = Color.Hex(0xC4B8A4);
-    public static readonly Color Asphalt = Color.Hex(0x77757A);
+    public static readonly Color Asphalt = Color.Hex(0x7D7A7A);
     public static readonly Color Gravel = Color.Hex(0xC9B78F);
     public static readonly Color Track = Color.Hex(0xCDA670);
-    public static readonly Color Soil = Color.Hex(0x96693F);
+    public static readonly Color Soil = Color.Hex(0x8F6E49);
     public static readonly Color Meadow = Color.Hex(0x93BA48);
     public static readonly Color Lawn = Color.Hex(0x7FB544);
     public static readonly Color WoodFloor = Color.Hex(0x55903C);
     public static readonly Color Heath = Color.Hex(0xA9AE5C);
-    public static readonly Color Lavender = Color.Hex(0xA08CCB);
+    public static readonly Color Lavender = Color.Hex(0x9D92BE);
     public static readonly Color Hedge = Color.Hex(0x47883A);
 
     public static readonly Color Tile = Color.Hex(0xCF5F3B);

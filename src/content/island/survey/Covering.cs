@@ -15,7 +15,7 @@ static class Covering
     [
         new(Palette.Grass, Faceting: 0.035f, Greenery.Grass),
         new(Palette.Sand, Faceting: 0.03f),
-        new(Palette.Rock, Faceting: 0.24f),
+        new(Color.Hex(0xABA08E), Faceting: 0.2f),
         new(Color.Hex(0xD9D3C7), Faceting: 0.14f),
     ];
 
@@ -36,7 +36,7 @@ static class Covering
             Weights = survey.Relief.Fill(new Vector4[samples], point => Weights(survey, point)),
             Tints = survey.Relief.Fill(new Vector4[samples], point => point.Y < 0 ? default : Tint(point, woodiness(point))),
             SeaShades = SeaShades,
-            Patches = [.. survey.Patches],
+            Patches = [.. survey.Underlay, .. survey.Patches],
             Sunlight = -Atmosphere.AfternoonSun,
         };
     }

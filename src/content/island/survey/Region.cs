@@ -3,6 +3,9 @@ namespace LastIsle.Content.Islands;
 /// <summary>A finished land with what it takes to show it: the island, or the waiting room's islet.</summary>
 sealed class Region
 {
+    /// <summary>Sunlight thrown back by the ground, which keeps shaded walls and rooms warm.</summary>
+    static readonly Color BouncedLight = new(0.84f, 0.75f, 0.62f);
+
     readonly Lazy<Texture> map;
 
     public Region(Survey survey, Func<Vector3, float> woodiness, Vector3 mapCentre, float mapSize, int mapPixels)
@@ -22,6 +25,7 @@ sealed class Region
 
     public Terrain AddToScene(string name)
     {
+        World.Current.Graphics.Atmosphere.GroundLight = BouncedLight;
         var root = new SceneObject(name);
         var ground = root.AddChild("Terrain");
         ground.Layer = Layers.Ground;

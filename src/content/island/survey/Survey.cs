@@ -12,7 +12,15 @@ sealed class Survey(Relief relief, int seed)
     public LandUse Uses { get; } = new(relief.Field);
 
     public List<Placement> Placements { get; } = [];
+
+    /// <summary>Fields and roads, which lie under all other patches.</summary>
+    public List<Patch> Underlay { get; } = [];
+
     public List<Patch> Patches { get; } = [];
+
+    /// <summary>The centres of the small sites between the places.</summary>
+    public List<Vector3> Sites { get; } = [];
+
     public List<Road> Roads { get; } = [];
     public List<LootSpot> Loot { get; } = [];
     public List<VehicleSpot> Vehicles { get; } = [];
