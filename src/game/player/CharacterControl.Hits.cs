@@ -1,4 +1,5 @@
 using LastIsle.Game.Match;
+using LastIsle.Game.Scenery;
 
 namespace LastIsle.Game.Player;
 
@@ -32,7 +33,7 @@ public sealed partial class CharacterControl
         return Land(new Blow(hit, headShot ? 2 * damage : damage, headShot, usingAxe ? BlowKind.MeleeWeapon : BlowKind.Fist));
     }
 
-    /// <returns>Whether it landed on a player or a vehicle.</returns>
+    /// <returns>Whether it landed on a player, a vehicle or a pane.</returns>
     bool Land(in Blow blow)
     {
         var struck = blow.Hit.Collider.Object;
@@ -45,6 +46,8 @@ public sealed partial class CharacterControl
             HurtAIPlayer(ai, blow);
         else if (struck.GetInParents<CharacterControl>() is { } soldier)
             HurtSoldier(soldier, blow);
+        else if (struck.Get<glassBreaker>() is { } pane)
+            pane.BreakerGlass();
         else
             return false;
         return true;
