@@ -1,0 +1,93 @@
+using LastIsle.Content.Islands;
+using LastIsle.Content.Templates;
+using LastIsle.Game.Ai;
+using LastIsle.Game.Loot;
+using LastIsle.Game.Match;
+using LastIsle.Game.Net;
+
+namespace LastIsle.Tests.Ai;
+
+public class AIPlayerTests
+{
+    [Fact]
+    public void An_armed_AI_player_finds_a_guest_and_hurts_it_under_its_own_name()
+    {
+        using var room = TestMatch.OnOnlineGround(clients: 2);
+        room.Match(0).playingCharacter!.PutAt(room.Match(0).playingCharacter!.Transform.Position + Vector3.Back * 500);
+        var guest = room.Match(1).playingCharacter!;
+        var ai = Create(room, guest.Transform.Position + Vector3.Forward * 15);
+        ai.aIType = AIType.Mid;
+        ai.SetWeaponOnActive(false);
+
+        room.RunUntil(() => guest.health < 100, withinSeconds: 120);
+
+        var copy = Copy(room, ai, 1);
+        Assert.Equal((ai.AIID, ai.weaponModelIndex), (copy.AIID, copy.weaponModelIndex));
+        Assert.True(GameControlReceiver._instance!.IsCurNameRepeat(ai.AIID));
+        TestWorld.AssertNear(ai.Transform.Position, copy.Transform.Position, tolerance: 3);
+    }
+
+    [Fact]
+    public void Two_last_blows_at_once_make_one_death_one_box_and_one_kill()
+    {
+        using var room = TestMatch.OnOnlineGround(clients: 3);
+        var ai = Create(room, room.Match(0).playingCharacter!.Transform.Position + Vector3.Forward * 60);
+        ai.SetWeaponOnActive(false);
+        room.Settle();
+
+        foreach (int client in (int[])[1, 2])
+            Copy(room, ai, client).OnHit(new DamagePackage { Damage = 100, ID = room.Match(client).playingCharacter!.ViewId });
+        room.Settle();
+
+        Assert.Equal(1, room.Match(1).playingCharacter!.KillCount + room.Match(2).playingCharacter!.KillCount);
+        for (int client = 0; client < 3; client++)
+        {
+            Assert.Equal(99, room.Match(client).AliveCount);
+            Assert.Single(room[client].Scenes.FindAll<Box>());
+            Assert.Empty(room[client].Scenes.FindAll<AIMotor>(includeInactive: true));
+        }
+    }
+
+    [Fact]
+    public void Poison_hurts_once_a_second_however_often_it_is_reported_and_stops_inside()
+    {
+        using var room = TestMatch.OnOnlineGround(clients: 1);
+        var circle = DuQuanTrigger.Instance!;
+        var ai = Create(room, circle.Transform.Position + Vector3.Forward * 600);
+        circle.Transform.LocalScale = new Vector3(0.2f);
+        ai.UpdateSafeStatus(false);
+        ai.UpdateSafeStatus(false);
+
+        room.Run(4.5f);
+        Assert.Equal(100 - 20 - 5 * (int)circle.damage, ai.HP);
+        Assert.True(circle.Contains(ai.nav.Destination));
+
+        circle.Transform.LocalScale = new Vector3(3);
+        int health = ai.HP;
+        room.Run(3);
+        Assert.Equal(health, ai.HP);
+    }
+
+    [Fact]
+    public void A_new_master_walks_and_arms_the_AI_players_it_inherits()
+    {
+        using var room = TestMatch.OnOnlineGround(clients: 2);
+        var ai = Create(room, room.Match(0).playingCharacter!.Transform.Position + Vector3.Forward * 400);
+        ai.SetWeaponOnActive(true);
+        room.Run(1);
+        var copy = Copy(room, ai, 1);
+
+        room[0].Rooms.Disconnect();
+        room.Settle();
+        var takenOverAt = copy.Transform.Position;
+        room.Run(9);
+
+        Assert.NotNull(copy.weapon);
+        Assert.True(Vector3.Distance(takenOverAt, copy.Transform.Position) > 20);
+    }
+
+    static AIMotor Create(TestRoom room, Vector3 position) =>
+        room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, Island.OnGround(position), Quaternion.Identity).Require<AIMotor>();
+
+    static AIMotor Copy(TestRoom room, AIMotor ai, int client) => room.CopyOf(ai.Object, client)!.Require<AIMotor>();
+}

@@ -1,0 +1,127 @@
+using LastIsle.Content.Islands;
+using LastIsle.Content.Scenes;
+using LastIsle.Game.Ai;
+using LastIsle.Game.Loot;
+using LastIsle.Game.Match;
+using LastIsle.Game.Player;
+using static LastIsle.Tests.TestMatch;
+
+namespace LastIsle.Tests.Ai;
+
+public class EnemyTests
+{
+    static CharacterControl Soldier => Solo.playingCharacter!;
+
+    static EnemyCreatTriggerOffline FinalZone => Solo.duQuanPos[Solo.randomDuQuan].Object.Require<DuQuanPos>().enemyCreatTriggerOffline!;
+
+    [Fact]
+    public void Zones_cover_the_land_once_and_every_final_zone_holds_its_last_circle()
+    {
+        using var world = InSoloPlane();
+        var zones = world.Scenes.FindAll<EnemyCreatTriggerOffline>().ToDictionary(zone => zone, zone => zone.Require<Collider>().Bounds);
+
+        Assert.All(Island.CoverSpots, spot => Assert.Single(zones.Values, bounds => bounds.Contains(spot + new Vector3(0.013f))));
+        Assert.True(Solo.duQuanPos.Length >= 4);
+        foreach (var start in Solo.duQuanPos)
+        {
+            var zone = start.Object.Require<DuQuanPos>().enemyCreatTriggerOffline!;
+            Assert.True(zone.enemyCreatPos.Count >= 8);
+            Assert.True((start.Position - zones[zone].Centre).Flat.Length() + 160 <= OpponentZones.ZoneSize / 2);
+        }
+    }
+
+    [Fact]
+    public void An_open_zone_fills_once_in_each_band_and_empties_when_the_player_leaves()
+    {
+        using var world = OnSoloGround();
+        foreach (var (alive, spawns) in ((int, bool)[])[(81, false), (80, true), (77, false), (60, false), (50, true), (42, false), (40, true)])
+        {
+            FinalZone.enemyList.ForEach(enemy => enemy.SetActive(false));
+            FinalZone.enemyList.Clear();
+            Solo.AliveCount = alive;
+            world.Run(1.2f);
+            Assert.True(spawns == FinalZone.enemyList.Count > 0, $"at {alive} alive");
+        }
+
+        var placed = FinalZone.enemyList.ToList();
+        Soldier.PutAt(Soldier.Transform.Position + Vector3.Right * OpponentZones.ZoneSize);
+        world.RunFrames(3);
+        Assert.Empty(FinalZone.enemyList);
+        Assert.All(placed, enemy => Assert.Contains(enemy, Solo.dieEnemyList));
+        Assert.Equal(40, Solo.AliveCount);
+    }
+
+    [Fact]
+    public void The_final_zone_spawns_again_until_the_last_enemy_is_met()
+    {
+        using var world = OnSoloGround();
+        Solo.AliveCount = 4;
+        world.RunUntil(() => Solo.enemyList.Count == 3, withinSeconds: 3);
+
+        FinalZone.enemyList.ForEach(enemy => enemy.SetActive(false));
+        FinalZone.enemyList.Clear();
+
+        world.RunUntil(() => Solo.enemyList.Count == 3, withinSeconds: 3);
+    }
+
+    [Fact]
+    public void Enemies_hunt_and_hurt_the_player_but_never_more_than_three_at_once()
+    {
+        using var world = OnSoloGround();
+        Soldier.health = 10_000;
+        var pack = Enumerable.Range(0, 6).Select(i => Place(Quaternion.Euler(0, i * 60, 0) * Vector3.Forward * 25)).ToList();
+
+        world.RunUntil(() =>
+        {
+            Assert.InRange(PlayerLocked._instance!.LockedEnemys.Count, 0, 3);
+            return Soldier.health <= 10_000 - 60;
+        }, withinSeconds: 60);
+
+        Assert.Contains(pack, enemy => enemy.enemyName == Soldier.killerName);
+    }
+
+    [Fact]
+    public void A_killed_enemy_gives_credit_loot_and_its_slot_in_each_of_its_lives()
+    {
+        using var world = OnSoloGround();
+        Soldier.health = 10_000;
+        for (int life = 1; life <= 2; life++)
+        {
+            var enemy = Place(Vector3.Forward * 20);
+            world.RunUntil(() => PlayerLocked._instance!.LockedEnemys.Contains(enemy.Object), withinSeconds: 2);
+            enemy.SGReload();
+            enemy.hurtTarget = Soldier.Transform;
+            enemy.TakeDamage(100);
+            enemy.TakeDamage(100);
+            world.RunFrames(2);
+
+            Assert.Empty(PlayerLocked._instance!.LockedEnemys);
+            Assert.Same(enemy.Object, Assert.Single(Solo.dieEnemyList));
+            Assert.Equal((life, 100 - life, life), (Soldier.KillCount, (int)Solo.AliveCount, world.Scenes.FindAll<Box>().Count));
+        }
+    }
+
+    [Fact]
+    public void An_enemy_dies_of_poison_even_before_it_is_armed_and_nobody_is_credited()
+    {
+        using var world = OnSoloGround();
+        var enemy = Solo.OnGetEnemy(Island.OnGround(Soldier.Transform.Position + Vector3.Forward * 500), Quaternion.Identity).Require<Enemy>();
+        Solo.duQuan.Transform.LocalScale = new Vector3(0.2f);
+        enemy.HP = 10;
+
+        world.Run(2.2f);
+
+        Assert.False(enemy.Object.IsActive);
+        Assert.Equal((0, 99), (Soldier.KillCount, (int)Solo.AliveCount));
+    }
+
+    /// <summary>An armed enemy that faces the soldier.</summary>
+    static Enemy Place(Vector3 offset)
+    {
+        var position = Island.OnGround(Soldier.Transform.Position + offset);
+        var enemy = Solo.OnGetEnemy(position, Quaternion.Facing(-offset)).Require<Enemy>();
+        enemy.SetWeaponOnActive(false);
+        enemy.InitPathAndAIEnemy(FinalZone.path.Require<Paths>().m_Paths, [], FinalZone);
+        return enemy;
+    }
+}
