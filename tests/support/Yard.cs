@@ -11,9 +11,13 @@ namespace LastIsle.Tests;
 /// <summary>A real soldier with his HUD on level ground, outside any match, played through the keys.</summary>
 sealed class Yard : IDisposable
 {
-    public Yard(float height = 0, World? world = null)
+    readonly Action<float> run;
+
+    /// <param name="run">How time passes, for a world that is stepped with others.</param>
+    public Yard(Vector3 start = default, World? world = null, Action<float>? run = null)
     {
         World = (world ?? TestWorld.WithContent()).MakeCurrent();
+        this.run = run ?? World.Run;
         Hands = new Hands(World);
         World.Scenes.Build(() =>
         {
@@ -21,8 +25,8 @@ sealed class Yard : IDisposable
             Course.AddServices();
         });
         Course.ShowControls(Hud);
-        Soldier = World.Rooms.Create(SoldierTemplates.Characters[0].Path, Vector3.Up * height, Quaternion.Identity).Require<CharacterControl>();
-        World.Run(height == 0 ? 1.5f : TestWorld.Frame);
+        Soldier = World.Rooms.Create(SoldierTemplates.Characters[0].Path, start, Quaternion.Identity).Require<CharacterControl>();
+        Run(start.Y == 0 ? 1.5f : TestWorld.Frame);
     }
 
     public World World { get; }
@@ -35,15 +39,15 @@ sealed class Yard : IDisposable
     public void Tap(string button, float thenSeconds = 0.1f)
     {
         Assert.True(Hands.Tap(button), $"The button {button} cannot be reached.");
-        World.Run(thenSeconds);
+        Run(thenSeconds);
     }
 
     public void Hold(string button, float seconds)
     {
         Hands.Hold(button);
-        World.Run(seconds);
+        Run(seconds);
         Hands.Hold(button, false);
-        World.RunFrames();
+        Run(TestWorld.Frame);
     }
 
     /// <summary>Pushes the stick for a time.</summary>
@@ -52,14 +56,13 @@ sealed class Yard : IDisposable
     {
         var from = Position;
         Hands.MoveStick(stick);
-        World.Run(seconds);
+        Run(seconds);
         Hands.MoveStick(default);
         return Position - from;
     }
 
     public void Give(params IEnumerable<Template> items)
     {
-        World.MakeCurrent();
         foreach (var item in items)
             Soldier.Give(item);
     }
@@ -77,8 +80,14 @@ sealed class Yard : IDisposable
     public void AimAt(Vector3 point)
     {
         Soldier.AimAt(point);
-        World.Run(0.5f);
+        Run(0.5f);
     }
 
     public void Dispose() => World.Dispose();
+
+    void Run(float seconds)
+    {
+        run(seconds);
+        World.MakeCurrent();
+    }
 }

@@ -7,7 +7,7 @@ namespace LastIsle.Game.Player;
 public sealed partial class CharacterControl
 {
     const float GroundFarClip = 300;
-    const float DescentPitch = 22;
+    const float ParachutePitch = 24, GlidingPitch = 10;
     const string GliderSeat = "sitPoint";
 
     static readonly Vector3 GroundFogScale = new(0.3f, 0.3f, 2);
@@ -26,7 +26,7 @@ public sealed partial class CharacterControl
             currGlide = Rooms.Create(gliderPre.Path, Transform.Position, Transform.Rotation);
         _netChar.NetSetFallingDevice(useGlider, currGlide?.Name ?? "");
         gravity = 0;
-        _camControl.y = DescentPitch;
+        _camControl.y = useGlider ? GlidingPitch : ParachutePitch;
         _animator.SetBool(AnimatorParameters.Grounded, false);
     }
 

@@ -16,7 +16,7 @@ public sealed class PickupTests : IDisposable
     public void Dispose() => yard.Dispose();
 
     [Fact]
-    public void ThePickButtonShowsTheFirstItemExactlyWhileOneIsInReach()
+    public void The_pick_button_shows_the_first_item_exactly_while_one_is_in_reach()
     {
         var items = new[] { LootTemplates.MedicalKit, LootTemplates.Armours[0], LootTemplates.Hearts[0] }.Select(template =>
         {
@@ -39,7 +39,7 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void NewArmourIsWornAndTheOldIsPutDownWithWhatWasLeftOfIt()
+    public void New_armour_is_worn_and_the_old_is_put_down_with_what_was_left_of_it()
     {
         yard.Give(LootTemplates.Armours[0]);
         yard.Soldier.TakeDamage(70, "Somebody");
@@ -53,7 +53,7 @@ public sealed class PickupTests : IDisposable
     [Theory]
     [InlineData(null, "Shotgun", "BattleRifle", "", "Pistol")]
     [InlineData(Buttons.Weapon02, "Pistol", "Shotgun", "Shotgun", "BattleRifle,Aimpoint8X")]
-    public void AThirdGunReplacesTheOneInHandOrElseTheFirst(string? drawn, string first, string second, string inHand, string dropped)
+    public void A_third_gun_replaces_the_one_in_hand_or_else_the_first(string? drawn, string first, string second, string inHand, string dropped)
     {
         yard.Give(ItemPicture.Pistol, ItemPicture.BattleRifle);
         yard.Give(LootTemplates.Sights[3]);
@@ -70,7 +70,7 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void AmmunitionGoesToAGunThatItFitsAndOtherwiseStays()
+    public void Ammunition_goes_to_a_gun_that_it_fits_and_otherwise_stays()
     {
         yard.Give(ItemPicture.Pistol, ItemPicture.AssaultRifle);
         yard.Give(LootTemplates.RifleRounds, LootTemplates.Shells);
@@ -83,7 +83,7 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void ScopesAndMeleeWeaponsAreExchangedAndUselessOnesStay()
+    public void Scopes_and_melee_weapons_are_exchanged_and_useless_ones_stay()
     {
         yard.Give(LootTemplates.Sights[0]);
         yard.Give(ItemPicture.MarksmanRifle, ItemPicture.Axe, ItemPicture.Bat, ItemPicture.Bat);
@@ -94,7 +94,7 @@ public sealed class PickupTests : IDisposable
     }
 
     [Fact]
-    public void ABoxLaysOutMoreItemsThanItHasSlotsAndNoneBehindAWall()
+    public void A_box_lays_out_more_items_than_it_has_slots_and_none_behind_a_wall()
     {
         Course.AddBlock("Wall", new(0.8f, 0, 4), new(0.2f, 3, 8), Palette.Brick);
         var box = LootTemplates.DeathBox.Create(new(0, 0, 4)).Require<Box>();

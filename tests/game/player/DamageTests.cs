@@ -14,7 +14,7 @@ public sealed class DamageTests : IDisposable
     [InlineData(50, 100, 30, 20, 100, 100)]
     [InlineData(0, 20, 60, 0, 0, 60)]
     [InlineData(10, 10, 50, 0, 0, 70)]
-    public void DamagePassesHeartThenArmourThenHealth(float heart, float armour, float damage, float heartLeft, float armourLeft, float health)
+    public void Damage_passes_heart_then_armour_then_health(float heart, float armour, float damage, float heartLeft, float armourLeft, float health)
     {
         var soldier = yard.Soldier;
         (soldier.heart, soldier.armour) = (heart, armour);
@@ -24,7 +24,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void PoisonTicksOnceASecondPastAllProtectionUntilTheSoldierIsSafe()
+    public void Poison_ticks_once_a_second_past_all_protection_until_the_soldier_is_safe()
     {
         yard.Give(LootTemplates.Armours[2], LootTemplates.Hearts[2]);
         yard.Soldier.SetPosionTimer(1, 4);
@@ -36,7 +36,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void AKitHealsFullyAndTheNextMustWaitTenSeconds()
+    public void A_kit_heals_fully_and_the_next_must_wait_ten_seconds()
     {
         yard.Give(LootTemplates.MedicalKit, LootTemplates.MedicalKit);
         foreach (var (wait, health, kits) in new[] { (9f, 100f, "1"), (1.2f, 70f, "1"), (0.1f, 100f, "0") })
@@ -48,7 +48,7 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void TheDeadStayDeadAndKeepTheirKiller()
+    public void The_dead_stay_dead_and_keep_their_killer()
     {
         yard.Soldier.TakeDamage(100, "First");
         yard.Soldier._netChar.UpdateHP(100);

@@ -15,7 +15,7 @@ public sealed class DescentTests
     [InlineData(true, 0, 0)]
     [InlineData(true, 1, 0)]
     [InlineData(true, 0, -1)]
-    public void EveryDescentEndsOnFootInAboutTwentyFiveSeconds(bool glider, float x, float y)
+    public void Every_descent_ends_on_foot_in_about_twenty_five_seconds(bool glider, float x, float y)
     {
         using var yard = Jump(glider);
         Assert.Equal(glider, yard.Hud.gliderPanel.IsActive);
@@ -34,7 +34,7 @@ public sealed class DescentTests
     }
 
     [Fact]
-    public void TheGliderBanksIntoATurnOfAUsefulRate()
+    public void The_glider_banks_into_a_turn_of_a_useful_rate()
     {
         using var yard = Jump(glider: true);
         yard.Walk(Vector2.UnitX, 2);
@@ -44,7 +44,7 @@ public sealed class DescentTests
     }
 
     [Fact]
-    public void SomethingAheadDoesNotTakeTheGliderFromItsRider()
+    public void Something_ahead_does_not_take_the_glider_from_its_rider()
     {
         using var yard = Jump(glider: true);
         yard.World.Run(1);
@@ -58,7 +58,7 @@ public sealed class DescentTests
     [Theory]
     [InlineData(15)]
     [InlineData(30)]
-    public void TheParachuteDriftsAsFarAtAnyFrameRate(int framesPerSecond)
+    public void The_parachute_drifts_as_far_at_any_frame_rate(int framesPerSecond)
     {
         using var yard = Jump(glider: false);
         yard.Hands.MoveStick(Vector2.UnitY);
@@ -69,7 +69,7 @@ public sealed class DescentTests
 
     static Yard Jump(bool glider)
     {
-        var yard = new Yard(Height);
+        var yard = new Yard(Vector3.Up * Height);
         yard.World.Store.SetInt(StoredKeys.UseGlider, glider ? 1 : 0);
         yard.Soldier.BeginDescent();
         yard.World.RunFrames(2);

@@ -17,7 +17,7 @@ public sealed class MovingTests : IDisposable
     [InlineData(-1, 0, false, 6)]
     [InlineData(0, 1, true, 9)]
     [InlineData(0, 0, true, 0)]
-    public void TheStickAndTheRunButtonSetThePace(float x, float y, bool running, float speed)
+    public void The_stick_and_the_run_button_set_the_pace(float x, float y, bool running, float speed)
     {
         yard.Hands.Hold(Buttons.Run, running);
         yard.Walk(new(x, y), 1.5f);
@@ -27,7 +27,7 @@ public sealed class MovingTests : IDisposable
     [Theory]
     [InlineData(0.4f)]
     [InlineData(1.8f)]
-    public void JumpingAtALowWallVaultsItAndAtALedgeClimbsIt(float gap)
+    public void Jumping_at_a_low_wall_vaults_it_and_at_a_ledge_climbs_it(float gap)
     {
         Course.AddLowWall(new(0, 0, gap + 0.25f));
         yard.Tap(Buttons.Jump, thenSeconds: 1.5f);
@@ -39,7 +39,7 @@ public sealed class MovingTests : IDisposable
     }
 
     [Fact]
-    public void InCoverTheGunFiresOnlyWhileRaisedAndComesBackAfterLeaving()
+    public void In_cover_the_gun_fires_only_while_raised_and_comes_back_after_leaving()
     {
         var gun = yard.Arm(ItemPicture.AssaultRifle);
         Course.AddCover(new(0, 0, 1));
@@ -65,7 +65,7 @@ public sealed class MovingTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(180)]
-    public void ADoorIsKickedOpenAwayFromTheSoldier(float yaw)
+    public void A_door_is_kicked_open_away_from_the_soldier(float yaw)
     {
         var door = SceneryTemplates.Door.Create(new(0, 0, 1.5f), Quaternion.Euler(0, yaw, 0)).Require<DoorController>();
         Assert.True(yard.Walk(Vector2.UnitY, 1).Z < 1.5f);
@@ -76,7 +76,7 @@ public sealed class MovingTests : IDisposable
     }
 
     [Fact]
-    public void WalkingOffTheEndOfAWallLeavesItsCover()
+    public void Walking_off_the_end_of_a_wall_leaves_its_cover()
     {
         Course.AddCover(new(0, 0, 1));
         yard.Tap(Buttons.Action);
@@ -87,7 +87,7 @@ public sealed class MovingTests : IDisposable
     [Theory]
     [InlineData(ItemPicture.Pistol, Buttons.Weapon01)]
     [InlineData(ItemPicture.Axe, Buttons.Weapon03)]
-    public void AutoMovePutsTheWeaponAwayUntilThePlayerSteers(ItemPicture weapon, string slot)
+    public void Auto_move_puts_the_weapon_away_until_the_player_steers(ItemPicture weapon, string slot)
     {
         yard.Give(weapon);
         yard.Tap(slot);
@@ -101,7 +101,7 @@ public sealed class MovingTests : IDisposable
     }
 
     [Fact]
-    public void TheMouseTurnsEquallyBothWaysAndLookingAroundLeavesTheBody()
+    public void The_mouse_turns_equally_both_ways_and_looking_around_leaves_the_body()
     {
         var orbit = yard.Soldier._camControl;
         var (yaw, pitch) = (orbit.x, orbit.y);
@@ -122,7 +122,7 @@ public sealed class MovingTests : IDisposable
     }
 
     [Fact]
-    public void TheCameraNeverEntersAWallAndHoldsStill()
+    public void The_camera_never_enters_a_wall_and_holds_still()
     {
         Course.AddBlock("Corner", new(0, 0, -1), new(20, 5, 1), Palette.Brick);
         Course.AddBlock("Corner", new(0.9f, 0, 0), new(1, 5, 20), Palette.Brick);

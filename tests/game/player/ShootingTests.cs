@@ -13,7 +13,7 @@ public sealed class ShootingTests : IDisposable
     public void Dispose() => yard.Dispose();
 
     [Fact]
-    public void AShotLandsUnderTheCrosshairEvenWhileTurningAndTheGunPointsThere()
+    public void A_shot_lands_under_the_crosshair_even_while_turning_and_the_gun_points_there()
     {
         Course.AddBlock("Butt", new(0, 0, 12), new(80, 30, 1), Palette.Plaster);
         var gun = yard.Arm(ItemPicture.BattleRifle);
@@ -31,7 +31,7 @@ public sealed class ShootingTests : IDisposable
     [Theory]
     [InlineData(1.1f, 76, false)]
     [InlineData(1.66f, 0, true)]
-    public void ABulletHurtsTheBodyByTheGunAndKillsInTheHead(float height, float left, bool announced)
+    public void A_bullet_hurts_the_body_by_the_gun_and_kills_in_the_head(float height, float left, bool announced)
     {
         var dummy = Course.AddDummy(new(2, 0, 20));
         yard.Arm(ItemPicture.Pistol);
@@ -43,7 +43,7 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
-    public void OwnShotsAndBlowsPassThroughTheSoldierAndBlowsReachOnlyWhatIsNear()
+    public void Own_shots_and_blows_pass_through_the_soldier_and_blows_reach_only_what_is_near()
     {
         yard.Soldier._camControl.shoulderOffset = 0;
         var dummy = Course.AddDummy(new(0, 0, 3));
@@ -61,7 +61,7 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
-    public void AnEmptyMagazineRefillsFromTheReserveUntilThatIsSpent()
+    public void An_empty_magazine_refills_from_the_reserve_until_that_is_spent()
     {
         var gun = yard.Arm(ItemPicture.AssaultRifle);
         yard.Soldier.WeaponBulletUpdate(0, 30, 4);
@@ -79,7 +79,7 @@ public sealed class ShootingTests : IDisposable
     [Theory]
     [InlineData(0.2f)]
     [InlineData(0.7f)]
-    public void AReloadCutShortFillsNothingAndCanBeStartedAgain(float secondsAfterDrawing)
+    public void A_reload_cut_short_fills_nothing_and_can_be_started_again(float secondsAfterDrawing)
     {
         yard.Give(ItemPicture.AssaultRifle, ItemPicture.Pistol);
         yard.Soldier.WeaponBulletUpdate(0, 5, 50);
@@ -98,7 +98,7 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
-    public void TheScopeZoomsHidesTheBodyAndEndsWithASnipersShot()
+    public void The_scope_zooms_hides_the_body_and_ends_with_a_snipers_shot()
     {
         var camera = yard.Soldier.m_mainCam;
         yard.Give(ItemPicture.AssaultRifle, ItemPicture.SniperRifle);
@@ -118,7 +118,7 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
-    public void ARocketFliesThroughTriggersAndKillsAroundTheFirstSolidThing()
+    public void A_rocket_flies_through_triggers_and_kills_around_the_first_solid_thing()
     {
         Course.AddBlock("Volume", new(0, 0, 10), new(10, 10, 2), Palette.White).Require<Collider>().IsTrigger = true;
         Course.AddBlock("Butt", new(0, 0, 30), new(10, 10, 0.1f), Palette.Plaster);
@@ -131,7 +131,7 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
-    public void MarksAreReusedAndTracersEnd()
+    public void Marks_are_reused_and_tracers_end()
     {
         yard.Arm(ItemPicture.Shotgun);
         for (int shot = 0; shot < 3; shot++)

@@ -1,8 +1,10 @@
+using LastIsle.Content.Animations;
 using LastIsle.Content.Models;
 using LastIsle.Content.Screens;
 using LastIsle.Content.Templates;
 using LastIsle.Game;
 using LastIsle.Game.Hud;
+using LastIsle.Game.Loot;
 using LastIsle.Game.Player;
 using LastIsle.Game.Vehicles;
 
@@ -12,11 +14,11 @@ namespace LastIsle.Playtest.Practice;
 public static class Course
 {
     /// <summary>The HUD, the pools and the registry that a soldier expects of his scene.</summary>
-    public static HudController AddServices()
+    public static HudController AddServices(Camera? mapCamera = null, MapPicture? map = null)
     {
         ShotTemplates.AddPools();
         new SceneObject(nameof(TransportationManager)).Add<TransportationManager>();
-        return HudScreen.Build(new HudActions());
+        return HudScreen.Build(new HudActions(), mapCamera, map);
     }
 
     /// <summary>Hands the player the controls, once the HUD has started.</summary>
@@ -54,7 +56,7 @@ public static class Course
         const float NeckHeight = 1.5f;
         var dummy = new SceneObject("Dummy") { Tag = Tags.Enemy, Layer = Layers.Enemy };
         dummy.Transform.SetPose(foot, Quaternion.Euler(0, 180, 0));
-        var rig = Figures.Build(dummy, Looks.Enemies[0], Content.Animations.HumanAnimations.Preview);
+        var rig = Figures.Build(dummy, Looks.Enemies[0], HumanAnimations.Preview);
         dummy.Add(new CapsuleCollider { Centre = Vector3.Up * NeckHeight / 2, Height = NeckHeight, Radius = 0.3f });
         dummy.Add(new BlobShadow());
         rig.Head.Object.Tag = Tags.Head;
@@ -63,8 +65,11 @@ public static class Course
     }
 
     /// <summary>Has a soldier pick an item up from where he stands.</summary>
-    public static void Give(this CharacterControl soldier, Template item) =>
-        soldier.PickItem(item.Create(soldier.Transform.Position).Require<Game.Loot.WeaponData>());
+    public static void Give(this CharacterControl soldier, Template item)
+    {
+        soldier.World.MakeCurrent();
+        soldier.PickItem(item.Create(soldier.Transform.Position).Require<WeaponData>());
+    }
 
     /// <summary>Turns a soldier's camera as the mouse would, until the crosshair is on a point.</summary>
     public static void AimAt(this CharacterControl soldier, Vector3 point)

@@ -1,6 +1,8 @@
 using LastIsle.Content.Islands;
 using LastIsle.Content.Templates;
 using LastIsle.Game;
+using LastIsle.Game.Hud;
+using LastIsle.Game.Match;
 using LastIsle.Game.Player;
 
 namespace LastIsle.Playtest.Practice;
@@ -22,7 +24,7 @@ public sealed class PracticeScene
         world.Scenes.Build(() =>
         {
             Island.AddToScene();
-            Course.AddServices();
+            AddHud();
             LayOutLoot();
             Course.AddLowWall(LowWall);
             Course.AddLedge(Ledge + Vector3.Forward * 2);
@@ -31,9 +33,10 @@ public sealed class PracticeScene
             foreach (var foot in Dummies)
                 Course.AddDummy(foot);
         });
-        Course.ShowControls(world.Singleton<Game.Hud.HudController>()!);
+        Course.ShowControls(HudController.Instance!);
         Soldier = SoldierTemplates.Characters[0].Create(At(0, 0) + Vector3.Up * dropHeight).Require<CharacterControl>();
         Soldier.Object.Add<HurtKey>();
+        MiniMapCamera.Instance!.SetTarget(Soldier.Transform);
         if (dropHeight > 0)
             Soldier.BeginDescent();
     }
@@ -48,6 +51,13 @@ public sealed class PracticeScene
 
     /// <summary>The ground so far to the right of the start and ahead of it.</summary>
     public static Vector3 At(float right, float ahead) => Island.OnGround(Meadow.Value + new Vector3(right, 0, ahead));
+
+    static void AddHud()
+    {
+        var camera = new SceneObject("MapCamera").Add(new Camera { OnScreen = false, Orthographic = true });
+        var map = new MapPicture(new Sprite(() => Island.MapTexture), Island.Centre, Island.MapSize, Vector3.Forward);
+        camera.Object.Add(new MiniMapCamera { DirIcon = Course.AddServices(camera, map).DirIcon });
+    }
 
     static void LayOutLoot()
     {

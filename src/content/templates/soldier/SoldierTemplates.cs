@@ -39,7 +39,7 @@ public static class SoldierTemplates
         root.Add(new CharacterControl
         {
             headCollider = AddHead(rig),
-            lookAtPos = AddCamera(root, rig).AddChild("lookAtPos", Vector3.Forward).Transform,
+            lookAtPos = AddCamera(root).AddChild("lookAtPos", Vector3.Forward).Transform,
             playerTarget = rig.Chest,
             bloodPos = rig.Chest,
             bloodFX = ShotTemplates.Blood,
@@ -71,11 +71,11 @@ public static class SoldierTemplates
         return rig.Head.Object.Add(new SphereCollider { Radius = Rig.HeadRadius });
     }
 
-    static SceneObject AddCamera(SceneObject root, Rig rig)
+    static SceneObject AddCamera(SceneObject root)
     {
-        const float Standing = 1.68f, Crouching = 1.25f;
+        const float Standing = 1.68f, Crouching = 1.25f, Lying = 0.5f;
         var target = root.AddChild("PlayerCamTarget", Vector3.Up * Standing);
-        target.Add(new EyeLevel { soldier = rig.Animator, standing = Standing, crouching = Crouching });
+        target.Add(new EyeLevel { standing = Standing, crouching = Crouching, lying = Lying });
 
         var camera = root.AddChild("Camera", new(0, Standing, -MouseOrbitImproved.GroundDistance), new(6, 0, 0));
         camera.Add(new Camera { FarClip = ViewFromTheAir, NearClip = 0.2f });

@@ -10,6 +10,9 @@ public sealed partial class MouseOrbitImproved : Component
     const float YawGain = 0.005f, PitchGain = 0.002f, ScopedGain = 0.2f;
     const float LookAroundGain = 3;
     const float AimedKick = 0.8f;
+
+    /// <summary>From above and further off, all of a fallen soldier is in the picture.</summary>
+    const float FallenPitch = 32, FallenDistance = 4.5f, FallenRate = 3;
     const float LandableCullDistance = 60;
 
     public required Transform PlayerCamTarget;
@@ -26,6 +29,8 @@ public sealed partial class MouseOrbitImproved : Component
 
     /// <summary>Yaw and pitch in degrees.</summary>
     public float x, y;
+
+    float? gliderYaw;
 
     /// <summary>The ray under the crosshair in the picture that the player last saw, however the soldier has turned since.</summary>
     public Ray AimRay { get; private set; }
@@ -51,6 +56,8 @@ public sealed partial class MouseOrbitImproved : Component
         distanceMin = soldier.currentWeapon.IsScoped ? 0 : AimingDistance;
         if (Scenes.InWaitingRoom)
             distanceMax = GroundDistance;
+        else if (!soldier.alive)
+            (distanceMax, aiming) = (FallenDistance, false);
     }
 
     protected override void OnLateUpdate()
@@ -59,6 +66,7 @@ public sealed partial class MouseOrbitImproved : Component
         {
             ReadAimButton();
             Turn();
+            TurnWithGlider();
             Kick();
             KeepWithinLimits();
             Place(target.Position);
@@ -85,6 +93,15 @@ public sealed partial class MouseOrbitImproved : Component
         y -= Input.Axis(Axes.TouchVertical) * ySpeed * PitchGain * gain;
     }
 
+    /// <summary>The keys steer a glider, and its rider should not need the mouse to see where he is going.</summary>
+    void TurnWithGlider()
+    {
+        float? yaw = _gliderCon.IfExists()?.Transform.EulerAngles.Y;
+        if (yaw != null && gliderYaw != null)
+            x += Maths.AngleDelta(gliderYaw.Value, yaw.Value);
+        gliderYaw = yaw;
+    }
+
     void Kick()
     {
         var weapon = ptrCharacterControl.currentWeapon;
@@ -103,6 +120,8 @@ public sealed partial class MouseOrbitImproved : Component
     void KeepWithinLimits()
     {
         y = ClampAngle(y, yMinLimit, yMaxLimit);
+        if (!ptrCharacterControl.alive)
+            y = Maths.Lerp(y, MathF.Max(y, FallenPitch), Time.Delta * FallenRate);
         if (!ptrCharacterControl.atWall)
             return;
 

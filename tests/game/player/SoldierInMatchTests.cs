@@ -1,0 +1,86 @@
+using LastIsle.Content.Islands;
+using LastIsle.Content.Models;
+using LastIsle.Content.Templates;
+using LastIsle.Game;
+using LastIsle.Game.Hud;
+using LastIsle.Game.Loot;
+using LastIsle.Game.Match;
+using LastIsle.Game.Player;
+using LastIsle.Playtest.Practice;
+using static LastIsle.Tests.TestMatch;
+
+namespace LastIsle.Tests.Game.Player;
+
+public sealed class SoldierInMatchTests
+{
+    [Theory]
+    [InlineData(40, 40, "# 40", "63", 31)]
+    [InlineData(2, 1, "# 2", "101", 50)]
+    public void A_solo_death_gives_one_result_and_never_a_win(int aliveAtDeath, int aliveAtResult, string rank, string total, float reward)
+    {
+        using var world = OnSoloGround();
+        var (soldier, hud) = (Solo.playingCharacter!, HudController.Instance!);
+        (Solo.AliveCount, soldier.KillCount) = (aliveAtDeath, 3);
+        soldier.TakeDamage(100, "Somebody");
+        Solo.AliveCount = aliveAtResult;
+        world.Run(3.2f);
+        soldier.EndPanelOffline();
+        Assert.Equal((rank, total, reward, false), (hud.dapaiming.Value, hud.zongdefen.Value, Solo.getMoney, Solo.isFirst));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Any_landing_is_reported_once_and_starts_the_match(int useGlider)
+    {
+        using var world = InSoloPlane();
+        int landings = 0;
+        Solo.playerParachuteEvent += () => landings++;
+        world.Store.SetInt(StoredKeys.UseGlider, useGlider);
+        world.RunUntil(() => Solo.canLeave, withinSeconds: 60);
+        Solo.JumpOutOfPlane();
+        world.RunUntil(() => Solo.isBegin);
+        world.Run(3);
+        Assert.Equal((1, true, false), (landings, Solo.playingCharacter!.alive, Solo.playingCharacter.gliding));
+        Assert.True(SafeArea.Instance!.Marker.IsActive && HudController.Instance!.playerPanel.IsActive);
+        Assert.Equal(Island.LootSpots.Count, world.Scenes.FindAll<WeaponData>().Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Coming_down_in_the_sea_drowns(int useGlider)
+    {
+        using var world = InSoloPlane();
+        world.Store.SetInt(StoredKeys.UseGlider, useGlider);
+        Solo.playerPos!.Position = Island.Centre + new Vector3(-2000, 100, 0);
+        Solo.JumpOutOfPlane();
+        world.RunUntil(() => HudController.Instance!.deathPanel.IsActive, withinSeconds: 15);
+        Assert.False(HudController.Instance!.gliderPanel.IsActive || HudController.Instance.playerPanel.IsActive);
+        Assert.InRange(Solo.playingCharacter!.m_mainCam.Transform.Position.Y, 0, 20);
+    }
+
+    [Fact]
+    public void Whoever_dies_online_leaves_all_he_carried_in_a_box_and_keeps_a_view()
+    {
+        using var room = OnOnlineGround(clients: 2);
+        var victim = room.Match(1).playingCharacter!;
+        victim.PutAt(victim.Transform.Position + Vector3.Forward * 8);
+        foreach (var item in new[] { LootTemplates.Weapon(ItemPicture.BattleRifle), LootTemplates.Sights[2], LootTemplates.Hearts[1] })
+            victim.Give(item);
+        victim.WeaponBulletUpdate(0, 4, 9);
+        room.Run(1);
+        room.CopyOf(victim.Object, 0)!.Require<CharacterControl>().TakeDamage(1000, 0);
+        room.Run(4);
+        Assert.False(victim.Exists());
+        Assert.NotNull(room[1].Graphics.MainCamera);
+
+        var box = room[0].Scenes.Find<Box>()!;
+        var place = box.Transform.Position;
+        room.Match(0).playingCharacter!.PutAt(place);
+        room.RunUntil(() => !box.Exists(), withinSeconds: 2);
+        var items = room[0].Scenes.FindAll<WeaponData>().FindAll(item => Vector3.Distance(item.Transform.Position, place) < 2);
+        Assert.Equal(["BattleRifle", "Aimpoint6X", "Heart2"], items.Select(item => item.Object.Name));
+        Assert.Equal((4, 9), (items[0].useBullet, items[0].bulletCount));
+    }
+}
