@@ -6,7 +6,7 @@ static class Outposts
     public const float SiteRadius = 13;
 
     /// <summary>A site is begun wherever no gun is this near; then, for what no site could reach, a lone cache.</summary>
-    const float SiteReach = 132, CacheReach = 138;
+    const float SiteReach = 108, CacheReach = 138;
 
     const float SteepestSite = 13, SteepestCache = 38;
 

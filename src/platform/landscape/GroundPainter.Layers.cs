@@ -7,14 +7,16 @@ sealed partial class GroundPainter
 
     void PaintLayers()
     {
+        var visible = new Vector3(Visibility(BlotchSize), Visibility(MottleSize), Visibility(GrainSize));
         for (int row = 0; row < pixels; row++)
         {
             for (int column = 0; column < pixels; column++)
-                PaintLayers(ref dots[row * pixels + column], PointOf(column, row));
+                PaintLayers(ref dots[row * pixels + column], PointOf(column, row), visible);
         }
     }
 
-    void PaintLayers(ref Dot dot, Vector2 point)
+    /// <param name="visible">How well blotches, mottles and grain show at this picture's scale.</param>
+    void PaintLayers(ref Dot dot, Vector2 point, Vector3 visible)
     {
         float height = data.Land.Ground.HeightAt(point.X, point.Y) - data.Land.SeaLevel;
         if (height < -data.SeaShades[^1].Depth)
@@ -23,7 +25,8 @@ sealed partial class GroundPainter
             return;
         }
 
-        float blotch = Speckle(point, BlotchSize), mottle = Speckle(point, MottleSize), grain = Speckle(point, GrainSize);
+        float blotch = Speckle(point / BlotchSize, visible.X), mottle = Speckle(point / MottleSize, visible.Y);
+        float grain = Speckle(point / GrainSize, visible.Z);
         dot = new Dot { Wobble = 0.6f * blotch + 0.35f * mottle + 0.15f * grain, Brightness = 1 };
         if (height < 0)
         {
@@ -31,7 +34,7 @@ sealed partial class GroundPainter
             return;
         }
 
-        dot.Brightness += 0.022f * Math.Clamp(dot.Wobble * 14, -1, 1) + 0.016f * Math.Clamp(mottle * 5, -1, 1) + 0.022f * grain;
+        dot.Brightness += 0.022f * Step(dot.Wobble * 2) + 0.012f * Step(mottle + 0.3f * grain) + 0.012f * grain;
         dot.Brightness -= 0.12f * (1 - Maths.Fraction(WetSandHeight * 0.7f, WetSandHeight, height + 0.08f * dot.Wobble));
         PaintDryGround(ref dot, point);
     }
@@ -60,6 +63,9 @@ sealed partial class GroundPainter
         }
     }
 
+    /// <summary>-1 or 1 by the sign of a noise, blended over about a pixel: flecks with crisp edges.</summary>
+    float Step(float noise) => Math.Clamp(noise / pixelSize, -1, 1);
+
     Vector3 SeaColor(float depth)
     {
         var shades = data.SeaShades;
@@ -70,6 +76,5 @@ sealed partial class GroundPainter
         return Vector3.Lerp(Rgb(above.Color), Rgb(below.Color), Maths.Fraction(above.Depth, below.Depth, depth));
     }
 
-    float Speckle(Vector2 point, float size) =>
-        Visibility(size) is > 0 and var visibility ? visibility * Noise.Smooth(point.X / size, point.Y / size) : 0;
+    static float Speckle(Vector2 point, float visibility) => visibility > 0 ? visibility * Noise.Smooth(point.X, point.Y) : 0;
 }

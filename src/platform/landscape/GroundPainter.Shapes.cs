@@ -2,8 +2,8 @@ namespace LastIsle.Platform.Landscape;
 
 sealed partial class GroundPainter
 {
-    const float FurrowWidth = 2.4f, CobbleSize = 0.8f, SlabSize = 4;
-    const float ShadowSoftness = 0.35f;
+    const float FurrowWidth = 2.4f, CobbleSize = 0.6f, SlabSize = 4, JointWidth = 0.02f;
+    const float ShadowSoftness = 0.2f;
 
     void PaintUnder(in Placement placement)
     {
@@ -28,9 +28,13 @@ sealed partial class GroundPainter
             {
                 ref var dot = ref dots[row * pixels + column];
                 var local = shape.ToLocal(PointOf(column, row));
-                float cover = Maths.Clamp01(0.5f - (shape.Distance(local) + patch.Fraying * dot.Wobble) / edge);
+                float distance = shape.Distance(local);
+                float cover = Maths.Clamp01(0.5f - (distance + patch.Fraying * dot.Wobble) / edge);
                 if (cover == 0)
+                {
+                    column += PixelsIn(distance - patch.Fraying - edge);
                     continue;
+                }
                 dot.Color = Vector3.Lerp(dot.Color, Rgb(patch.Color) * Grain(patch.Pattern, local), cover * patch.Color.A);
                 if (cover > 0.3f && patch.Color.A == 1)
                     dot.Growth = patch.Growth;
@@ -41,8 +45,8 @@ sealed partial class GroundPainter
     float Grain(Pattern pattern, Vector2 local) => 1 + pattern switch
     {
         Pattern.Furrows => Visibility(FurrowWidth) * 0.07f * Math.Clamp(2 * MathF.Sin(local.X * MathF.Tau / FurrowWidth), -1, 1),
-        Pattern.Cobbles => Visibility(CobbleSize) * Paving(local / CobbleSize, pixelSize / CobbleSize, stagger: 0.5f),
-        Pattern.Slabs => Visibility(SlabSize) * 0.6f * Paving(local / SlabSize, pixelSize / SlabSize, stagger: 0),
+        Pattern.Cobbles => Visibility(CobbleSize) * Paving(local / CobbleSize, (pixelSize + JointWidth) / CobbleSize, stagger: 0.5f),
+        Pattern.Slabs => Visibility(SlabSize) * 0.6f * Paving(local / SlabSize, (pixelSize + JointWidth) / SlabSize, stagger: 0),
         _ => 0,
     };
 
@@ -79,9 +83,13 @@ sealed partial class GroundPainter
                 var local = outline.ToLocal(PointOf(column, row));
                 float distance = MathF.Max(stretched.Distance(local), MathF.Abs(Vector2.Dot(local, across)) - halfWidth);
                 dot.Shadow = MathF.Max(dot.Shadow, Maths.Clamp01(0.5f - distance / edge));
+                column += PixelsIn(distance - edge);
             }
         }
     }
+
+    /// <summary>How many pixels can be skipped where a shape is known to be this far away.</summary>
+    int PixelsIn(float distance) => Math.Max(0, (int)(distance / pixelSize));
 
     /// <summary>The pixels within reach of a point, if there are any.</summary>
     bool Window(Vector3 centre, float reach, out (int From, int To) columns, out (int From, int To) rows)

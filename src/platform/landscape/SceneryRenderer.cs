@@ -3,12 +3,15 @@ namespace LastIsle.Platform.Landscape;
 /// <summary>Draws a land's props, merged into one mesh per tile in the detail that the tile's distance calls for.</summary>
 public sealed class SceneryRenderer(Land land) : TiledRenderer<Mesh>(land.Ground)
 {
-    protected override float SplitRatio => 1;
+    const int SmallestTileCells = 4;
+
     protected override float Overhang => 35;
+
+    protected override float SplitDistance(TileArea area) => area.Cells > SmallestTileCells ? area.Size : 0;
 
     protected override Mesh Build(TileArea area)
     {
-        float nearest = area.Cells == SmallestTileCells ? 0 : area.Size * SplitRatio;
+        float nearest = SplitDistance(area);
         var parts = new List<(Mesh, Matrix4x4)>();
         foreach (var placement in land.PlacementsIn(area.Bounds))
         {

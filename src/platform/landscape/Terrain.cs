@@ -3,7 +3,12 @@ namespace LastIsle.Platform.Landscape;
 /// <summary>Draws a land's ground: tiles with a picture of their own, and small plants on those near the camera.</summary>
 public sealed class Terrain(TerrainData data) : TiledRenderer<TerrainTile>(data.Land.Ground)
 {
-    const float UndergrowthDistance = 36;
+    const float SplitRatio = 1.1f;
+
+    /// <summary>Tiles this small carry plants. They split only once more, for a sharper picture right under the camera.</summary>
+    const int PlantedTileCells = 4;
+
+    const float UndergrowthDistance = 36, UnderfootDistance = 11;
 
     readonly Material leaves = new() { DoubleSided = true };
 
@@ -21,12 +26,18 @@ public sealed class Terrain(TerrainData data) : TiledRenderer<TerrainTile>(data.
     /// <summary>By how many pixels farther ground may be off, for the sake of fewer triangles.</summary>
     public float PixelError { get; set; } = 5;
 
-    protected override float SplitRatio => 1.1f;
     protected override float Overhang => 1.5f;
 
     protected override void OnCreate() => World.SetSingleton(this);
 
-    protected override TerrainTile Build(TileArea area) => new(data, area, withUndergrowth: area.Cells <= 2 * SmallestTileCells);
+    protected override float SplitDistance(TileArea area) => area.Cells switch
+    {
+        > PlantedTileCells => area.Size * SplitRatio,
+        PlantedTileCells => UnderfootDistance,
+        _ => 0,
+    };
+
+    protected override TerrainTile Build(TileArea area) => new(data, area, withUndergrowth: area.Cells <= PlantedTileCells);
 
     protected override void Submit(TerrainTile tile, float distance, DrawList list)
     {

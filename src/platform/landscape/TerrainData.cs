@@ -19,7 +19,7 @@ public sealed class TerrainData
     public required Land Land { get; init; }
 
     /// <summary>Four layers. The first shows wherever no other does, in the colours of <see cref="Tints"/>.</summary>
-    public required IReadOnlyList<TerrainLayer> Layers { get; init; }
+    public required TerrainLayer[] Layers { get; init; }
 
     /// <summary>The weights of the four layers at each height sample.</summary>
     public required Vector4[] Weights { private get; init; }

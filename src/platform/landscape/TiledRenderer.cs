@@ -1,30 +1,11 @@
 namespace LastIsle.Platform.Landscape;
 
-/// <summary>A square of a height field's cells, with the box that holds its ground.</summary>
-public readonly record struct TileArea(int X, int Z, int Cells, Bounds Bounds)
-{
-    public float Size => Bounds.Size.X;
-
-    public static TileArea Of(HeightField ground, int x, int z, int cells)
-    {
-        float lowest = float.MaxValue, highest = float.MinValue;
-        for (int row = z; row <= z + cells; row++)
-        {
-            for (int column = x; column <= x + cells; column++)
-                (lowest, highest) = (MathF.Min(lowest, ground[column, row]), MathF.Max(highest, ground[column, row]));
-        }
-        var bounds = new Bounds(ground.Corner(x, z) with { Y = lowest }, ground.Corner(x + cells, z + cells) with { Y = highest });
-        return new TileArea(x, z, cells, bounds);
-    }
-}
-
 /// <summary>
 /// Draws a land in square tiles that split in four as the camera nears them. Tiles are built off the main thread, while
 /// their parent stands in for them, and are dropped when the camera leaves, so memory stays bounded.
 /// </summary>
 public abstract class TiledRenderer<TTile>(HeightField ground) : Renderer
 {
-    protected const int SmallestTileCells = 4;
     const int LargestTileCells = 128;
 
     /// <summary>In multiples of the distance at which a tile splits: where it joins again, is prepared, and is forgotten.</summary>
@@ -33,15 +14,18 @@ public abstract class TiledRenderer<TTile>(HeightField ground) : Renderer
     /// <summary>A camera that moved farther in one frame was cut to a new place, and waits for its tiles.</summary>
     const float CutDistance = 40;
 
-    readonly List<Task> awaited = [];
+    /// <summary>More would take cores from a software renderer.</summary>
+    const int BackgroundBuilders = 2;
+
+    readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundBuilders).ConcurrentScheduler);
     Node[]? roots;
     Vector3 lastEye;
 
-    /// <summary>A tile splits when the camera is nearer than this many times its size.</summary>
-    protected abstract float SplitRatio { get; }
-
     /// <summary>How far a tile's content can stick out of the box of its ground.</summary>
     protected abstract float Overhang { get; }
+
+    /// <summary>The camera's distance below which a tile splits; 0 for one that never does.</summary>
+    protected abstract float SplitDistance(TileArea area);
 
     /// <summary>Runs on any thread.</summary>
     protected abstract TTile Build(TileArea area);
@@ -54,61 +38,65 @@ public abstract class TiledRenderer<TTile>(HeightField ground) : Renderer
         lastEye = list.View.Position;
         roots ??= Divide(0, 0, ground.Cells, Math.Min(LargestTileCells, ground.Cells));
         if (cut)
-            AwaitVisible(list.View);
+            BuildAtOnce(roots, list.View);
         foreach (var root in roots)
         {
-            Refine(root, list.View, cut: false);
+            Refine(root, list.View);
             Submit(root, list);
         }
     }
 
-    void AwaitVisible(View view)
+    void BuildAtOnce(Node[] nodes, View view) =>
+        Parallel.ForEach(nodes.SelectMany(node => Shown(node, view)).ToList(), node => node.Build());
+
+    /// <summary>The tiles under a node that the view would show if all were built.</summary>
+    IEnumerable<Node> Shown(Node node, View view)
     {
-        foreach (var root in roots!)
-            Refine(root, view, cut: true);
-        Task.WaitAll(awaited);
-        awaited.Clear();
+        if (!Sees(view, node))
+            return [];
+        node.WantsSplit = Nearness(node, view) < 1;
+        return node.WantsSplit ? ChildrenOf(node).SelectMany(child => Shown(child, view)) : [node];
     }
 
-    void Refine(Node node, View view, bool cut)
+    void Refine(Node node, View view)
     {
-        bool seen = Sees(view, node);
-        if (cut && !seen)
-            return;
+        if (!node.IsOrdered)
+        {
+            node.IsOrdered = true;
+            background.StartNew(node.Build);
+        }
+
+        float nearness = Nearness(node, view);
+        node.WantsSplit = nearness < (node.WantsSplit ? JoinAt : 1);
+        if (nearness > ForgetAt)
+            node.Forget();
+        foreach (var child in nearness < PrepareAt ? ChildrenOf(node) : node.Children ?? [])
+            Refine(child, view);
+    }
+
+    /// <summary>The camera's distance, in multiples of the distance at which the tile splits.</summary>
+    float Nearness(Node node, View view)
+    {
+        float distance = node.Area.Bounds.DistanceTo(view.Position), splitAt = SplitDistance(node.Area);
+        if (splitAt == 0 || distance > view.Camera.FarClip * ForgetAt)
+            return float.MaxValue;
 
         // A scope sharpens only what it shows.
-        float distance = node.Area.Bounds.DistanceTo(view.Position) / (seen ? MathF.Max(view.Zoom, 1) : 1);
-        float nearness = node.Area.Cells == SmallestTileCells ? float.MaxValue : distance / (node.Area.Size * SplitRatio);
-        node.WantsSplit = nearness < (node.WantsSplit && !cut ? JoinAt : 1);
-        if (!cut || !node.WantsSplit)
-            node.Tile ??= StartBuilding(node.Area);
-        if (cut && !node.WantsSplit)
-            awaited.Add(node.Tile!);
-
-        if (nearness > ForgetAt)
-            node.Children = null;
-        else if (nearness < PrepareAt)
-            node.Children ??= Divide(node.Area.X, node.Area.Z, node.Area.Cells, node.Area.Cells / 2);
-        if (cut && !node.WantsSplit)
-            return;
-        foreach (var child in node.Children ?? [])
-            Refine(child, view, cut);
+        return distance / (splitAt * (view.Zoom > 1 && Sees(view, node) ? view.Zoom : 1));
     }
-
-    Task<TTile> StartBuilding(TileArea area) => Task.Run(() => Build(area));
 
     void Submit(Node node, DrawList list)
     {
         if (!Sees(list.View, node))
             return;
-        if (node.Children != null && (node.WantsSplit || !node.Tile!.IsCompleted) && AreReady(node.Children, list.View))
+        if (node.Children != null && (node.WantsSplit || !node.IsBuilt) && AreReady(node.Children, list.View))
         {
             foreach (var child in node.Children)
                 Submit(child, list);
         }
         else
         {
-            Submit(node.Tile!.Result, list.View.DetailDistance(node.Area.Bounds), list);
+            Submit(node.Tile, list.View.DetailDistance(node.Area.Bounds), list);
         }
     }
 
@@ -116,26 +104,53 @@ public abstract class TiledRenderer<TTile>(HeightField ground) : Renderer
     {
         foreach (var node in nodes)
         {
-            if (!node.Tile!.IsCompleted && Sees(view, node) && (node.Children == null || !AreReady(node.Children, view)))
+            if (!node.IsBuilt && Sees(view, node) && (node.Children == null || !AreReady(node.Children, view)))
                 return false;
         }
         return true;
     }
 
-    bool Sees(View view, Node node) => view.Sees(node.Area.Bounds.Grown(Overhang));
+    /// <summary>The haze closes at the far clip in every direction, so the view's far corners hold nothing to see.</summary>
+    bool Sees(View view, Node node) =>
+        node.Area.Bounds.DistanceTo(view.Position) < view.Camera.FarClip && view.Sees(node.Area.Bounds.Grown(Overhang));
+
+    Node[] ChildrenOf(Node node) => node.Children ??= Divide(node.Area.X, node.Area.Z, node.Area.Cells, node.Area.Cells / 2);
 
     Node[] Divide(int x, int z, int cells, int tileCells)
     {
         int across = cells / tileCells;
         return [.. Enumerable.Range(0, across * across)
-            .Select(i => new Node(TileArea.Of(ground, x + i % across * tileCells, z + i / across * tileCells, tileCells)))];
+            .Select(i => TileArea.Of(ground, x + i % across * tileCells, z + i / across * tileCells, tileCells))
+            .Select(area => new Node(area, new Lazy<TTile>(() => Build(area))))];
     }
 
-    sealed class Node(TileArea area)
+    /// <summary>Whoever needs a tile first builds it; a failure shows when it is drawn.</summary>
+    sealed class Node(TileArea area, Lazy<TTile> tile)
     {
+        volatile bool forgotten;
+
         public TileArea Area => area;
-        public Task<TTile>? Tile { get; set; }
-        public Node[]? Children { get; set; }
+        public TTile Tile => tile.Value;
+        public bool IsBuilt => tile.IsValueCreated;
+        public bool IsOrdered { get; set; }
         public bool WantsSplit { get; set; }
+        public Node[]? Children { get; set; }
+
+        public void Build()
+        {
+            if (!forgotten)
+                _ = tile.Value;
+        }
+
+        /// <summary>Drops all below it, and calls off their building.</summary>
+        public void Forget()
+        {
+            foreach (var child in Children ?? [])
+            {
+                child.forgotten = true;
+                child.Forget();
+            }
+            Children = null;
+        }
     }
 }

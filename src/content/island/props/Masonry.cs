@@ -98,7 +98,7 @@ static class Masonry
             kit.SolidBeam(ridge, eaves, width, RoofThickness);
             kit.Draw(Seen.Middle, model => model.Beam(ridge, eaves, width, RoofThickness, finish.Roof));
             kit.Draw(Seen.Far, model => model.Quad(ridge - side, eaves - side, eaves + side, ridge + side, finish.Roof));
-            kit.Draw(Seen.Near, model => model.Beam(ridge, eaves, width, RoofThickness, finish.Trim));
+            kit.Draw(Seen.Near, model => model.Beam(ridge, eaves, width, RoofThickness, finish.Roof.Shade(0.72f)));
             int rows = (int)(Vector3.Distance(ridge, eaves) / TileLength);
             for (int row = 0; row < rows; row++)
             {

@@ -11,14 +11,14 @@ public sealed class GetTerrainMat : Component
 
     /// <summary>The weights of the terrain's layers at a point; none in a scene without a terrain.</summary>
     public float[] GetTextureMix(Vector3 WorldPos) =>
-        [.. Enumerable.Range(0, terrainData?.Layers.Count ?? 0).Select(layer => WeightsAt(WorldPos)[layer])];
+        [.. Enumerable.Range(0, terrainData?.Layers.Length ?? 0).Select(layer => WeightsAt(WorldPos)[layer])];
 
     /// <summary>The index of the heaviest layer at a point; of equals, the lowest.</summary>
     public int GetMainTexture(Vector3 WorldPos)
     {
         var weights = WeightsAt(WorldPos);
         int heaviest = 0;
-        for (int layer = 1; layer < terrainData?.Layers.Count; layer++)
+        for (int layer = 1; layer < terrainData?.Layers.Length; layer++)
         {
             if (weights[layer] > weights[heaviest])
                 heaviest = layer;
