@@ -15,6 +15,9 @@ static class Farmland
         new(Color.Hex(0x9DBB50), Pattern.Furrows, Greenery.Crop),
         new(Color.Hex(0x62A347), Pattern.Furrows, Greenery.Grass),
         new(Color.Hex(0x9BC04E), Pattern.None, Greenery.Flowers, Clutter.HayBale),
+        new(Color.Hex(0x84B04A), Pattern.None, Greenery.Flowers),
+        new(Color.Hex(0xC2BE5C), Pattern.Furrows, Greenery.Crop),
+        new(Color.Hex(0x7AA846), Pattern.Furrows, Greenery.Crop),
         new(Paints.Lavender, Pattern.Furrows, Greenery.Crop),
     ];
 

@@ -133,7 +133,8 @@ static class Masonry
         void Reveals(Opening opening, Color color) => kit.Draw(Seen.Close, model =>
         {
             float left = opening.X - opening.Width / 2, right = left + opening.Width;
-            Vector3[] outer = [new(left, opening.Sill, 0), new(right, opening.Sill, 0), new(right, opening.Top, 0), new(left, opening.Top, 0)];
+            float sill = opening.IsDoor ? -FloorHeight : opening.Sill;
+            Vector3[] outer = [new(left, sill, 0), new(right, sill, 0), new(right, opening.Top, 0), new(left, opening.Top, 0)];
             model.Loft([[.. outer.Select(corner => corner + Vector3.Back * WallThickness)], outer], color, capped: false);
         });
 
