@@ -2,6 +2,7 @@ using System.CommandLine;
 using LastIsle.Desktop;
 using LastIsle.Playtest.Gallery;
 using LastIsle.Playtest.Load;
+using LastIsle.Playtest.Match;
 using LastIsle.Playtest.Practice;
 
 namespace LastIsle.Playtest;
@@ -10,6 +11,7 @@ static class Program
 {
     static int Main(string[] arguments) => CommandLines.Run(arguments, new RootCommand("The developers' tool for Last Isle.")
     {
+        MatchCommand.Create(),
         GalleryCommand.Create(),
         LoadCommand.Create(),
         PracticeCommand.Create(),

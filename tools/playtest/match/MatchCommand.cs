@@ -1,0 +1,67 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using LastIsle.Desktop;
+
+namespace LastIsle.Playtest.Match;
+
+/// <summary>`playtest match`: scripted players play from the start-up scene to the result and back to the menu.</summary>
+static class MatchCommand
+{
+    public static Command Create()
+    {
+        var mode = new Option<string>("--mode") { Description = "Which match.", Required = true }.AcceptOnlyFromAmong("solo", "online");
+        var seed = new Option<int>("--seed") { Description = "The same seed gives the same match.", DefaultValueFactory = _ => 1 };
+        var clients = new Option<int>("--clients") { Description = "How many play in the room.", DefaultValueFactory = _ => 1 };
+        var fall = new Option<string>("--fall") { Description = "Comes down without the parachute." }.AcceptOnlyFromAmong("glider");
+        var udp = new Option<bool>("--udp") { Description = "Real sockets, in real time." };
+        var delay = new Option<int>("--delay") { Description = "Added each way; implies --udp.", HelpName = "MS" };
+        var loss = new Option<float>("--loss") { Description = "Datagrams lost each way; implies --udp.", HelpName = "PERCENT" };
+        var leave = new Option<Departure>("--leave")
+        {
+            Description = "Drops that client, so long after the room was joined.",
+            HelpName = "master|guest@SECONDS",
+            CustomParser = ParseDeparture,
+        };
+        var window = new Option<bool>("--window") { Description = "Draws every frame, and times it." };
+        var shots = new Option<string>("--shots") { Description = "Saves pictures of the match there.", HelpName = "DIR" };
+
+        var command = new Command("match", "Lets scripted players play a whole match.")
+        {
+            mode, seed, clients, fall, udp, delay, loss, leave, window, shots,
+        };
+        command.SetAction(parsed => Run(new MatchOptions
+        {
+            Online = parsed.GetValue(mode) == "online",
+            Seed = parsed.GetValue(seed),
+            Clients = parsed.GetValue(clients),
+            Glider = parsed.GetValue(fall) != null,
+            Udp = parsed.GetValue(udp) || parsed.GetValue(delay) != 0 || parsed.GetValue(loss) != 0,
+            DelayMs = parsed.GetValue(delay),
+            LossPercent = parsed.GetValue(loss),
+            Leave = parsed.GetValue(leave),
+            Window = parsed.GetValue(window),
+            ShotsFolder = parsed.GetValue(shots),
+        }));
+        return command;
+    }
+
+    static int Run(MatchOptions options)
+    {
+        if (options.Objection is { } objection)
+            return ExitCodes.Refuse(objection);
+        using var run = new MatchRun(options, Console.WriteLine);
+        var figures = run.Play();
+        return Report.Finish(figures, figures is { Ended: true, Errors: 0 });
+    }
+
+    static Departure? ParseDeparture(ArgumentResult result)
+    {
+        if (result.Tokens[0].Value.Split('@') is [("master" or "guest") and var who, var when]
+            && float.TryParse(when, out float seconds) && seconds >= 0)
+        {
+            return new Departure(Master: who == "master", seconds);
+        }
+        result.AddError("--leave takes master or guest and a time, such as master@90.");
+        return null;
+    }
+}

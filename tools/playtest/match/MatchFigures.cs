@@ -1,0 +1,30 @@
+using System.Text.Json.Serialization;
+
+namespace LastIsle.Playtest.Match;
+
+/// <summary>What a played match reports.</summary>
+public sealed record MatchFigures
+{
+    /// <summary>Every client that stayed saw its result and came back to the menu.</summary>
+    public bool Ended { get; init; }
+    public int Errors { get; init; }
+
+    /// <summary>One for each client that stayed; 0 where it saw no result.</summary>
+    public required int[] Ranks { get; init; }
+    public required int[] Kills { get; init; }
+    public double GameSeconds { get; init; }
+    public double RiddenMetres { get; init; }
+    public double LogicMsP50 { get; init; }
+    public double LogicMsP99 { get; init; }
+    public long AllocBytesPerFrame { get; init; }
+    public long PeakMb { get; init; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? GroundMsP50 { get; init; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? GroundMsP95 { get; init; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public double? AirMsP50 { get; init; }
+}

@@ -1,0 +1,31 @@
+namespace LastIsle.Playtest.Match;
+
+/// <summary>A client that drops out, so many seconds after the room was joined.</summary>
+public sealed record Departure(bool Master, float Seconds);
+
+/// <summary>The match that is to be played.</summary>
+public sealed record MatchOptions
+{
+    public bool Online { get; init; }
+    public int Seed { get; init; } = 1;
+    public int Clients { get; init; } = 1;
+    public bool Glider { get; init; }
+
+    /// <summary>Real sockets, and so real time, in place of the network in memory.</summary>
+    public bool Udp { get; init; }
+    public int DelayMs { get; init; }
+    public float LossPercent { get; init; }
+    public Departure? Leave { get; init; }
+
+    /// <summary>Every frame is drawn and timed.</summary>
+    public bool Window { get; init; }
+    public string? ShotsFolder { get; init; }
+
+    /// <summary>Why these options make no match; null if they do.</summary>
+    public string? Objection =>
+        Clients is < 1 or > Protocol.Wire.MaxPlayers ? $"--clients takes 1 to {Protocol.Wire.MaxPlayers}."
+        : DelayMs < 0 || LossPercent is not (>= 0 and < 100) ? "--delay takes 0 or more, and --loss 0 up to 100."
+        : !Online && (Clients > 1 || Udp || Leave != null) ? "--clients, --udp, --delay, --loss and --leave need --mode online."
+        : Leave != null && Clients < 2 ? "--leave needs at least two clients."
+        : null;
+}

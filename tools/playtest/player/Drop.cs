@@ -1,0 +1,52 @@
+using LastIsle.Content.Islands;
+using LastIsle.Game.Match;
+
+namespace LastIsle.Playtest.Player;
+
+/// <summary>Chooses a gun near the plane's line, jumps when it is abreast, and steers for the open ground beside it.</summary>
+sealed class Drop(Dice dice, bool glider)
+{
+    const float ParachuteReach = 600, GliderReach = 200;
+    const float Lead = 150, SlowingDistance = 30, FullRudderAngle = 30;
+    const float DownwardGaze = 0.4f;
+
+    Vector3? target;
+    bool hasJumped;
+
+    public void RidePlane(MatchControllerBase match, Controls controls)
+    {
+        if (hasJumped || match.playerPos.IfExists() is not { } plane || !controls.Hands.CanClick("JumpOut"))
+            return;
+        target ??= ChooseTarget(plane);
+        hasJumped = Vector3.Dot(target.Value - plane.Position, plane.Root.Forward) < Lead;
+        if (hasJumped)
+            controls.Hands.Click("JumpOut");
+    }
+
+    public void Descend(ISoldierView soldier, Controls controls)
+    {
+        var way = ((target ?? Island.Centre) - soldier.Transform.Position).Flat;
+        if (soldier.IsGliding)
+        {
+            controls.Push(new Vector2(Maths.AngleDelta(soldier.Transform.Forward.Yaw, way.Yaw) / FullRudderAngle, 0));
+            return;
+        }
+        if (way.Length() > SlowingDistance)
+            controls.Look(way.Normalized + Vector3.Down * DownwardGaze);
+        controls.Move(way, Maths.Clamp01(way.Length() / SlowingDistance));
+    }
+
+    Vector3 ChooseTarget(Transform plane)
+    {
+        var spots = Island.LootSpots.Where(spot => spot.Gun).Select(spot => spot.Position).Where(IsWithinReach).ToList();
+        return OpenGroundBeside(spots.Count > 0 ? dice.Pick(spots) : Island.Centre);
+
+        bool IsWithinReach(Vector3 spot) =>
+            MathF.Abs(Vector3.Dot(spot - plane.Position, plane.Root.Right)) < (glider ? GliderReach : ParachuteReach)
+            && Vector3.Dot(spot - plane.Position, plane.Root.Forward) > 0;
+    }
+
+    Vector3 OpenGroundBeside(Vector3 spot) => Enumerable.Range(0, 60)
+        .Select(metres => spot + Quaternion.Euler(0, dice.Range(0f, 360), 0) * Vector3.Forward * metres)
+        .FirstOrDefault(Island.IsOpenGround, spot);
+}

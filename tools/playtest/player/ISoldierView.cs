@@ -1,0 +1,45 @@
+using LastIsle.Game.Match;
+using LastIsle.Game.Player;
+
+namespace LastIsle.Playtest.Player;
+
+/// <summary>A gun that is carried or lies about. An empty slot has no name.</summary>
+/// <param name="Kind">One of <see cref="WeaponKinds"/>.</param>
+/// <param name="Rounds">In the magazine and in reserve together.</param>
+readonly record struct Gun(string Name, int Kind, float Damage, float SecondsPerShot, int Rounds, float MagazineShare = 1);
+
+/// <summary>All that the scripted player reads of its own soldier.</summary>
+interface ISoldierView
+{
+    Transform Transform { get; }
+    bool IsAlive { get; }
+    bool HasLanded { get; }
+    bool IsGliding { get; }
+
+    /// <summary>The ray under the crosshair.</summary>
+    Ray Sight { get; }
+
+    /// <summary>How far the view turns for each pixel that the mouse goes right or down.</summary>
+    Vector2 DegreesPerPixel { get; }
+
+    /// <summary>From 0 to 1.</summary>
+    float Health { get; }
+    float Armour { get; }
+    float Heart { get; }
+    bool CanHeal { get; }
+
+    /// <summary>The item that the pick-up button would take.</summary>
+    SceneObject? Offered { get; }
+
+    /// <summary>The slot of the gun in the hand; null with none.</summary>
+    int? SlotInHand { get; }
+
+    Gun GunIn(int slot);
+}
+
+/// <summary>Finds the soldier that a world's player controls.</summary>
+static class SoldierViews
+{
+    public static ISoldierView? Find(World world) =>
+        world.Singleton<MatchControllerBase>()?.playingCharacter.IfExists() is { } soldier ? new SoldierView(soldier) : null;
+}

@@ -1,0 +1,101 @@
+using LastIsle.Game;
+using LastIsle.Game.Hud;
+using LastIsle.Game.Match;
+using LastIsle.Playtest.Match;
+
+namespace LastIsle.Playtest.Player;
+
+/// <summary>The figures on a result panel.</summary>
+sealed record MatchResult(int Rank, int Kills);
+
+/// <summary>
+/// Plays one match, from the menu back to the menu. It may read the world, but acts only as a person can:
+/// through sticks, keys, the mouse and clicks. Its chance is its own, so that it takes nothing from the world's.
+/// </summary>
+sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action<string> tell)
+{
+    const float ReadingSeconds = 1, SpectatingSeconds = 30;
+
+    readonly Controls controls = new(world);
+    readonly Drop drop = new(dice, options.Glider);
+    Survivor? survivor;
+    float occupationBegan, nextClick;
+
+    public Occupation Occupation { get; private set; }
+    public MatchResult? Result { get; private set; }
+    public float RiddenMetres { get; private set; }
+
+    /// <summary>The menu has come back, whether after a result or because the match broke off.</summary>
+    public bool IsBackInMenu { get; private set; }
+
+    /// <summary>The buttons that lead from the menu into the match; the first that can be reached is clicked.</summary>
+    string[] WayThroughMenu => [options.Online ? "StartOnline" : "StartSolo"];
+
+    float Now => world.Time.UnscaledNow;
+
+    /// <summary>Decides what the hands do in the coming frame.</summary>
+    public void Play()
+    {
+        if (IsBackInMenu)
+            return;
+        var occupation = world.Scenes.ActiveName == SceneNames.Begin ? UseMenu()
+            : world.Scenes.InWaitingRoom ? Occupation.WaitingRoom
+            : world.Scenes.InMatch ? PlayMatch(MatchControllerBase.Current!)
+            : Occupation.Loading;
+        controls.Apply();
+        if (occupation != Occupation)
+            (Occupation, occupationBegan) = (occupation, Now);
+    }
+
+    Occupation UseMenu()
+    {
+        IsBackInMenu = Occupation is not (Occupation.Menu or Occupation.Loading);
+        if (!IsBackInMenu && Array.Find(WayThroughMenu, controls.Hands.CanClick) is { } button)
+            ClickAfter(ReadingSeconds, Occupation.Menu, button);
+        return Occupation.Menu;
+    }
+
+    Occupation PlayMatch(MatchControllerBase match)
+    {
+        if (controls.Hands.CanClick("BackToMenu"))
+            return ReadResult();
+        if (!match.isLeave)
+        {
+            drop.RidePlane(match, controls);
+            return Occupation.Plane;
+        }
+        if (SoldierViews.Find(world) is not { IsAlive: true } soldier)
+        {
+            ClickAfter(SpectatingSeconds, Occupation.Dead, "SeeResult");
+            return Occupation.Dead;
+        }
+        controls.Soldier = soldier;
+        if (survivor == null && !soldier.HasLanded)
+        {
+            drop.Descend(soldier, controls);
+            return Occupation.Descent;
+        }
+        survivor ??= new Survivor(new Situation(world, match, soldier, controls, dice, tell));
+        return survivor.Play();
+    }
+
+    Occupation ReadResult()
+    {
+        if (ClickAfter(ReadingSeconds, Occupation.Result, "BackToMenu") && HudController.Instance is { } hud)
+        {
+            Result = new MatchResult(int.Parse(hud.xiaopaiming.Value), int.Parse(hud.jishashu.Value));
+            tell($"rank {Result.Rank} with {Result.Kills} kills: {hud.playerNameText.Value}");
+        }
+        return Occupation.Result;
+    }
+
+    /// <summary>Clicks a button once the occupation has lasted so long, and no faster than a person would.</summary>
+    bool ClickAfter(float seconds, Occupation during, string button)
+    {
+        if (Occupation != during || Now < occupationBegan + seconds || Now < nextClick || !controls.Hands.CanClick(button))
+            return false;
+        controls.Hands.Click(button);
+        nextClick = Now + ReadingSeconds;
+        return true;
+    }
+}
