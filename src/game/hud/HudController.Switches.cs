@@ -46,7 +46,7 @@ public sealed partial class HudController
     public void SetPosionOn() => Show(inPosion);
     public void SetPosionOff() => Hide(inPosion);
 
-    public void SetWaitTimeOff() => Hide(waitTime, waitTimeCount);
+    public void SetWaitTimeOff() => SetWaitTime(false);
 
     /// <summary>An overlay that is already up keeps its picture.</summary>
     public void SetAimPanelOn(int type)
@@ -66,6 +66,12 @@ public sealed partial class HudController
     public void SetPausePanelOff() => pausePanel.SetActive(false);
 
     public void SetDeathpanel() => OpenAndTellHost(deathPanel, SendToAndroid.Instance.MissionCompleteScene);
+
+    void SetWaitTime(bool shown)
+    {
+        SetBanner(waitTime, shown);
+        SetBanner(waitTimeCount, shown);
+    }
 
     void SetBigMap(bool open)
     {

@@ -62,7 +62,7 @@ public sealed partial class HudController : Component
             panel.SetActive(false);
         Hide(leaveButton, pickButton, driveButton, tankFireButton, dangerous, inPosion);
         Hide(medicalColdIma, tankFireColdIma, fireColdIma, leftHurt, rightHurt, upHurt, downHurt);
-        Show(waitTime, waitTimeCount);
+        SetWaitTime(true);
         SetReportOff();
         foreach (var banner in new[] { headShot, poisonText, paradropText, bombText })
             SetBanner(banner, false);

@@ -53,7 +53,8 @@ sealed class HudShots : IShotList
         studio.World.Scenes.Build(() => BuildScene(studio, map));
 
         var hud = HudController.Instance!;
-        hud.SetWaitTimeOff();
+        if (pose != Waiting)
+            hud.SetWaitTimeOff();
         hud.SetAliveText("64");
         hud.SetKillText("3");
         pose(new Stage(studio, hud, map));
@@ -89,8 +90,6 @@ sealed class HudShots : IShotList
     static void Waiting(Stage stage)
     {
         var hud = stage.Hud;
-        hud.waitTime.Object.SetActive(true);
-        hud.waitTimeCount.Object.SetActive(true);
         hud.SetWaitTimeCount("0:24");
         hud.SetplayerPanelOn();
         hud.SetAimOn();

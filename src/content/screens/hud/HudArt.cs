@@ -37,6 +37,10 @@ static class HudArt
     public static readonly Sprite StickDish = Sprite.FromSvg(132, 132,
         "<circle cx='66' cy='66' r='65' fill='#151922' fill-opacity='.5' stroke='#fff7e6' stroke-opacity='.3' stroke-width='1.5'/>");
 
+    /// <summary>Faint outlines that say what an empty slot is for.</summary>
+    public static readonly Sprite NoGun = Ghost(104, 40, "M2 15l24-3 4-3h34v2h20V7h2v5h16v3H84v4H60l4 16-8 2-5-17h-8l-5 13-7-2 3-11H24L4 29z");
+    public static readonly Sprite NoMeleeWeapon = Ghost(64, 56, "M12 46l27-31 4 3-27 31zM35 12l6-6 6 7q5 3 11 2q0 10-10 14q0-6-4-10z");
+
     public static readonly Sprite Ring = Icons.Draw(Icons.Circle(12, 12, 10.5f));
 
     static Sprite Scope(string reticle) => Sprite.FromSvg(720, 720,
@@ -44,6 +48,9 @@ static class HudArt
         + $"<stop offset='1' stop-color='{Dark}' stop-opacity='.95'/></radialGradient><circle cx='360' cy='360' r='336' fill='url(#g)'/>{reticle}"
         + $"<path d='M0 0h720v720H0z{Icons.Circle(360, 360, 334)}' fill='{Dark}' fill-rule='evenodd'/>"
         + Lines(Icons.Circle(360, 360, 340), 8, "#1b1e25") + Lines(Icons.Circle(360, 360, 346), 1.5f, "#39404d"));
+
+    static Sprite Ghost(float width, float height, string path) =>
+        Sprite.FromSvg(width, height, $"<g opacity='.14'><path d='{path}' fill='#fff' stroke='#fff'/></g>");
 
     static string RangingDots() => string.Concat(Enumerable.Range(-4, 9).Where(step => step != 0)
         .Select(step => Spot(360 + step * 40, 360, 3, Dark) + Spot(360, 360 + step * 40, 3, Dark)));

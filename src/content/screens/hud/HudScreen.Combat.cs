@@ -41,8 +41,8 @@ public sealed partial class HudScreen
         hud.curWeapons = [first, second, melee];
 
         var gunPicture = Inset(8, 6, 8, 24);
-        (hud.weapon01, hud.weapon02) = (first.Object.Icon(gunPicture, null), second.Object.Icon(gunPicture, null));
-        hud.weapon03 = melee.Object.Icon(Inset(6), null);
+        (hud.weapon01, hud.weapon02) = (first.Object.Icon(gunPicture, HudArt.NoGun), second.Object.Icon(gunPicture, HudArt.NoGun));
+        hud.weapon03 = melee.Object.Icon(Inset(6), HudArt.NoMeleeWeapon);
         (hud.bulletCount01, hud.bulletCount02) = (Ammunition(first), Ammunition(second));
         hud.aimLevel = [ZoomLabel(first), ZoomLabel(second), ZoomLabel(melee)];
 

@@ -63,8 +63,9 @@ public sealed partial class HudScreen
 
     void AddBanners()
     {
-        hud.waitTime = root.Caption("MatchStartsIn", Top(0, 20, 400, 22), Theme.Overline.Sized(14).In(Theme.Cream).Centred.Shadowed);
-        hud.waitTimeCount = root.Label("Countdown", Top(0, 40, 400, 60), Theme.Giant.Sized(50).Centred.Shadowed);
+        var clock = root.Plate("Waiting", Top(0, Margin, 230, 78), Theme.Glass);
+        hud.waitTime = clock.Caption("MatchStartsIn", Row(8, 18, margin: 14), Theme.Overline.Centred);
+        hud.waitTimeCount = clock.Label("Countdown", Row(26, 46, margin: 14), Theme.Giant.Sized(42).Centred);
         hud.poisonText = Banner("PoisonWarning", Margin, Icons.Poison, Theme.Violet);
         hud.bombText = Banner("BombWarning", Margin + 42, Icons.Bomb, Theme.Coral);
         hud.paradropText = Banner("AirdropWarning", Margin + 84, Icons.Crate, Theme.Sky);
