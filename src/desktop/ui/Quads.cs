@@ -27,7 +27,8 @@ static class Quads
 
     /// <summary>The part of a rectangle that lies on the positive side of every cut.</summary>
     /// <param name="cuts">Lines as (a, b, c), which keep the points with a x + b y + c of 0 or more.</param>
-    public static void Patch(Vector2 from, Vector2 to, Vector2 uvFrom, Vector2 uvTo, in Matrix3x2 toPixels, uint color, ReadOnlySpan<Vector3> cuts)
+    public static void Patch(
+        Vector2 from, Vector2 to, Vector2 uvFrom, Vector2 uvTo, in Matrix3x2 toPixels, uint color, ReadOnlySpan<Vector3> cuts)
     {
         if (to.X <= from.X || to.Y <= from.Y)
             return;
@@ -40,7 +41,8 @@ static class Quads
         for (int i = 1; i + 1 < count; i += 2)
         {
             foreach (int index in (ReadOnlySpan<int>)[0, i, i + 1, Math.Min(i + 2, count - 1)])
-                Corner(Vector2.Transform(corners[index], toPixels), Vector2.Lerp(uvFrom, uvTo, (corners[index] - from) / (to - from)), color);
+                Corner(Vector2.Transform(corners[index], toPixels),
+                    Vector2.Lerp(uvFrom, uvTo, (corners[index] - from) / (to - from)), color);
         }
     }
 

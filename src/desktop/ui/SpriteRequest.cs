@@ -12,13 +12,20 @@ readonly record struct SpriteRequest(Sprite Sprite, int Width, int Height, bool 
     /// <summary>A drawing is made at the size that it is shown in, a stretching one at its own size, and a texture as it is.</summary>
     public static SpriteRequest For(Sprite sprite, Vector2 shownPixels, float scale, bool silhouette)
     {
-        var size = sprite.Svg == null ? sprite.Size : Vector2.Min(sprite.Border > 0 ? sprite.Size * scale : shownPixels, new(LargestSide));
+        var size = sprite.Svg == null ? sprite.Size : Vector2.Min(sprite.Border > 0 ? sprite.Size * scale : shownPixels,
+            new(LargestSide));
         return new SpriteRequest(sprite, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), silhouette);
     }
 
     public CachedPicture Make()
     {
-        using var bitmap = CachedPicture.NewBitmap(Width, Height);
+        using var bitmap = Rasterise();
+        return new CachedPicture(CachedPicture.Upload(bitmap, shrinks: Sprite.Svg == null));
+    }
+
+    public SKBitmap Rasterise()
+    {
+        var bitmap = CachedPicture.NewBitmap(Width, Height);
         using var canvas = new SKCanvas(bitmap);
         if (Sprite.Texture is { } texture)
             Copy(texture, MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
@@ -26,7 +33,7 @@ readonly record struct SpriteRequest(Sprite Sprite, int Width, int Height, bool 
             DrawSvg(canvas);
         if (Silhouette)
             canvas.DrawColor(SKColors.White, SKBlendMode.SrcIn);
-        return new CachedPicture(CachedPicture.Upload(bitmap, shrinks: Sprite.Svg == null));
+        return bitmap;
     }
 
     static void Copy(Texture texture, Span<uint> target)

@@ -35,7 +35,8 @@ readonly record struct TextRequest(string Text, TextLook Look, Vector2 Box, floa
         return new CachedPicture(CachedPicture.Upload(bitmap), corner, new Vector2(Indent(width) + caretX - scroll, baseline));
     }
 
-    float Indent(float lineWidth) => MathF.Max(Box.X - lineWidth, 0) * Look.Align switch { TextAlign.Left => 0, TextAlign.Centre => 0.5f, _ => 1 };
+    float Indent(float lineWidth) =>
+        MathF.Max(Box.X - lineWidth, 0) * Look.Align switch { TextAlign.Left => 0, TextAlign.Centre => 0.5f, _ => 1 };
 
     static void Write(SKCanvas canvas, List<Letter> line, float size, Vector2 pen)
     {

@@ -1,3 +1,4 @@
+using LastIsle.Content.Screens;
 using Raylib_cs;
 using Color = LastIsle.Platform.Graphics.Color;
 
@@ -14,12 +15,24 @@ sealed partial class UiRenderer : IUiPainter, IDisposable
     readonly PictureCache<TextRequest> texts;
     readonly Stack<(Vector2 From, Vector2 To)> clips = [];
 
-    public UiRenderer() => texts = new PictureCache<TextRequest>(request => request.Make(typefaces), TextFramesKept);
+    /// <summary>The first drawing and the first font take a third of a second to load, which can pass while the game starts.</summary>
+    readonly Task warmUp;
+
+    public UiRenderer()
+    {
+        texts = new PictureCache<TextRequest>(request => request.Make(typefaces), TextFramesKept);
+        warmUp = Task.Run(() =>
+        {
+            new SpriteRequest(ButtonStyle.Main.Face, 1, 1, Silhouette: false).Rasterise().Dispose();
+            typefaces.For('A', new TextLook(1));
+        });
+    }
 
     static uint PlainTexture => Rlgl.GetTextureIdDefault();
 
     public void Draw(World world)
     {
+        warmUp.Wait();
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         clips.Clear();

@@ -18,7 +18,8 @@ public sealed partial class HudController
         right.Transform.LocalPosition = rightPos + Vector3.Right * spread;
     }
 
-    public void AimColorChange(bool isAim) => up.Color = down.Color = left.Color = right.Color = mid.Color = isAim ? aimEnemy : notAimEnemy;
+    public void AimColorChange(bool isAim) =>
+        up.Color = down.Color = left.Color = right.Color = mid.Color = isAim ? aimEnemy : notAimEnemy;
 
     void RememberCrosshair()
     {

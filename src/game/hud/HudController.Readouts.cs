@@ -46,7 +46,8 @@ public sealed partial class HudController
 
     public void SetArHpText(string armourHP, float MaxHP) => ShowProtection(arHp, armourImage, EmptyArmourIcon, armourHP, MaxHP);
 
-    public void SetHeartHPText(string heartHP, float MaxHP) => ShowProtection(heartHPText, heartImage, EmptyHeartIcon, heartHP, MaxHP);
+    public void SetHeartHPText(string heartHP, float MaxHP) =>
+        ShowProtection(heartHPText, heartImage, EmptyHeartIcon, heartHP, MaxHP);
 
     public void SetArHpText(string armourHP, float MaxHP, SceneObject armourObj) =>
         armourObj.SetActive(ShowProtection(arHp, armourImage, EmptyArmourIcon, armourHP, MaxHP));

@@ -47,7 +47,8 @@ public sealed partial class HudController
             string you = words.GetText("KillReportYouStr");
             string killer = RichText.Escape(KillerName) + (KillType == PlayerKilled ? you : "");
             string victim = RichText.Escape(VictimName) + (KillType == PlayerDied ? you : "");
-            killReport.Value = Coloured(NameColour, killer) + Coloured(DeedColour, words.GetText("KillReport")) + Coloured(NameColour, $" {victim} ");
+            killReport.Value = Coloured(NameColour, killer) + Coloured(DeedColour, words.GetText("KillReport"))
+                + Coloured(NameColour, $" {victim} ");
         }
         ParentOf(killReport).SetActive(true);
         CallLater(nameof(SetReportOff), seeTime);

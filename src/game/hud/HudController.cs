@@ -19,7 +19,8 @@ public sealed partial class HudController : Component
     public Transform DirIcon = null!;
 
     // Health and protection.
-    public Image playerHpSlider = null!, carHP = null!, armourImage = null!, heartImage = null!, medicalImage = null!, inPosion = null!;
+    public Image playerHpSlider = null!, carHP = null!, inPosion = null!;
+    public Image armourImage = null!, heartImage = null!, medicalImage = null!;
     public Text arHp = null!, heartHPText = null!, medical = null!, dangerous = null!;
 
     // Weapons.

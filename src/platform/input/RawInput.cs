@@ -8,7 +8,8 @@ public sealed class RawInput
 
     internal static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    readonly Queue<(bool Down, Vector2 Pointer)>[] changes = [.. Enumerable.Range(0, KeyCount).Select(_ => new Queue<(bool, Vector2)>())];
+    readonly Queue<(bool Down, Vector2 Pointer)>[] changes =
+        [.. Enumerable.Range(0, KeyCount).Select(_ => new Queue<(bool, Vector2)>())];
     readonly bool[] down = new bool[KeyCount];
     readonly Dictionary<string, float> deflections = [];
 

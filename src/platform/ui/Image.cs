@@ -28,7 +28,8 @@ public sealed class Image : Graphic
         else if (Sprite != null)
         {
             var room = frame.Size / Sprite.Size;
-            painter.Picture(frame.Around(frame.Size / 2, Sprite.Size * MathF.Min(room.X, room.Y)), Sprite, Faded(opacity), Fill, FillAmount, glow);
+            var fitted = frame.Around(frame.Size / 2, Sprite.Size * MathF.Min(room.X, room.Y));
+            painter.Picture(fitted, Sprite, Faded(opacity), Fill, FillAmount, glow);
         }
     }
 }

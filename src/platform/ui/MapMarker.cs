@@ -11,7 +11,8 @@ public abstract class MapMarker : Component
 
     internal abstract void Paint(IUiPainter painter, in MapSheet map);
 
-    protected override void OnEnable() => World.Ui.Markers.Insert(World.Ui.Markers.FindLastIndex(other => other.Order <= Order) + 1, this);
+    protected override void OnEnable() =>
+        World.Ui.Markers.Insert(World.Ui.Markers.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisable() => World.Ui.Markers.Remove(this);
 }

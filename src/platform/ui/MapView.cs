@@ -24,7 +24,8 @@ public sealed class MapView : Graphic
         painter.BeginClip(frame);
         if (Picture != null)
         {
-            var ground = frame.Around(sheet.PointOf(Picture.Centre), new(Picture.Size * sheet.UnitsPerMetre), sheet.TurnOf(Picture.Up));
+            var ground = frame.Around(sheet.PointOf(Picture.Centre), new(Picture.Size * sheet.UnitsPerMetre),
+                sheet.TurnOf(Picture.Up));
             painter.Picture(ground, Picture.Sprite, Color.White);
         }
         foreach (var marker in World.Ui.Markers)

@@ -21,7 +21,8 @@ public readonly record struct UiFrame(Matrix3x2 ToPixels, Vector2 Size, float Sc
     public Vector2 PixelAt(Vector2 point) => Vector2.Transform(point * Size, ToPixels);
 
     /// <summary>The inverse of <see cref="PixelAt"/>.</summary>
-    public Vector2 PointAt(Vector2 pixel) => Matrix3x2.Invert(ToPixels, out var back) ? Vector2.Transform(pixel, back) / Size : new(-1);
+    public Vector2 PointAt(Vector2 pixel) =>
+        Matrix3x2.Invert(ToPixels, out var back) ? Vector2.Transform(pixel, back) / Size : new(-1);
 
     public bool Contains(Vector2 pixel) => PointAt(pixel) is { X: >= 0 and <= 1, Y: >= 0 and <= 1 };
 
@@ -37,7 +38,8 @@ public readonly record struct UiFrame(Matrix3x2 ToPixels, Vector2 Size, float Sc
         var pivot = Vector2.Lerp(place.Min, place.Max, place.Pivot) * Size + place.Offset;
         var (shift, scale, turn) = (child.LocalPosition, child.LocalScale, child.LocalRotation);
         var local = Matrix3x2.CreateTranslation(-place.Pivot * size) * Matrix3x2.CreateScale(scale.X, scale.Y)
-            * Matrix3x2.CreateRotation(-2 * MathF.Atan2(turn.Z, turn.W)) * Matrix3x2.CreateTranslation(pivot.X + shift.X, pivot.Y - shift.Y);
+            * Matrix3x2.CreateRotation(-2 * MathF.Atan2(turn.Z, turn.W))
+            * Matrix3x2.CreateTranslation(pivot.X + shift.X, pivot.Y - shift.Y);
         return new UiFrame(local * ToPixels, size, Scale);
     }
 }

@@ -34,7 +34,8 @@ public sealed class LanguageTests
         var caption = ScreenKit.NewScreen("Screen").Caption("Map", Anchor.Fill, Theme.Body);
         world.RunFrames();
 
-        Assert.Equal((stored, text, fontLanguage), (world.Store.GetString(StoredKeys.LanguageType), caption.Value, caption.Font.Language));
+        Assert.Equal((stored, text, fontLanguage),
+            (world.Store.GetString(StoredKeys.LanguageType), caption.Value, caption.Font.Language));
     }
 
     [Fact]

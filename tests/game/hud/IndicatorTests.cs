@@ -17,10 +17,13 @@ public sealed class IndicatorTests
         using var world = TestWorld.WithContent();
         var screen = ScreenKit.NewScreen("Screen");
         var fuelBar = screen.ScrollBar("Fuel", Anchor.Fill);
-        var bars = screen.Add(new Indicators { healthBar = screen.ScrollBar("Health", Anchor.Fill), fuelBar = fuelBar, fuelUI = fuelBar.Object });
-        var soldier = SoldierTemplates.Characters[0].Create(prepare: made => made.Require<CharacterControl>().Enabled = false).Require<CharacterControl>();
+        var bars = screen.Add(
+            new Indicators { healthBar = screen.ScrollBar("Health", Anchor.Fill), fuelBar = fuelBar, fuelUI = fuelBar.Object });
+        var soldier = SoldierTemplates.Characters[0].Create(prepare: made => made.Require<CharacterControl>().Enabled = false)
+            .Require<CharacterControl>();
         var car = new SceneObject("Car");
-        var engine = car.Add(new CarControl { engineStart = Sounds.EngineStart, engineStop = Sounds.EngineStart, startStopEng = car.Add<AudioSource>() });
+        var sound = Sounds.EngineStart;
+        var engine = car.Add(new CarControl { engineStart = sound, engineStop = sound, startStopEng = car.Add<AudioSource>() });
         engine.OnGetPlayer(soldier.Object);
         engine.OnGetPlayer(car);
         (engine.fuel, soldier.health, soldier.driving, soldier.currCar) = (fuel, 50, true, car);

@@ -45,7 +45,8 @@ public sealed class ControlsTests : IDisposable
             return (Input.Pressed(button), Input.Held(button), Input.Released(button));
         });
 
-        Assert.Equal([(true, true, false), (false, false, true), (true, true, false), (false, false, true), (false, false, false)], seen);
+        Assert.Equal([(true, true, false), (false, false, true), (true, true, false), (false, false, true), (false, false, false)],
+            seen);
     }
 
     [Fact]
@@ -75,7 +76,8 @@ public sealed class ControlsTests : IDisposable
         hud.SetDriveButtonOn();
         Raw.Press(Key.E);
         world.RunFrames();
-        Assert.Equal((true, true, false), (Input.Pressed(Buttons.Action), Input.Pressed(Buttons.Drive), Input.Pressed(Buttons.EndDrive)));
+        Assert.Equal((true, true, false),
+            (Input.Pressed(Buttons.Action), Input.Pressed(Buttons.Drive), Input.Pressed(Buttons.EndDrive)));
 
         hud.SetplayerPanelOff();
         hud.SetDrivePanelOn();

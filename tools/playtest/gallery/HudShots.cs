@@ -42,14 +42,18 @@ sealed class HudShots : IShotList
         }),
     ];
 
-    static Shot Hud(string name, Action<Stage> pose, string language = Languages.English) => new($"hud-{name.ToLowerInvariant()}", studio =>
+    static Shot Hud(string name, Action<Stage> pose, string language = Languages.English) =>
+        new($"hud-{name.ToLowerInvariant()}", studio => SetUp(studio, pose, language));
+
+    static void SetUp(Studio studio, Action<Stage> pose, string language)
     {
         var store = studio.World.Store;
         store.SetString(StoredKeys.LanguageType, language);
         store.SetString(StoredKeys.PlayerName, "Robin");
         store.SetFloat(StoredKeys.Volume, 0.7f);
         store.SetFloat(StoredKeys.LingMin, 0.5f);
-        var map = new SceneObject("Map camera").Add(new Camera { OnScreen = false, Orthographic = true, OrthographicSize = SmallMapSize });
+        var map = new SceneObject("Map camera").Add(
+            new Camera { OnScreen = false, Orthographic = true, OrthographicSize = SmallMapSize });
         studio.World.Scenes.Build(() => BuildScene(studio, map));
 
         var hud = HudController.Instance!;
@@ -59,7 +63,7 @@ sealed class HudShots : IShotList
         hud.SetKillText("3");
         pose(new Stage(studio, hud, map));
         studio.RunFrames(3);
-    });
+    }
 
     static void BuildScene(Studio studio, Camera map)
     {
@@ -73,7 +77,8 @@ sealed class HudShots : IShotList
         Figures.Build(soldier, Looks.Characters[0], HumanAnimations.Preview);
         map.Transform.SetPose(here with { Y = 250 }, Quaternion.Euler(90, -90, 0));
         var picture = new MapPicture(IslandMap, Island.Centre, Island.MapSize, Vector3.Forward);
-        HudScreen.Build(new HudActions(), map, picture).DirIcon.EulerAngles = new Vector3(0, 0, -90 - soldier.Transform.EulerAngles.Y);
+        var hud = HudScreen.Build(new HudActions(), map, picture);
+        hud.DirIcon.EulerAngles = new Vector3(0, 0, -90 - soldier.Transform.EulerAngles.Y);
         foreach (var place in Island.Places)
             MapMarks.AddPlaceName(place.TextKey, place.Centre);
 
@@ -84,7 +89,8 @@ sealed class HudShots : IShotList
         Mark(MapMarks.BombZone(180), -250, -120);
         Mark(MapMarks.Crate(), 90, 110);
 
-        void Mark(MapMarker marker, float x, float z) => new SceneObject("Mark").Add(marker).Transform.Position = here + new Vector3(x, 0, z);
+        void Mark(MapMarker marker, float x, float z) =>
+            new SceneObject("Mark").Add(marker).Transform.Position = here + new Vector3(x, 0, z);
     }
 
     static void Waiting(Stage stage)

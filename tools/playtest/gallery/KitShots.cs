@@ -13,7 +13,8 @@ sealed class KitShots : IShotList
     static void Widgets(Studio studio)
     {
         var card = ScreenKit.NewScreen("Kit").Cover("Backdrop").Card(1000, 640, "Paused");
-        foreach (var (row, style) in new[] { ButtonStyle.Main, ButtonStyle.Plain, ButtonStyle.Accent, ButtonStyle.Warning, ButtonStyle.Main }.Index())
+        ButtonStyle[] styles = [ButtonStyle.Main, ButtonStyle.Plain, ButtonStyle.Accent, ButtonStyle.Warning, ButtonStyle.Main];
+        foreach (var (row, style) in styles.Index())
             card.TextButton("Resume", TopLeft(32, 96 + row * 60, 260, 48), style, null).Interactive = row < 4;
 
         card.Field("Empty", TopLeft(324, 96, 300, 48), "Volume");
@@ -33,7 +34,8 @@ sealed class KitShots : IShotList
             "Длинные слова тоже переносятся целиком.\nA line feed starts a new line.",
         ];
         foreach (var (row, text) in paragraphs.Index())
-            list.Content.Object.Plate("Tile", TopLeft(0, row * 116, 296, 108), Theme.Tile).Label("Text", Inset(12), Theme.Body.Wrapped, text);
+            list.Content.Object.Plate("Tile", TopLeft(0, row * 116, 296, 108), Theme.Tile)
+                .Label("Text", Inset(12), Theme.Body.Wrapped, text);
 
         foreach (var (index, icon) in typeof(Icons).GetFields().Select(field => field.GetValue(null)).OfType<Sprite>().Index())
             card.Icon(TopLeft(40 + index % IconsPerRow * 67, 420 + index / IconsPerRow * 66, 48, 48), icon, Theme.Cream);

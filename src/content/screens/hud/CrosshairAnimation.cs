@@ -15,7 +15,8 @@ static class CrosshairAnimation
         var layer = controller.Layer("Base Layer");
         var still = layer.State("Still", Clip.Still(skeleton, BonePose.Rest));
         var running = layer.State("Running", Clip.Still(skeleton, Scaled(1.4f)));
-        var firing = layer.State("Firing", new Clip(skeleton, 0.13f, (phase, pose) => pose[0] = Scaled(1.15f - 0.15f * phase)) { Loops = true });
+        var firing = layer.State("Firing",
+            new Clip(skeleton, 0.13f, (phase, pose) => pose[0] = Scaled(1.15f - 0.15f * phase)) { Loops = true });
         layer.FromAny(firing, 0, shoot.IsOn);
         layer.FromAny(running, Fade, shoot.IsOff, run.IsOn);
         layer.FromAny(still, Fade, shoot.IsOff, run.IsOff);

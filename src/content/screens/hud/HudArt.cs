@@ -11,18 +11,23 @@ static class HudArt
     public static readonly Sprite[] Scopes =
     [
         Scope(Lines("M20 360h230M470 360h230M360 470v230", 2) + Lines(Icons.Circle(360, 360, 38), 2, Lit) + Spot(360, 360, 3, Lit)),
-        Scope(Lines("M20 360h280M420 360h280M360 385v315M336 410h48M342 445h36M347 480h26M351 515h18", 1.6f) + Lines("M347 376l13-16 13 16", 3, Lit)),
-        Scope(Lines("M20 360h680M360 20v680", 1.2f) + Lines("M20 360h210M490 360h210M360 20v210M360 490v210", 6) + Spot(360, 360, 2.2f, Lit)),
-        Scope(Lines("M20 360h680M360 20v680", 1.2f) + Lines("M20 360h130M570 360h130M360 570v130", 8) + RangingDots() + Spot(360, 360, 2.2f, Lit)),
+        Scope(Lines("M20 360h280M420 360h280M360 385v315M336 410h48M342 445h36M347 480h26M351 515h18", 1.6f)
+            + Lines("M347 376l13-16 13 16", 3, Lit)),
+        Scope(Lines("M20 360h680M360 20v680", 1.2f)
+            + Lines("M20 360h210M490 360h210M360 20v210M360 490v210", 6) + Spot(360, 360, 2.2f, Lit)),
+        Scope(Lines("M20 360h680M360 20v680", 1.2f)
+            + Lines("M20 360h130M570 360h130M360 570v130", 8) + RangingDots() + Spot(360, 360, 2.2f, Lit)),
     ];
 
     /// <summary>White in a dark rim, so that it shows against both sky and shade.</summary>
     public static readonly Sprite CrosshairBar = Sprite.FromSvg(8, 8,
-        "<rect width='8' height='8' rx='1.5' fill='#000' fill-opacity='.4'/><rect x='1' y='1' width='6' height='6' fill='#fff'/>", border: 2);
+        "<rect width='8' height='8' rx='1.5' fill='#000' fill-opacity='.7'/><rect x='1' y='1' width='6' height='6' fill='#fff'/>",
+            border: 2);
 
     public static readonly Sprite HurtArc = Sprite.FromSvg(260, 80,
         "<linearGradient id='g'><stop stop-color='#f0301c' stop-opacity='0'/><stop offset='.3' stop-color='#f0301c' stop-opacity='.8'/>"
-        + "<stop offset='.7' stop-color='#f0301c' stop-opacity='.8'/><stop offset='1' stop-color='#f0301c' stop-opacity='0'/></linearGradient>"
+        + "<stop offset='.7' stop-color='#f0301c' stop-opacity='.8'/>"
+        + "<stop offset='1' stop-color='#f0301c' stop-opacity='0'/></linearGradient>"
         + "<path d='M4 78Q55 28 112 22L130 2l18 20Q205 28 256 78Q130 10 4 78z' fill='url(#g)'/>");
 
     public static readonly Sprite Vignette = Theme.Fade(at => Maths.SmoothStep(0.38f, 0.8f, Vector2.Distance(at, new(0.5f))));
@@ -38,14 +43,18 @@ static class HudArt
         "<circle cx='66' cy='66' r='65' fill='#151922' fill-opacity='.5' stroke='#fff7e6' stroke-opacity='.3' stroke-width='1.5'/>");
 
     /// <summary>Faint outlines that say what an empty slot is for.</summary>
-    public static readonly Sprite NoGun = Ghost(104, 40, "M2 15l24-3 4-3h34v2h20V7h2v5h16v3H84v4H60l4 16-8 2-5-17h-8l-5 13-7-2 3-11H24L4 29z");
-    public static readonly Sprite NoMeleeWeapon = Ghost(64, 56, "M12 46l27-31 4 3-27 31zM35 12l6-6 6 7q5 3 11 2q0 10-10 14q0-6-4-10z");
+    public static readonly Sprite NoGun =
+        Ghost(104, 40, "M2 15l24-3 4-3h34v2h20V7h2v5h16v3H84v4H60l4 16-8 2-5-17h-8l-5 13-7-2 3-11H24L4 29z");
+    public static readonly Sprite NoMeleeWeapon =
+        Ghost(64, 56, "M12 46l27-31 4 3-27 31zM35 12l6-6 6 7q5 3 11 2q0 10-10 14q0-6-4-10z");
 
     public static readonly Sprite Ring = Icons.Draw(Icons.Circle(12, 12, 10.5f));
 
     static Sprite Scope(string reticle) => Sprite.FromSvg(720, 720,
-        $"<radialGradient id='g'><stop offset='.72' stop-color='{Dark}' stop-opacity='0'/><stop offset='.93' stop-color='{Dark}' stop-opacity='.35'/>"
-        + $"<stop offset='1' stop-color='{Dark}' stop-opacity='.95'/></radialGradient><circle cx='360' cy='360' r='336' fill='url(#g)'/>{reticle}"
+        $"<radialGradient id='g'><stop offset='.72' stop-color='{Dark}' stop-opacity='0'/>"
+        + $"<stop offset='.93' stop-color='{Dark}' stop-opacity='.35'/>"
+        + $"<stop offset='1' stop-color='{Dark}' stop-opacity='.95'/></radialGradient>"
+        + $"<circle cx='360' cy='360' r='336' fill='url(#g)'/>{reticle}"
         + $"<path d='M0 0h720v720H0z{Icons.Circle(360, 360, 334)}' fill='{Dark}' fill-rule='evenodd'/>"
         + Lines(Icons.Circle(360, 360, 340), 8, "#1b1e25") + Lines(Icons.Circle(360, 360, 346), 1.5f, "#39404d"));
 
@@ -56,9 +65,11 @@ static class HudArt
         .Select(step => Spot(360 + step * 40, 360, 3, Dark) + Spot(360, 360 + step * 40, 3, Dark)));
 
     static string Waves(string colour, float width) =>
-        $"<path d='M66 34q14-7 28 0M59 24q21-10 42 0M52 14q28-13 56 0' fill='none' stroke-linecap='round' stroke-width='{width}' stroke='{colour}'/>";
+        $"<path d='M66 34q14-7 28 0M59 24q21-10 42 0M52 14q28-13 56 0' fill='none' "
+        + $"stroke-linecap='round' stroke-width='{width}' stroke='{colour}'/>";
 
-    static string Lines(string path, float width, string colour = Dark) => $"<path d='{path}' fill='none' stroke='{colour}' stroke-width='{width}'/>";
+    static string Lines(string path, float width, string colour = Dark) =>
+        $"<path d='{path}' fill='none' stroke='{colour}' stroke-width='{width}'/>";
 
     static string Spot(float x, float y, float radius, string colour) => $"<circle cx='{x}' cy='{y}' r='{radius}' fill='{colour}'/>";
 }

@@ -25,7 +25,8 @@ public sealed partial class HudScreen
 
     void AddMedicalKit(SceneObject panel)
     {
-        var kit = Named(panel, "Medical", BottomLeft(Margin + VitalsWidth + Gap, Margin, 64, SlotHeight), Key.H, Buttons.Medical).Object;
+        var kit = Named(panel, "Medical", BottomLeft(Margin + VitalsWidth + Gap, Margin, 64, SlotHeight), Key.H, Buttons.Medical)
+            .Object;
         hud.medicalImage = kit.Icon(Top(0, 8, 46, 42), ItemPictures.Of(ItemPicture.NoMedicalKit));
         hud.medicalColdIma = CoolDown(kit);
         hud.medical = kit.Label("Count", Bottom(0, 4, 56, 22), Theme.Strong.Centred, "0");
@@ -53,9 +54,11 @@ public sealed partial class HudScreen
             return slot.Object.Add(new curWeapon { Image = slot.Image!, spriteCur = Theme.GlassChosen, spriteBavk = Theme.Glass });
         }
 
-        static Text Ammunition(curWeapon slot) => slot.Object.Label("Ammunition", BottomRight(10, 4, 86, 22), Theme.Strong.RightAligned);
+        static Text Ammunition(curWeapon slot) =>
+            slot.Object.Label("Ammunition", BottomRight(10, 4, 86, 22), Theme.Strong.RightAligned);
 
-        static Text ZoomLabel(curWeapon slot) => slot.Object.Picture("Zoom", BottomLeft(8, 7, 28, 17), Theme.Bar, Theme.Sky).Hidden().Object
+        static Text ZoomLabel(curWeapon slot) =>
+            slot.Object.Picture("Zoom", BottomLeft(8, 7, 28, 17), Theme.Bar, Theme.Sky).Hidden().Object
             .Label("Level", Anchor.Fill, Theme.Strong.Sized(12).In(Theme.Ink).Centred);
     }
 
@@ -87,7 +90,8 @@ public sealed partial class HudScreen
     void AddPoisonWarning()
     {
         hud.inPosion = root.Picture("InPoison", Anchor.Fill, HudArt.Vignette, Palette.Poison.WithAlpha(0.6f));
-        var warning = hud.inPosion.Object.Plate("Warning", BottomLeft(Margin, 106, VitalsWidth, 34), Theme.Slab, Color.Hex(0x5B2A8C, 0.88f));
+        var warning = hud.inPosion.Object.Plate("Warning", BottomLeft(Margin, 106, VitalsWidth, 34), Theme.Slab,
+            Color.Hex(0x5B2A8C, 0.88f));
         warning.Icon(Left(10, 0, 20, 20), Icons.Poison, Theme.Cream);
         warning.Caption("InPoison", Inset(40, 0, 10, 0), Theme.Strong.Sized(15));
     }

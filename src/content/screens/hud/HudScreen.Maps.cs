@@ -7,11 +7,12 @@ public sealed partial class HudScreen
     const float MiniMapSize = 184, BigMapSize = 664;
 
     /// <summary>The colour at the edge of the map's picture, which goes on beyond it.</summary>
-    static readonly Color OpenSea = Color.Hex(0x1F73B5);
+    static readonly Color OpenSea = Color.Hex(0x1F74B4);
 
     void AddMiniMap(Camera? camera, MapPicture? map)
     {
-        var frame = root.Clickable("OpenMap", TopRight(Margin, Margin, MiniMapSize, MiniMapSize), Theme.Glass, actions.OpenMap, Key.M);
+        var frame = root.Clickable("OpenMap", TopRight(Margin, Margin, MiniMapSize, MiniMapSize), Theme.Glass, actions.OpenMap,
+            Key.M);
         hud.miniMap = frame.Object;
         var view = frame.Object.Group("View", Inset(5));
         view.Add(new MapView { Camera = camera, Picture = map, Color = OpenSea });
@@ -21,16 +22,19 @@ public sealed partial class HudScreen
         hud.DirIcon = view.Plate("DirIcon", Centre(0, 0, 84, 84), HudArt.PlayerWithView).Transform;
 
         frame.Object.KeyCap(Key.M, BottomLeft(10, -6, 0, 0));
-        hud.pingText = root.Label("Ping", TopRight(Margin + 4, Margin + MiniMapSize + 4, 120, 18), Theme.Strong.Sized(13).RightAligned.Shadowed);
+        hud.pingText = root.Label("Ping", TopRight(Margin + 4, Margin + MiniMapSize + 4, 120, 18),
+            Theme.Strong.Sized(13).RightAligned.Shadowed);
 
-        Image Sound(string name, float degrees) => sounds.Picture(name, Inset(8), HudArt.SoundWaves, Theme.Coral).Turned(degrees).Hidden();
+        Image Sound(string name, float degrees) =>
+            sounds.Picture(name, Inset(8), HudArt.SoundWaves, Theme.Coral).Turned(degrees).Hidden();
     }
 
     void AddBigMap(Camera? camera, MapPicture? map)
     {
         hud.bigMap = root.Cover("BigMap", Theme.Veil.WithAlpha(0.8f));
         var sheet = hud.bigMap.Plate("Sheet", Centre(0, 0, BigMapSize + 256, BigMapSize + 24), Theme.Card);
-        sheet.Group("View", Left(12, 0, BigMapSize, BigMapSize)).Add(new MapView { Camera = camera, Picture = map, Color = OpenSea, IsLarge = true });
+        sheet.Group("View", Left(12, 0, BigMapSize, BigMapSize)).Add(
+            new MapView { Camera = camera, Picture = map, Color = OpenSea, IsLarge = true });
 
         var side = sheet.Group("Legend", Right(20, 0, 204, BigMapSize - 16));
         side.Caption("Map", Row(0, 42), Theme.Heading);

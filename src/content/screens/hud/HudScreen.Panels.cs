@@ -14,13 +14,15 @@ public sealed partial class HudScreen
         Setting(1, "Sensitivity", Icons.Mouse).SensitivitySlider(Right(10, 0, 200, 32));
         bool hasShadows = World.Current.Graphics.Shadows != ShadowQuality.None;
         Setting(2, "Shadows", Icons.Sun).Switch("ShadowSwitch", Right(0, 0, 0, 0), hasShadows).Changed += _ => hud.ShadowSwitch();
-        card.TextButton("Resume", Row(262, 56, CardMargin), ButtonStyle.Main, actions.Resume, Key.Escape).Keys = [Key.Escape, Key.Enter];
+        card.TextButton("Resume", Row(262, 56, CardMargin), ButtonStyle.Main, actions.Resume, Key.Escape)
+            .Keys = [Key.Escape, Key.Enter];
         card.TextButton("QuitMatch", Row(330, 48, CardMargin), ButtonStyle.Plain, actions.QuitToMenu);
 
         // Out of sight, because neither has an effect here: no soldier heeds the switch, and the desktop has no more games.
         hud.autoFire = card.Switch("AutoFire", TopLeft(16, 16, 0, 0), isOn: true).Hidden();
         hud.autoFire.Changed += _ => hud.AutoFire();
-        card.IconButton("More", TopRight(16, 16, 40, 40), Icons.Star, ButtonStyle.Plain, actions.More ?? hud.OnPauseMoreBtnDown).Hidden();
+        card.IconButton("More", TopRight(16, 16, 40, 40), Icons.Star, ButtonStyle.Plain, actions.More ?? hud.OnPauseMoreBtnDown)
+            .Hidden();
 
         SceneObject Setting(int index, string key, Sprite icon)
         {

@@ -44,7 +44,8 @@ public sealed partial class HudScreen
 
     void AddCounters()
     {
-        var pause = root.IconButton("Pause", TopLeft(Margin, Margin, 42, 42), Icons.Pause, ButtonStyle.Glass, actions.Pause, Key.Escape);
+        var pause = root.IconButton("Pause", TopLeft(Margin, Margin, 42, 42), Icons.Pause, ButtonStyle.Glass, actions.Pause,
+            Key.Escape);
         pause.Object.KeyCap(Key.Escape, Bottom(0, -10, 0, 0));
         hud.aliveText = Counter("Alive", 70, Icons.Person, Theme.Amber);
         hud.killText = Counter("Kills", 192, Icons.Skull, Theme.Coral);
@@ -69,7 +70,8 @@ public sealed partial class HudScreen
         hud.poisonText = Banner("PoisonWarning", Margin, Icons.Poison, Theme.Violet);
         hud.bombText = Banner("BombWarning", Margin + 42, Icons.Bomb, Theme.Coral);
         hud.paradropText = Banner("AirdropWarning", Margin + 84, Icons.Crate, Theme.Sky);
-        hud.headShot = root.Group("HeadShot", Centre(0, -84, 360, 40)).Caption("HeadShot", Anchor.Fill, Theme.Heading.In(Theme.Amber).Centred.Shadowed);
+        hud.headShot = root.Group("HeadShot", Centre(0, -84, 360, 40))
+            .Caption("HeadShot", Anchor.Fill, Theme.Heading.In(Theme.Amber).Centred.Shadowed);
 
         Text Banner(string key, float y, Sprite icon, Color color)
         {

@@ -18,15 +18,18 @@ public static class MapMarks
 
     enum Layer { Zones, Names, Lines, Icons, Player }
 
-    public static MapCircle PoisonCircle(float radius) => new() { Radius = radius, Rim = Theme.Violet, Outside = Color.Hex(0x4D0FA8, 0.48f) };
+    public static MapCircle PoisonCircle(float radius) =>
+        new() { Radius = radius, Rim = Theme.Violet, Outside = Color.Hex(0x4D0FA8, 0.48f) };
 
     public static MapCircle SafeArea(float radius) => new() { Radius = radius, Rim = Color.White };
 
-    public static MapCircle BombZone(float radius) => new() { Radius = radius, Rim = Bombing, RimWidth = 1.5f, Inside = Bombing.WithAlpha(0.38f) };
+    public static MapCircle BombZone(float radius) =>
+        new() { Radius = radius, Rim = Bombing, RimWidth = 1.5f, Inside = Bombing.WithAlpha(0.38f) };
 
     public static MapIcon Crate() => new() { Sprite = CrateBadge, Order = (int)Layer.Icons };
 
-    public static MapIcon Plane() => new() { Sprite = Icons.Plane, Size = 30, Heading = Vector3.Forward, OnSmallMap = false, Order = (int)Layer.Icons };
+    public static MapIcon Plane() =>
+        new() { Sprite = Icons.Plane, Size = 30, Heading = Vector3.Forward, OnSmallMap = false, Order = (int)Layer.Icons };
 
     /// <summary>For the large map; the small one has its own arrow in the middle.</summary>
     /// <param name="heading">The marked object's own direction in which the player faces.</param>

@@ -9,7 +9,8 @@ public static partial class ScreenKit
     static readonly TextLook ButtonLook = Theme.Strong.Centred with { Capitals = true, Tracking = 0.04f };
 
     /// <summary>Makes a surface into a button; put on it whatever it should show.</summary>
-    public static Button Clickable(this SceneObject parent, string name, Anchor place, Sprite? face, Action? onClick, params Key[] keys)
+    public static Button Clickable(
+        this SceneObject parent, string name, Anchor place, Sprite? face, Action? onClick, params Key[] keys)
     {
         var image = parent.Picture(name, place, face, face == null ? Color.Clear : Color.White);
         var button = image.Object.Add(new Button { Image = image, Keys = keys });
@@ -19,7 +20,8 @@ public static partial class ScreenKit
     }
 
     /// <summary>A button named after its text key. It shows its key, if it has one.</summary>
-    public static Button TextButton(this SceneObject parent, string textKey, Anchor place, ButtonStyle style, Action? onClick, Key key = Key.None)
+    public static Button TextButton(
+        this SceneObject parent, string textKey, Anchor place, ButtonStyle style, Action? onClick, Key key = Key.None)
     {
         var button = parent.Clickable(textKey, place, style.Face, onClick, key == Key.None ? [] : [key]);
         float capRoom = key == Key.None ? 0 : KeyCapWidth(key) + 8;
@@ -60,7 +62,8 @@ public static partial class ScreenKit
     public static Slider VolumeSlider(this SceneObject parent, Anchor place) => parent.Setting(SettingsSlider.VolumeName, place, 0);
 
     /// <summary>It stops short of 0, at which the view would not turn at all.</summary>
-    public static Slider SensitivitySlider(this SceneObject parent, Anchor place) => parent.Setting(SettingsSlider.SensitivityName, place, 0.05f);
+    public static Slider SensitivitySlider(this SceneObject parent, Anchor place) =>
+        parent.Setting(SettingsSlider.SensitivityName, place, 0.05f);
 
     /// <summary>A sliding switch, 48 by 28; the place only says where.</summary>
     public static Toggle Switch(this SceneObject parent, string name, Anchor place, bool isOn = false)
@@ -91,7 +94,8 @@ public static partial class ScreenKit
     {
         var window = parent.Group(name, place);
         window.Require<Area>().Clips = true;
-        var content = window.Group("Content", vertical ? Anchor.Row(0, length) : new(Vector2.Zero, Vector2.UnitY, default, default, new(length, 0)));
+        var content = window.Group("Content",
+            vertical ? Anchor.Row(0, length) : new(Vector2.Zero, Vector2.UnitY, default, default, new(length, 0)));
         var edge = vertical
             ? new Anchor(Vector2.UnitX, Vector2.One, Vector2.One, default, new(ScrollBarWidth, 0))
             : new Anchor(Vector2.UnitY, Vector2.One, Vector2.One, default, new(0, ScrollBarWidth));
@@ -112,7 +116,8 @@ public static partial class ScreenKit
         return slider;
     }
 
-    static float KeyCapWidth(Key key) => key is Key.MouseLeft or Key.MouseRight ? KeyCapHeight : MathF.Max(KeyCapHeight, 7 + 6.2f * NameOf(key).Length);
+    static float KeyCapWidth(Key key) =>
+        key is Key.MouseLeft or Key.MouseRight ? KeyCapHeight : MathF.Max(KeyCapHeight, 7 + 6.2f * NameOf(key).Length);
 
     static string NameOf(Key key) => key switch
     {

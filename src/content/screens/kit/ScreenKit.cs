@@ -44,7 +44,8 @@ public static partial class ScreenKit
     /// <summary>A bar on a dark track that shows its fill amount.</summary>
     public static Image Gauge(this SceneObject parent, string name, Anchor place, Color color)
     {
-        var bar = parent.Plate($"{name}Track", place, Theme.Bar, Color.Black.WithAlpha(0.42f)).Picture(name, Anchor.Fill, Theme.Bar, color);
+        var bar = parent.Plate($"{name}Track", place, Theme.Bar, Color.Black.WithAlpha(0.42f))
+            .Picture(name, Anchor.Fill, Theme.Bar, color);
         bar.Fill = Fill.FromLeft;
         return bar;
     }

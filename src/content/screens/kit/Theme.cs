@@ -42,7 +42,8 @@ public static class Theme
     public static readonly Sprite FocusRim = Rounded(9, "fill='none' stroke='#ffc23d' stroke-width='2'");
 
     /// <summary>White shapes to be tinted.</summary>
-    public static readonly Sprite Slab = Rounded(9, "fill='#fff'"), Bar = Rounded(3, "fill='#fff'"), Pill = Rounded(13, "fill='#fff'");
+    public static readonly Sprite Slab = Rounded(9, "fill='#fff'"), Bar = Rounded(3, "fill='#fff'"), Pill =
+        Rounded(13, "fill='#fff'");
     public static readonly Sprite Dot = Sprite.FromSvg(32, 32, "<circle cx='16' cy='16' r='15.5' fill='#fff'/>");
 
     public static readonly Sprite KeyCap = Sprite.FromSvg(20, 20,
@@ -85,7 +86,8 @@ public static class Theme
     {
         float rim = radius / (2 * radius + 24);
         return Rounded(radius, $"fill='url(#g)' {stroke}",
-            $"<linearGradient id='g' x2='0' y2='1'><stop offset='{rim}' stop-color='{top}'/><stop offset='{1 - rim}' stop-color='{bottom}'/></linearGradient>");
+            $"<linearGradient id='g' x2='0' y2='1'><stop offset='{rim}' stop-color='{top}'/>"
+            + $"<stop offset='{1 - rim}' stop-color='{bottom}'/></linearGradient>");
     }
 }
 
@@ -93,9 +95,13 @@ public static class Theme
 public sealed record ButtonStyle(Sprite Face, Color Ink)
 {
     /// <summary>For the one thing that a screen is there for.</summary>
-    public static readonly ButtonStyle Main = new(Theme.Shaded(10, "#ffd158", "#f5a023", "stroke='#fff0b8' stroke-opacity='.7'"), Color.Hex(0x3A2405));
-    public static readonly ButtonStyle Plain = new(Theme.Shaded(10, "#4b566b", "#3a4356", "stroke='#fff7e6' stroke-opacity='.2'"), Theme.Cream);
-    public static readonly ButtonStyle Accent = new(Theme.Shaded(10, "#37b8a9", "#238a82", "stroke='#c8fff4' stroke-opacity='.4'"), Color.White);
-    public static readonly ButtonStyle Warning = new(Theme.Shaded(10, "#de5a44", "#b53f2e", "stroke='#ffd2c8' stroke-opacity='.35'"), Color.White);
+    public static readonly ButtonStyle Main =
+        new(Theme.Shaded(10, "#ffd158", "#f5a023", "stroke='#fff0b8' stroke-opacity='.7'"), Color.Hex(0x3A2405));
+    public static readonly ButtonStyle Plain =
+        new(Theme.Shaded(10, "#4b566b", "#3a4356", "stroke='#fff7e6' stroke-opacity='.2'"), Theme.Cream);
+    public static readonly ButtonStyle Accent =
+        new(Theme.Shaded(10, "#37b8a9", "#238a82", "stroke='#c8fff4' stroke-opacity='.4'"), Color.White);
+    public static readonly ButtonStyle Warning =
+        new(Theme.Shaded(10, "#de5a44", "#b53f2e", "stroke='#ffd2c8' stroke-opacity='.35'"), Color.White);
     public static readonly ButtonStyle Glass = new(Theme.Glass, Theme.Cream);
 }

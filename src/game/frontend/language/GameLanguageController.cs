@@ -25,7 +25,8 @@ public sealed class GameLanguageController : Component
     public required Font[] _font;
     public LanguageChangeHandler? languageChangeEvent;
 
-    public readonly Dictionary<string, string> LanguageEN = [], LanguageCH = [], LanguageJP = [], LanguageRussian = [], LanguageViet = [];
+    public readonly Dictionary<string, string> LanguageEN = [], LanguageCH = [], LanguageJP = [];
+    public readonly Dictionary<string, string> LanguageRussian = [], LanguageViet = [];
 
     public static GameLanguageController? _Instance => World.Current.Singleton<GameLanguageController>();
 
@@ -34,7 +35,8 @@ public sealed class GameLanguageController : Component
         ?? throw new JsonException("A language table must be one JSON object.");
 
     /// <summary>A key that the language lacks falls back to English, and then to the key itself.</summary>
-    public string Look(string language, string key) => TableOf(language).GetValueOrDefault(key) ?? LanguageEN.GetValueOrDefault(key, key);
+    public string Look(string language, string key) =>
+        TableOf(language).GetValueOrDefault(key) ?? LanguageEN.GetValueOrDefault(key, key);
 
     public Font FontOf(string language) => _font[language == Languages.Chinese ? 1 : 0];
 

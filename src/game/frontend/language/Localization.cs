@@ -11,7 +11,8 @@ public sealed class Localization : Component
     Text? text => Get<Text>();
     string languageType => field ??= Store.GetString(StoredKeys.LanguageType, Languages.English);
 
-    public string GetText(string TextKey) => TextKey == "" ? "" : GameLanguageController._Instance?.Look(languageType, TextKey) ?? TextKey;
+    public string GetText(string TextKey) =>
+        TextKey == "" ? "" : GameLanguageController._Instance?.Look(languageType, TextKey) ?? TextKey;
 
     public void SetText()
     {
