@@ -14,6 +14,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice(Log log)
     {
+        SilenceDriverComplaints();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -40,6 +41,16 @@ public sealed unsafe class SoundDevice : IDisposable
         Raylib.UnloadAudioStream(opened);
         Raylib.CloseAudioDevice();
     }
+
+    /// <summary>On a machine without a sound card ALSA would fill the terminal with what one log line says.</summary>
+    static void SilenceDriverComplaints()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setter))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setter)(&IgnoreComplaint);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Fill(void* buffer, uint frames) => Mixer.Render(new Span<float>(buffer, (int)frames * 2));
