@@ -8,6 +8,9 @@ sealed class WindowInput : IDisposable
     /// <summary>Capturing or freeing the pointer makes it jump, which must not turn the view.</summary>
     const double SettleSeconds = 0.08;
 
+    /// <summary>One slow frame can outlast that time before the jump has been read.</summary>
+    const int SettleReads = 2;
+
     static readonly (KeyboardKey Native, Key Key)[] Keys =
     [
         .. Enumerable.Range(0, Key.Z - Key.A + 1).Select(letter => (KeyboardKey.A + letter, Key.A + letter)),
@@ -27,6 +30,7 @@ sealed class WindowInput : IDisposable
     readonly QuickClicks quickClicks = new();
     bool captured;
     double settledAt;
+    int readsToSettle;
     Vector2 lastPosition;
 
     /// <summary>Call it once after each time that the window took in its events.</summary>
@@ -70,7 +74,9 @@ sealed class WindowInput : IDisposable
     void ReadMouse(RawInput raw)
     {
         var position = Raylib.GetMousePosition();
-        if (Raylib.GetTime() >= settledAt)
+        if (readsToSettle > 0)
+            readsToSettle--;
+        else if (Raylib.GetTime() >= settledAt)
             raw.MoveMouse(position - lastPosition);
         lastPosition = position;
         if (!captured)
@@ -97,6 +103,6 @@ sealed class WindowInput : IDisposable
             Raylib.DisableCursor();
         else
             Raylib.EnableCursor();
-        settledAt = Raylib.GetTime() + SettleSeconds;
+        (settledAt, readsToSettle) = (Raylib.GetTime() + SettleSeconds, SettleReads);
     }
 }

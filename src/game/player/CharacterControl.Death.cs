@@ -24,6 +24,7 @@ public sealed partial class CharacterControl
         if (!IsMine)
             return;
         OwnHud?.SetplayerPanelOff();
+        OwnHud?.SetAimOff();
         online?.SetDeathViewCamera();
     }
 
