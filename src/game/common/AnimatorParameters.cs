@@ -28,6 +28,7 @@ public static class AnimatorParameters
     public const string ShootWeapon = "ShootWeapon";
     public const string ReloadWeapon = "ReloadWeapon";
     public const string SGSReload = "SGSReload";
+    public const string ShotGunPump = "reload";
     public const string SwapShotGun = "SwapShotGun";
     public const string SwapAxe = "SwapAxe";
 

@@ -71,8 +71,12 @@ public sealed class Box : Component, ITriggerListener
         var toSlot = Pos[slot].Transform.Position - Transform.Position;
         var offset = Quaternion.Euler(0, ring * OuterRingTurn, 0) * toSlot * (1 + ring * OuterRingGrowth);
         var outwards = new Ray(Transform.Position + Vector3.Up * ProbeHeight, offset);
-        float reach = Physics.Raycast(outwards, out var wall, offset.Length() + WallGap, Solid) ? wall.Distance - WallGap : offset.Length();
-        var above = outwards.PointAt(MathF.Max(reach, 0));
-        return Physics.Raycast(above, Vector3.Down, out var floor, 3 * ProbeHeight, Solid) ? floor.Point : above - Vector3.Up * ProbeHeight;
+        float reach = offset.Length();
+        if (Physics.Raycast(outwards, out var wall, reach + WallGap, Solid))
+            reach = MathF.Max(wall.Distance - WallGap, 0);
+        var above = outwards.PointAt(reach);
+        return Physics.Raycast(above, Vector3.Down, out var floor, 3 * ProbeHeight, Solid)
+            ? floor.Point
+            : above - Vector3.Up * ProbeHeight;
     }
 }

@@ -53,5 +53,6 @@ public sealed class WeaponData : Component, ITriggerListener
 
     public void OnTriggerExit(Collider other) => LocalSoldier(other)?.RemovePickList(this);
 
-    static CharacterControl? LocalSoldier(Collider collider) => collider.Get<CharacterControl>() is { _netChar.IsMine: true } soldier ? soldier : null;
+    static CharacterControl? LocalSoldier(Collider collider) =>
+        collider.Get<CharacterControl>() is { _netChar.IsMine: true } soldier ? soldier : null;
 }

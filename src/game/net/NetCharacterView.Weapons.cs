@@ -42,7 +42,9 @@ public sealed partial class NetCharacterView
     [RemoteCall]
     public void SetWeaponStatus(int bpWeaponsIndex, int WeaponListIndex, bool ActiveStatus)
     {
-        if (IsMine || !Rooms.AcceptsIndex(bpWeaponsIndex, CharacterControl.HandsSlot) || !Rooms.AcceptsIndex(WeaponListIndex, _CharCon.WeaponList.Count))
+        if (IsMine || !Rooms.AcceptsIndex(bpWeaponsIndex, CharacterControl.HandsSlot))
+            return;
+        if (!Rooms.AcceptsIndex(WeaponListIndex, _CharCon.WeaponList.Count))
             return;
         var weapon = _CharCon.WeaponList[WeaponListIndex];
         if (ActiveStatus)

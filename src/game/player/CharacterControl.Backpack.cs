@@ -12,7 +12,8 @@ public sealed partial class CharacterControl
 
     static readonly string[] SlotButtons = [Buttons.Weapon01, Buttons.Weapon02, Buttons.Weapon03];
 
-    public readonly WeaponInfo[] backpackWeapons = [WeaponInfo.Nothing(), WeaponInfo.Nothing(), WeaponInfo.Nothing(), WeaponInfo.Nothing()];
+    public readonly WeaponInfo[] backpackWeapons =
+        [WeaponInfo.Nothing(), WeaponInfo.Nothing(), WeaponInfo.Nothing(), WeaponInfo.Nothing()];
 
     /// <summary>Every weapon there is, each with a hidden model that waits to be picked up.</summary>
     public required List<WeaponInfo> WeaponList;
@@ -65,6 +66,7 @@ public sealed partial class CharacterControl
 
     void FindHolsters()
     {
+        ShotGun = Transform.Find("remmington")?.Object;
         axeHolster = Transform.Find("axeHolster");
         leftHolster = Transform.Find("leftHolster");
         rightHolster = Transform.Find("rightHolster");

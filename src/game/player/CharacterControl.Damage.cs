@@ -24,6 +24,8 @@ public sealed partial class CharacterControl
     public float posionTimer = 100;
     public float posionDamage = 1;
 
+    static float DrowningHeight => (Match?.seaLevel?.Position.Y ?? float.NegativeInfinity) - DrowningDepth;
+
     public void TakeDamage(float damage, int KillerID) => TakeDamage(damage, NameOfAttacker(KillerID));
 
     public void TakeDamage(float damage, string KillerName)
@@ -100,7 +102,7 @@ public sealed partial class CharacterControl
 
     void DrownBelowSeaLevel()
     {
-        if (Match?.seaLevel.IfExists() is { } sea && Transform.Position.Y < sea.Position.Y - DrowningDepth)
+        if (Transform.Position.Y < DrowningHeight)
             TakeDamage(DrowningDamage, ViewId);
     }
 }

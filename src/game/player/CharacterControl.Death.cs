@@ -1,3 +1,4 @@
+using LastIsle.Game.Ai;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 
@@ -9,11 +10,18 @@ public sealed partial class CharacterControl
     /// <summary>The killer's name for a death that nobody is named for.</summary>
     const string NobodyName = "Other";
     const float SecondsToResult = 3;
+    const float CollapseSpeed = 10;
+    const int KilledByOther = 0, LocalVictim = 2;
+
+    /// <summary>The offline enemy that hit the soldier last.</summary>
+    public Transform? hurtTarget;
 
     public void Death()
     {
         if (!alive)
             return;
+        if (hurtTarget?.Object.Get<Enemy>() is { } enemy && enemy.enemyName == killerName)
+            OwnHud?.SetKillReport(enemy.enemyName, playerName, LocalVictim);
         var online = MatchController.Instance;
         if (online != null)
             FallOnline(online);
@@ -79,7 +87,18 @@ public sealed partial class CharacterControl
             DropLootBox();
         rank = match.CountOut(view);
         if (IsMine && killerName is not ("" or NobodyName))
-            match.SetKillReport(killerName, playerName, 0);
+            match.SetKillReport(killerName, playerName, KilledByOther);
+    }
+
+    /// <summary>Brings down a body that was hit in a jump or in the descent.</summary>
+    void Collapse() => Transform.Position = Maths.MoveTowards(Transform.Position, RestingPlace(), CollapseSpeed * Time.Delta);
+
+    Vector3 RestingPlace()
+    {
+        var here = Transform.Position;
+        if (!Physics.Raycast(here + Vector3.Up * WaistHeight, Vector3.Down, out var floor, mask: Footing))
+            return here;
+        return floor.Point with { Y = MathF.Max(floor.Point.Y, MathF.Min(here.Y, DrowningHeight)) };
     }
 
     void DropLootBox()
@@ -87,7 +106,7 @@ public sealed partial class CharacterControl
         Box? box = null;
         foreach (var (path, reserve, magazine) in Belongings())
         {
-            box ??= Rooms.Create(ResourcePaths.Box, Transform.Position, Quaternion.Identity).Require<Box>();
+            box ??= Rooms.Create(ResourcePaths.Box, RestingPlace(), Quaternion.Identity).Require<Box>();
             box.ShareItem(path, reserve, magazine);
         }
     }

@@ -132,13 +132,16 @@ public sealed partial class CharacterControl
         if (canRotate && Input.Pressed(Buttons.LookAround))
             (lookAround, TempX, TempY) = (true, _camControl.x, _camControl.y);
         if (canRotate && !atWall && !lookAround)
-            Transform.Rotation = Quaternion.Euler(0, Maths.LerpAngle(Transform.EulerAngles.Y, _camControl.x, Time.Delta * BodyTurnRate), 0);
+            TurnWithCamera();
         if (lookAround && Input.Released(Buttons.LookAround))
         {
             lookaroundReturn = true;
             CallLater(nameof(SetLookAroundReturnDone), LookReturnSeconds);
         }
     }
+
+    void TurnWithCamera() =>
+        Transform.EulerAngles = Vector3.Up * Maths.LerpAngle(Transform.EulerAngles.Y, _camControl.x, Time.Delta * BodyTurnRate);
 
     void AdjustAimHeight() =>
         rotY = rifleAiming ? 0 : Math.Clamp(rotY + Input.Axis(Axes.TouchVertical) * Time.Delta * AimYSpeed, -1, 1);

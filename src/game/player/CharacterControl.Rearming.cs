@@ -83,8 +83,8 @@ public sealed partial class CharacterControl
 
     void DropGun(WeaponInfo gun)
     {
-        RPCSender.CallRPC(
-            view, CreatSceneObject, NetTargets.MasterClient, gun.LootPath, Transform.Position, Quaternion.Identity, gun.totalAmmo, gun.magazine);
+        RPCSender.CallRPC(view, CreatSceneObject, NetTargets.MasterClient,
+            gun.LootPath, Transform.Position, Quaternion.Identity, gun.totalAmmo, gun.magazine);
         DropScopeOf(gun);
     }
 
@@ -94,5 +94,6 @@ public sealed partial class CharacterControl
             Drop(Scopes.LootPath(gun.AimPointLevel));
     }
 
-    void Drop(string path) => RPCSender.CallRPC(view, CreatSceneObject, NetTargets.MasterClient, path, Transform.Position, Quaternion.Identity);
+    void Drop(string path) =>
+        RPCSender.CallRPC(view, CreatSceneObject, NetTargets.MasterClient, path, Transform.Position, Quaternion.Identity);
 }

@@ -6,7 +6,7 @@ namespace LastIsle.Game.Player;
 // The trigger, the magazine and the shot.
 public sealed partial class CharacterControl
 {
-    const float ShotRange = 320, MissDistance = 100;
+    const float ShotRange = 320, MissDistance = 100, PointBlank = 0.5f;
     const float ShotSpread = 15;
     const float ShotPush = 200;
     const int HeadShotDamage = 100;
@@ -22,16 +22,19 @@ public sealed partial class CharacterControl
     public float shootTime;
     public SceneObject? bulletMark;
 
+    /// <summary>A model with moving parts that are worked after every shot, if the template has one.</summary>
+    public SceneObject? ShotGun;
+
     public void ShootRay()
     {
         var ray = _camControl.AimRay;
         bool struck = Cast(ray, ShotRange, out var hit);
         var aimedAt = struck ? hit.Point : ray.PointAt(MissDistance);
-        currentWeapon.weaponMuzzlePoint?.LookAt(aimedAt);
+        var start = PointMuzzle(ray, aimedAt);
         RPCSender.CallRPC(view, ShootEffect, NetTargets.All);
         aimOffsetValue = ShotSpread;
 
-        var rocket = LaunchProjectile()?.Get<RPGBullet>();
+        var rocket = LaunchProjectile(start)?.Get<RPGBullet>();
         rocket?.Init(ViewId, aimedAt);
         if (struck && (rocket != null || !HitWithBullet(hit)))
             bulletMark = PoolController.MarkBulletHole(hit) ?? bulletMark;
@@ -114,18 +117,28 @@ public sealed partial class CharacterControl
         ShootRay();
         shooting = true;
         _animator.SetTrigger(AnimatorParameters.SGSReload);
+        ShotGun?.Get<Animator>()?.SetTrigger(AnimatorParameters.ShotGunPump);
         if (IsUseSniper)
             LeaveScope();
         WeaponBulletUpdate(currWeaponArrayIndex, gun.magazine - 1, gun.totalAmmo);
     }
 
-    SceneObject? LaunchProjectile()
+    /// <returns>Where the shot starts: at the muzzle, unless that pokes into or through what is aimed at.</returns>
+    Vector3 PointMuzzle(Ray aim, Vector3 aimedAt)
     {
-        if (currentWeapon is not { bulletPrefab: { } projectile, weaponMuzzlePoint: { } muzzle })
+        var muzzle = currentWeapon.weaponMuzzlePoint!;
+        bool pointBlank = Vector3.Dot(aimedAt - muzzle.Position, aim.Direction) < PointBlank;
+        muzzle.Forward = pointBlank ? aim.Direction : aimedAt - muzzle.Position;
+        return pointBlank ? aimedAt - aim.Direction * PointBlank : muzzle.Position;
+    }
+
+    SceneObject? LaunchProjectile(Vector3 start)
+    {
+        if (currentWeapon.bulletPrefab is not { } projectile)
             return null;
         return Rooms.InRoom && IsUseRPG
-            ? Rooms.Create(projectile.Path, muzzle.Position, Quaternion.Identity)
-            : projectile.Create(muzzle.Position, Quaternion.Identity);
+            ? Rooms.Create(projectile.Path, start, Quaternion.Identity)
+            : projectile.Create(start, Quaternion.Identity);
     }
 
     /// <returns>Whether the bullet stopped in somebody or in a vehicle.</returns>

@@ -118,6 +118,10 @@ public sealed partial class CharacterControl : CharacterBase
                 return;
             Act();
         }
+        else
+        {
+            Collapse();
+        }
         ReadScopeButton();
         TickPoison();
         ShowDriveButton();

@@ -15,7 +15,7 @@ public sealed class lookAt : Component
     public CharacterControl ptrCharContrlScript = null!;
     public bool canAim;
 
-    /// <summary>The aim in degrees, the twist counted from the way the body faces. On other clients they come from the owner.</summary>
+    /// <summary>The aim in degrees, the twist counted from the body's heading. Other clients get them from the owner.</summary>
     public float pitch, twist;
 
     float raisedSeconds, weight;

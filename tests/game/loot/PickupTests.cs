@@ -53,7 +53,8 @@ public sealed class PickupTests : IDisposable
     [Theory]
     [InlineData(null, "Shotgun", "BattleRifle", "", "Pistol")]
     [InlineData(Buttons.Weapon02, "Pistol", "Shotgun", "Shotgun", "BattleRifle,Aimpoint8X")]
-    public void A_third_gun_replaces_the_one_in_hand_or_else_the_first(string? drawn, string first, string second, string inHand, string dropped)
+    public void A_third_gun_replaces_the_one_in_hand_or_else_the_first(
+        string? drawn, string first, string second, string inHand, string dropped)
     {
         yard.Give(ItemPicture.Pistol, ItemPicture.BattleRifle);
         yard.Give(LootTemplates.Sights[3]);

@@ -14,7 +14,8 @@ public sealed class DamageTests : IDisposable
     [InlineData(50, 100, 30, 20, 100, 100)]
     [InlineData(0, 20, 60, 0, 0, 60)]
     [InlineData(10, 10, 50, 0, 0, 70)]
-    public void Damage_passes_heart_then_armour_then_health(float heart, float armour, float damage, float heartLeft, float armourLeft, float health)
+    public void Damage_passes_heart_then_armour_then_health(
+        float heart, float armour, float damage, float heartLeft, float armourLeft, float health)
     {
         var soldier = yard.Soldier;
         (soldier.heart, soldier.armour) = (heart, armour);
@@ -29,7 +30,8 @@ public sealed class DamageTests : IDisposable
         yard.Give(LootTemplates.Armours[2], LootTemplates.Hearts[2]);
         yard.Soldier.SetPosionTimer(1, 4);
         yard.World.Run(3.5f);
-        Assert.Equal((88, 300, "Posion", true), (yard.Soldier.health, yard.Soldier.heart, yard.Soldier.killerName, yard.Hud.inPosion.Object.IsActive));
+        Assert.Equal((88, 300, "Posion", true),
+            (yard.Soldier.health, yard.Soldier.heart, yard.Soldier.killerName, yard.Hud.inPosion.Object.IsActive));
         yard.Soldier.SetPosionTimer(100, 4);
         yard.World.Run(3);
         Assert.Equal(88, yard.Soldier.health);
@@ -48,12 +50,14 @@ public sealed class DamageTests : IDisposable
     }
 
     [Fact]
-    public void The_dead_stay_dead_and_keep_their_killer()
+    public void The_dead_fall_to_the_ground_stay_dead_and_keep_their_killer()
     {
+        yard.Tap(Buttons.Jump, thenSeconds: 0.3f);
         yard.Soldier.TakeDamage(100, "First");
         yard.Soldier._netChar.UpdateHP(100);
         yard.Soldier.TakeDamage(100, "Second");
         yard.World.Run(4);
         Assert.Equal((false, 0, "First"), (yard.Soldier.alive, yard.Soldier.health, yard.Soldier.killerName));
+        Assert.Equal(0, yard.Position.Y, 0.05f);
     }
 }

@@ -48,7 +48,8 @@ public sealed class DescentTests
     {
         using var yard = Jump(glider: true);
         yard.World.Run(1);
-        var passing = Course.AddBlock("Mast", yard.Position + new Vector3(0, -10, 2.9f), new(1, 20, 1), Palette.Steel, layer: Layers.Default);
+        var passing = Course.AddBlock(
+            "Mast", yard.Position + new Vector3(0, -10, 2.9f), new(1, 20, 1), Palette.Steel, layer: Layers.Default);
         yard.World.Physics.IgnorePair(passing.Require<Collider>(), yard.Soldier.currGlide!.Require<Collider>());
         yard.World.Run(1);
         Assert.True(yard.Soldier is { gliding: true, currGlide: not null });

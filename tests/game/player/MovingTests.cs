@@ -131,7 +131,8 @@ public sealed class MovingTests : IDisposable
         {
             yard.World.Input.Raw.MoveMouse(new(90, frame < 30 ? -15 : 20));
             yard.World.RunFrames();
-            Assert.False(yard.World.Physics.CheckSphere(camera.Position, 0.25f, ignoring: yard.Soldier.Transform), $"At {camera.Position}.");
+            Assert.False(yard.World.Physics.CheckSphere(camera.Position, 0.25f, ignoring: yard.Soldier.Transform),
+                $"At {camera.Position}.");
         }
         yard.World.Run(2);
         var settled = camera.Position;

@@ -51,7 +51,8 @@ public sealed class OnlineSoldierTests : IDisposable
         master.Arm(ItemPicture.Shotgun);
         master.AimAt(GuestsPlace + Vector3.Up);
         master.Tap(Buttons.Fire, thenSeconds: 0.2f);
-        Assert.Equal(("35/100", true, false), (guest.Hud.arHp.Value, guest.Hud.downHurt.Object.IsActive, master.Hud.downHurt.Object.IsActive));
+        Assert.Equal(("35/100", true, false),
+            (guest.Hud.arHp.Value, guest.Hud.downHurt.Object.IsActive, master.Hud.downHurt.Object.IsActive));
         Assert.True(GuestOnMaster.armourObj[0].IsActive);
     }
 

@@ -114,7 +114,8 @@ public sealed class ShootingTests : IDisposable
         yard.Tap(Buttons.Weapon02, thenSeconds: 0.6f);
         Assert.Equal(8.33f, camera.FieldOfView);
         yard.Tap(Buttons.Fire, thenSeconds: 0.5f);
-        Assert.Equal((Scopes.NakedEye, false, true), (camera.FieldOfView, yard.Hud.aimPanel.IsActive, camera.Layers.Contains(Layers.OwnBody)));
+        Assert.Equal((Scopes.NakedEye, false, true),
+            (camera.FieldOfView, yard.Hud.aimPanel.IsActive, camera.Layers.Contains(Layers.OwnBody)));
     }
 
     [Fact]
@@ -128,6 +129,15 @@ public sealed class ShootingTests : IDisposable
         yard.Tap(Buttons.Fire, thenSeconds: 1);
         Assert.Equal((false, true, 100), (near.HP > 0, far.HP > 0, yard.Soldier.health));
         Assert.Null(yard.World.Scenes.Find<RPGBullet>());
+    }
+
+    [Fact]
+    public void A_rocket_fired_against_a_wall_explodes_on_the_near_side()
+    {
+        Course.AddBlock("Wall", new(0, 0, 0.45f), new(10, 10, 0.1f), Palette.Plaster);
+        yard.Arm(ItemPicture.RocketLauncher);
+        yard.Tap(Buttons.Fire);
+        Assert.Equal(0.4f, yard.World.Scenes.Find<RocketBlast>()!.Transform.Position.Z, 0.01f);
     }
 
     [Fact]

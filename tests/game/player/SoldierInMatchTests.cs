@@ -16,7 +16,8 @@ public sealed class SoldierInMatchTests
     [Theory]
     [InlineData(40, 40, "# 40", "63", 31)]
     [InlineData(2, 1, "# 2", "101", 50)]
-    public void A_solo_death_gives_one_result_and_never_a_win(int aliveAtDeath, int aliveAtResult, string rank, string total, float reward)
+    public void A_solo_death_gives_one_result_and_never_a_win(
+        int aliveAtDeath, int aliveAtResult, string rank, string total, float reward)
     {
         using var world = OnSoloGround();
         var (soldier, hud) = (Solo.playingCharacter!, HudController.Instance!);

@@ -18,7 +18,8 @@ sealed class SoldierShots : IShotList
         Scene("climb", play => play.Before(PracticeScene.Ledge).Tap(Buttons.Jump).Wait(0.45f).FromTheSide()),
         Scene("cover", play => play.Arm(ItemPicture.SubMachineGun).Before(PracticeScene.Cover).Tap(Buttons.Action).Wait(0.7f)),
         Scene("kick", play => play.Before(PracticeScene.Door).Tap(Buttons.Action).Wait(0.2f).FromTheSide()),
-        Scene("scope", play => play.Arm(ItemPicture.MarksmanRifle).Give(LootTemplates.Sights[1]).AimAtDummy().Tap(Buttons.Aim).Wait(0.2f)),
+        Scene("scope", play =>
+            play.Arm(ItemPicture.MarksmanRifle).Give(LootTemplates.Sights[1]).AimAtDummy().Tap(Buttons.Aim).Wait(0.2f)),
         Scene("reload", play => play.Arm(ItemPicture.AssaultRifle).Tap(Buttons.Fire).Tap(Buttons.Reload).Wait(0.7f).FromTheSide()),
         Scene("rocket", play => play.Arm(ItemPicture.RocketLauncher).AimAtDummy().Tap(Buttons.Fire).Wait(0.4f)),
         Scene("laden", play => play.Give(LootTemplates.Armours[2], LootTemplates.Hearts[1], LootTemplates.Weapon(ItemPicture.Axe))
@@ -26,7 +27,8 @@ sealed class SoldierShots : IShotList
         Scene("death", play => play.Arm(ItemPicture.Shotgun).Die().Wait(2)),
         Scene("parachute", play => play.Wait(6), dropHeight: 450),
         Scene("glider", play => play.Walk(2.5f, sideways: 1), dropHeight: 400, glider: true),
-        .. Arsenal.All.Select(row => Scene($"fire-{row.Name.ToLowerInvariant()}", play => play.Arm(row.Picture).AimAtDummy().Tap(Buttons.Fire))),
+        .. Arsenal.All.Select(row => Scene($"fire-{row.Name.ToLowerInvariant()}", play =>
+            play.Arm(row.Picture).AimAtDummy().Tap(Buttons.Fire))),
     ];
 
     static Shot Scene(string name, Action<Play> play, float dropHeight = 0, bool glider = false) => new($"soldier-{name}", studio =>
@@ -55,13 +57,16 @@ sealed class SoldierShots : IShotList
         public Play Give(params Template[] items) => Do(() => Array.ForEach(items, soldier.Give));
 
         public Play Arm(ItemPicture weapon) =>
-            Give(LootTemplates.Weapon(weapon)).Tap(soldier.backpackWeapons[0].IsEmpty ? Buttons.Weapon03 : Buttons.Weapon01).Wait(0.7f);
+            Give(LootTemplates.Weapon(weapon)).Tap(soldier.backpackWeapons[0].IsEmpty ? Buttons.Weapon03 : Buttons.Weapon01)
+                .Wait(0.7f);
 
-        public Play AimAtDummy() => Stand(PracticeScene.At(0, 15)).Do(() => soldier.AimAt(PracticeScene.Dummies[0] + Vector3.Up * 1.2f)).Wait(0.5f);
+        public Play AimAtDummy() =>
+            Stand(PracticeScene.At(0, 15)).Do(() => soldier.AimAt(PracticeScene.Dummies[0] + Vector3.Up * 1.2f)).Wait(0.5f);
 
         public Play Die() => Do(() => soldier.TakeDamage(soldier.health, nameof(Dummy)));
 
-        public Play FromTheSide() => Do(() => studio.Look(soldier.Transform.Position + new Vector3(3.6f, 1.6f, -1.2f), soldier.playerTarget.Position));
+        public Play FromTheSide() =>
+            Do(() => studio.Look(soldier.Transform.Position + new Vector3(3.6f, 1.6f, -1.2f), soldier.playerTarget.Position));
 
         Play Do(Action step)
         {

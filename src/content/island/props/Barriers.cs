@@ -4,7 +4,7 @@ namespace LastIsle.Content.Islands;
 static class Barriers
 {
     public const float Length = 4, VaultHeight = 1.05f;
-    public static readonly Vector3 CoverSize = new(Length, 1.9f, 0.5f);
+    public static readonly Vector3 CoverSize = new(Length, 1.25f, 0.5f);
 
     const float Buried = 0.6f;
 
@@ -39,7 +39,7 @@ static class Barriers
         kit.Shadow(Vector3.Zero, new(Length, VaultHeight, 0.8f));
     }, PropKit.Nearby);
 
-    /// <summary>A wall to press against, from either side.</summary>
+    /// <summary>A wall to duck behind and to shoot over, from either side.</summary>
     public static readonly Blueprint CoverWall = PropKit.Build("cover wall", kit =>
     {
         kit.Block(Seen.Always, Vector3.Down * Buried, CoverSize + Vector3.Up * Buried, Palette.Concrete);
@@ -49,7 +49,7 @@ static class Barriers
         {
             kit.Fixture(FixtureKind.CoverWall, Vector3.Back * CoverSize.Z / 2);
             for (int i = 0; i < 8; i++)
-                kit.Panel(Seen.Near, new((i - 3.5f) / 2, 1.5f, CoverSize.Z / 2 + 0.01f), 0.5f, 0.25f, i % 2 == 0 ? Palette.Yellow : Palette.Charcoal);
+                kit.Panel(Seen.Near, new((i - 3.5f) / 2, 0.9f, CoverSize.Z / 2 + 0.01f), 0.5f, 0.25f, i % 2 == 0 ? Palette.Yellow : Palette.Charcoal);
         });
     }, drawDistance: 300);
 

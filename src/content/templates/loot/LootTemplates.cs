@@ -25,11 +25,20 @@ public static class LootTemplates
         ResourcePaths.Props + "Medical", ItemModels.MedicalKit, Palette.Red, scale: 1, ItemPicture.MedicalKit,
         () => new() { weaponName = ItemNames.Medical });
 
-    public static Template RifleRounds { get; } = Rounds(ItemPicture.RifleAmmunition, ItemModels.RifleAmmunition, 60, Rifle, HandGun);
-    public static Template LightRounds { get; } = Rounds(ItemPicture.LightAmmunition, ItemModels.LightAmmunition, 90, Automatic, HandGun);
-    public static Template Shells { get; } = Rounds(ItemPicture.ShotgunAmmunition, ItemModels.ShotgunAmmunition, 18, Shotgun, Shotgun);
-    public static Template SniperRounds { get; } = Rounds(ItemPicture.SniperAmmunition, ItemModels.SniperAmmunition, 15, Sniper, Sniper);
-    public static Template Rockets { get; } = Rounds(ItemPicture.RocketAmmunition, ItemModels.RocketAmmunition, 2, RocketLauncher, RocketLauncher);
+    public static Template RifleRounds { get; } =
+        Rounds(ItemPicture.RifleAmmunition, ItemModels.RifleAmmunition, count: 60, Rifle, HandGun);
+
+    public static Template LightRounds { get; } =
+        Rounds(ItemPicture.LightAmmunition, ItemModels.LightAmmunition, count: 90, Automatic, HandGun);
+
+    public static Template Shells { get; } =
+        Rounds(ItemPicture.ShotgunAmmunition, ItemModels.ShotgunAmmunition, count: 18, Shotgun, Shotgun);
+
+    public static Template SniperRounds { get; } =
+        Rounds(ItemPicture.SniperAmmunition, ItemModels.SniperAmmunition, count: 15, Sniper, Sniper);
+
+    public static Template Rockets { get; } =
+        Rounds(ItemPicture.RocketAmmunition, ItemModels.RocketAmmunition, count: 2, RocketLauncher, RocketLauncher);
 
     /// <summary>What a spawn point for weapons draws from. It holds only guns, because the island promises one at each.</summary>
     public static IReadOnlyList<Template> WeaponList { get; } = Weighted([.. Weapons.Zip(Arsenal.All.Select(row => row.Share))]);
@@ -47,7 +56,8 @@ public static class LootTemplates
         Effects.LootGlow(root, Palette.White);
         root.Add(new SphereCollider { Centre = Vector3.Up * 0.4f, Radius = PickRadius, IsTrigger = true });
         root.Add<NetView>();
-        root.Add(new Box { Pos = [.. ModelKit.Circle(default, radius: 1.1f, sides: 7).Select(point => root.AddChild("Slot", point))] });
+        var slots = ModelKit.Circle(default, radius: 1.1f, sides: 7);
+        root.Add(new Box { Pos = [.. slots.Select(point => root.AddChild("Slot", point))] });
     });
 
     public static IEnumerable<Template> Items =>
@@ -58,7 +68,8 @@ public static class LootTemplates
     public static void AddTo(Catalog catalog) => catalog.Add([.. Items, DeathBox]);
 
     static Template WeaponItem(WeaponRow row) => Item(
-        ResourcePaths.Weapons + row.Name, row.Model.Mesh, Palette.Orange, scale: row.Type == HandGun ? 1.8f : 1.15f, row.Picture, () => new()
+        ResourcePaths.Weapons + row.Name, row.Model.Mesh, Palette.Orange, scale: row.Type == HandGun ? 1.8f : 1.15f, row.Picture,
+        () => new()
         {
             weaponName = row.Name,
             weaponID = (byte)row.Type,
@@ -68,15 +79,21 @@ public static class LootTemplates
             bulletCount = row.Reserve,
         });
 
-    static Template[] Protection(string name, IReadOnlyList<Mesh> meshes, ItemPicture firstPicture) => [.. meshes.Select((mesh, index) =>
-        Item($"{ResourcePaths.Props}{name}{index + 1}", mesh, ItemModels.LevelColors[index], scale: 1, firstPicture + (byte)index,
+    static Template[] Protection(string name, IReadOnlyList<Mesh> meshes, ItemPicture first) => [.. meshes.Select((mesh, index) =>
+        Item($"{ResourcePaths.Props}{name}{index + 1}", mesh, ItemModels.LevelColors[index], scale: 1, first + (byte)index,
             () => new() { weaponName = name, weaponLevel = (byte)(index + 1), propHP = (index + 1) * PointsPerLevel }))];
 
     static Template Rounds(ItemPicture picture, Mesh mesh, int count, byte fits, byte alsoFits) => Item(
-        ResourcePaths.Props + picture, mesh, Palette.Yellow, scale: 1, picture,
-        () => new() { weaponName = ItemNames.BulletBox, isBulletBox = true, bulletCount = count, weaponID = fits, weaponLevel = alsoFits });
+        ResourcePaths.Props + picture, mesh, Palette.Yellow, scale: 1, picture, () => new()
+        {
+            weaponName = ItemNames.BulletBox,
+            isBulletBox = true,
+            bulletCount = count,
+            weaponID = fits,
+            weaponLevel = alsoFits,
+        });
 
-    // Nothing on an item is called each frame: a match holds over a thousand.
+    // Nothing on an item is called each frame: a match is strewn with them.
     static Template Item(string path, Mesh mesh, Color glow, float scale, ItemPicture picture, Func<WeaponData> data) => new(path, root =>
     {
         root.Layer = Layers.Loot;

@@ -7,7 +7,7 @@ namespace LastIsle.Content.Templates;
 /// <summary>The hang glider.</summary>
 public static class GliderTemplate
 {
-    /// <summary>The flight sets the speed afresh at every step, so the mass alone decides how fast it sinks: as a parachute does.</summary>
+    /// <summary>The flight sets the speed afresh at every step, so the mass alone makes it sink as a parachute does.</summary>
     const float Mass = 200 * Clock.PhysicsStep / SoldierTemplates.SinkSpeed;
     const float Radius = 0.9f;
 

@@ -10,7 +10,8 @@ public static class ShotTemplates
     const float TracerSpeed = 240, RocketSpeed = 60;
     const float BlastRadius = 5;
 
-    static readonly Mesh Casing = ModelKit.Build(kit => kit.Cylinder(default, Vector3.Forward * 0.05f, 0.008f, Palette.Brass, sides: 5));
+    static readonly Mesh Casing =
+        ModelKit.Build(kit => kit.Cylinder(default, Vector3.Forward * 0.05f, 0.008f, Palette.Brass, sides: 5));
 
     public static Template Blood { get; } = new(Folder + "Blood", root =>
     {
@@ -75,7 +76,14 @@ public static class ShotTemplates
 
         // Without a body the trigger would not notice opponents, who have none either.
         root.Add(new Body { IsKinematic = true });
-        root.Add(new AudioSource { Clip = Sounds.Explosion, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 25, FarDistance = 500 });
+        root.Add(new AudioSource
+        {
+            Clip = Sounds.Explosion,
+            PlayOnEnable = true,
+            VolumeKey = StoredKeys.Volume,
+            NearDistance = 25,
+            FarDistance = 500,
+        });
         root.Add(blast);
     }
 }

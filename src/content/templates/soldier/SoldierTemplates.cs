@@ -21,7 +21,7 @@ public static class SoldierTemplates
     const float YawSpeed = 30, PitchSpeed = 75;
 
     public static IReadOnlyList<Template> Characters { get; } =
-        [.. Looks.Characters.Select((look, index) => new Template($"{ResourcePaths.Players}Soldier{index}", root => Build(root, look)))];
+        [.. Looks.Characters.Select((look, i) => new Template($"{ResourcePaths.Players}Soldier{i}", root => Build(root, look)))];
 
     public static void AddTo(Catalog catalog) => catalog.Add([.. Characters, GliderTemplate.Glider]);
 
@@ -104,10 +104,13 @@ public static class SoldierTemplates
         var parachute = root.AddChild("Parachute");
         parachute.Add(new MeshRenderer { Mesh = AirModels.ParachuteCanopy });
         parachute.AddChild("Lines").Add(new MeshRenderer { Mesh = AirModels.ParachuteLines, DrawDistance = 150 });
-        parachute.Add(new AudioSource { Clip = Sounds.ParachuteOpen, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 15 });
-        parachute.Add(new AudioSource { Clip = Sounds.Wind, Loop = true, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 15 });
+        parachute.Add(Sound(Sounds.ParachuteOpen, loop: false));
+        parachute.Add(Sound(Sounds.Wind, loop: true));
         parachute.SetActive(false);
         return parachute;
+
+        static AudioSource Sound(AudioClip clip, bool loop) =>
+            new() { Clip = clip, Loop = loop, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 15 };
     }
 
     static void Share(SceneObject root, lookAt aim)

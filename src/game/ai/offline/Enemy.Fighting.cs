@@ -117,6 +117,7 @@ public sealed partial class Enemy
         }
         else if (victim.Soldier is { } soldier)
         {
+            soldier.hurtTarget = Transform;
             soldier.SetHurtUI(Transform.Position);
             soldier.TakeDamage(victim.IsMounted ? RiderDamage : SoldierDamage, enemyName);
         }

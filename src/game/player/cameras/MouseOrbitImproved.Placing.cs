@@ -40,7 +40,7 @@ public sealed partial class MouseOrbitImproved
         distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(wanted, tempDist), tempDist);
     }
 
-    /// <summary>Eases towards what is wanted, but gives way to a wall at once: a frame inside it would show what lies behind.</summary>
+    /// <summary>Eases towards what is wanted, but gives way to a wall at once, or a frame would show what lies behind.</summary>
     float Approach(float current, float wanted, float free) => MathF.Min(Maths.Lerp(current, wanted, Time.Delta * EaseRate), free);
 
     float FreeDistance(Vector3 from, Vector3 direction, float reach) =>

@@ -1,6 +1,6 @@
 namespace LastIsle.Game.Player;
 
-/// <summary>Something that flies straight ahead until it meets anything solid but its shooter. It is swept, so it skips nothing.</summary>
+/// <summary>Flies straight ahead until it meets anything solid but its shooter. It is swept, so it skips nothing.</summary>
 public abstract class Projectile : Component
 {
     /// <summary>Metres per second.</summary>

@@ -14,7 +14,8 @@ public sealed class RPGBullet : Projectile
 
     bool exploded;
 
-    public void Init(int OwnerName, Vector3 Target) => RPCSender.CallRPC(Require<NetView>(), NetInit, NetTargets.All, OwnerName, Target);
+    public void Init(int OwnerName, Vector3 Target) =>
+        RPCSender.CallRPC(Require<NetView>(), NetInit, NetTargets.All, OwnerName, Target);
 
     [RemoteCall]
     public void NetInit(int OwnerName, Vector3 Target)
