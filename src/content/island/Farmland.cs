@@ -25,7 +25,8 @@ static class Farmland
 
     public static void Sow(Survey survey)
     {
-        var plots = Settlements.All.Where(settlement => settlement.FieldReach > 0).SelectMany(settlement => Plots(survey, settlement));
+        var plots = Settlements.All.Where(settlement => settlement.FieldReach > 0)
+            .SelectMany(settlement => Plots(survey, settlement));
         foreach (var plot in plots.Where(IsArable))
         {
             var crop = survey.Dice.Pick(Crops);
@@ -46,7 +47,8 @@ static class Farmland
     {
         const float Verge = 4;
         var margins = survey.Roads
-            .SelectMany(road => road.Stretches.Select(stretch => Patch.Line(stretch.From, stretch.To, road.Width + 2 * Verge, Paints.Lawn)))
+            .SelectMany(road =>
+                road.Stretches.Select(stretch => Patch.Line(stretch.From, stretch.To, road.Width + 2 * Verge, Paints.Lawn)))
             .Concat(survey.Sites.Select(site => Patch.Disc(site, Outposts.SiteRadius, Paints.Lawn)))
             .Where(margin => !survey.Uses.IsFree(LandUse.Disc(margin.Centre, margin.Size.X / 2), Use.Field));
         survey.Underlay.AddRange(margins.Select(margin => margin with { Fraying = 1.5f, Growth = Greenery.Grass }));
@@ -75,10 +77,12 @@ static class Farmland
     static bool IsArable(Plot plot)
     {
         var survey = plot.Survey;
-        Vector3[] corners = [plot.Origin, .. ModelKit.Rectangle(default, new(Width, Depth)).Select(corner => plot[corner.X, corner.Z])];
+        Vector3[] corners = [plot.Origin, .. ModelKit.Rectangle(default, new(Width, Depth))
+            .Select(corner => plot[corner.X, corner.Z])];
         var field = new RoundedBox(plot.Origin, new(Width - Margin, Depth - Margin), plot.Yaw);
         return corners.All(corner => survey.HeightAt(corner) > Covering.BeachHeight + 0.6f && survey.SlopeAt(corner) < SteepestSlope)
-            && Settlements.All.All(place => field.Distance(field.ToLocal(new(place.Centre.X, place.Centre.Z))) > place.Radius * 0.85f)
+            && Settlements.All.All(place =>
+                field.Distance(field.ToLocal(new(place.Centre.X, place.Centre.Z))) > place.Radius * 0.85f)
             && survey.Uses.IsFree(field, Use.Field);
     }
 

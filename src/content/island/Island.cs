@@ -1,6 +1,8 @@
 namespace LastIsle.Content.Islands;
 
-/// <summary>The island that matches are played on. It is built on first use, once per process, and is the same on every client.</summary>
+/// <summary>
+/// The island that matches are played on. It is built on first use, once per process, and is the same on every client.
+/// </summary>
 public static class Island
 {
     /// <summary>The side of the square about <see cref="Centre"/> that the map shows.</summary>

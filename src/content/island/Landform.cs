@@ -3,7 +3,7 @@ namespace LastIsle.Content.Islands;
 /// <summary>The island's natural shape. Positions are metres east and north of its centre.</summary>
 static class Landform
 {
-    const float BeachWidth = 42, PlainHeight = 2.6f;
+    const float BeachWidth = 42, PlainHeight = 2.6f, SeaBed = -24;
 
     /// <summary>The coast's distance from the centre every 15 degrees, clockwise from north.</summary>
     static readonly float[] Coast =
@@ -47,7 +47,7 @@ static class Landform
     /// <summary>The height of beach and sea bed at a distance from the waterline, negative out at sea.</summary>
     public static float Shore(float inland) => inland > 0
         ? PlainHeight * (1 - MathF.Pow(1 - Maths.Clamp01(inland / (1.6f * BeachWidth)), 2))
-        : MathF.Max(Covering.SeaBed, 0.045f * inland - inland * inland / 1100);
+        : MathF.Max(SeaBed, 0.045f * inland - inland * inland / 1100);
 
     static float DistanceInland(Vector3 point, Vector3 worldPoint)
     {

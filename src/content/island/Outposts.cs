@@ -28,7 +28,7 @@ static class Outposts
 
         bool HasGunWithin(Vector3 point, float reach)
         {
-            // Neighbouring points share their gun, so the last one found is tried first.
+            // Neighbouring points mostly share their gun, so the last one found is tried first.
             int found = guns.FindIndex(gun => Vector3.DistanceSquared(gun, point.Flat) < reach * reach);
             if (found > 0)
                 (guns[0], guns[found]) = (guns[found], guns[0]);

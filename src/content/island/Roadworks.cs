@@ -19,7 +19,9 @@ static class Roadworks
         Settlements.RestoreLevels(survey);
     }
 
-    /// <summary>Tracks first, so that paved roads run over them; each layer of all roads before the next, so that forks merge.</summary>
+    /// <summary>
+    /// Tracks first, so that paved roads run over them; each layer of all roads before the next, so that forks merge.
+    /// </summary>
     public static void Paint(Survey survey)
     {
         var (tracks, paved) = (survey.Roads.FindAll(road => !road.Paved), survey.Roads.FindAll(road => road.Paved));
@@ -30,7 +32,8 @@ static class Roadworks
         Stroke(paved, widthShare: 1, Paints.Asphalt);
         Stroke(paved, widthShare: 0.04f, Palette.Plaster, lengthShare: 0.4f);
 
-        void Stroke(List<Road> roads, float widthShare, Color color, float fraying = 0, float lengthShare = 1) => survey.Underlay.AddRange(
+        void Stroke(List<Road> roads, float widthShare, Color color, float fraying = 0, float lengthShare = 1) =>
+            survey.Underlay.AddRange(
             from road in roads
             from stretch in road.Stretches
             let end = Vector3.Lerp(stretch.From, stretch.To, lengthShare)

@@ -10,7 +10,8 @@ public static class SceneryTemplates
 
     public static readonly Template Door = new(Folder + "Door", BuildDoor);
     public static readonly Template Pane = new(Folder + "Pane", BuildPane);
-    public static readonly Template BrokenPane = new(Folder + "BrokenPane", root => Scatter(root, FixtureModels.Shards, FixtureModels.Glass));
+    public static readonly Template BrokenPane =
+        new(Folder + "BrokenPane", root => Scatter(root, FixtureModels.Shards, FixtureModels.Glass));
     public static readonly Template Hedge = new(Folder + "Hedge", BuildHedge);
     public static readonly Template BrokenHedge = new(Folder + "BrokenHedge", BuildBrokenHedge);
 
@@ -56,7 +57,13 @@ public static class SceneryTemplates
     {
         root.Tag = Tags.Environment;
         root.Add(new BoxCollider { Size = FixtureModels.PaneSize });
-        root.Add(new MeshRenderer { Mesh = FixtureModels.Pane, Material = FixtureModels.Glass, DrawDistance = DrawDistance, CastsShadow = false });
+        root.Add(new MeshRenderer
+        {
+            Mesh = FixtureModels.Pane,
+            Material = FixtureModels.Glass,
+            DrawDistance = DrawDistance,
+            CastsShadow = false,
+        });
         root.Add(new glassBreaker { brokenGlass = BrokenPane, breakSounds = Sounds.GlassBreaks });
     }
 
@@ -70,7 +77,8 @@ public static class SceneryTemplates
     static void BuildBrokenHedge(SceneObject root)
     {
         Scatter(root, FixtureModels.HedgeClumps, Material.Plain);
-        root.Add(new SelfDestroy { aSource = root.Add(new AudioSource { VolumeKey = StoredKeys.Volume }), crashsound = Sounds.Crashes });
+        var source = root.Add(new AudioSource { VolumeKey = StoredKeys.Volume });
+        root.Add(new SelfDestroy { aSource = source, crashsound = Sounds.Crashes });
     }
 
     static void Solid(SceneObject root, Vector3 size)

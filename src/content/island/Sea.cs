@@ -18,7 +18,7 @@ static class Sea
         var surface = root.AddChild("Sea", centre);
         surface.Add(new MeshRenderer { Mesh = ModelKit.Build(Surface), Material = water, CastsShadow = false });
         surface.Add(new WaterWave { speed = DriftSpeed / RippleTile });
-        root.AddChild("Sea bed", centre with { Y = Covering.SeaBed })
+        root.AddChild("Sea bed", centre + Vector3.Down * TerrainTile.DrawnDepth)
             .Add(new MeshRenderer { Mesh = ModelKit.Build(kit => OuterBed(kit, ground.Size)), CastsShadow = false });
     }
 
@@ -30,7 +30,8 @@ static class Sea
 
     /// <summary>From the edge of the land's own ground to the horizon.</summary>
     static void OuterBed(ModelKit kit, float landSize) => kit.Loft(
-        [ModelKit.Rectangle(Vector3.Zero, new(2 * Reach)), ModelKit.Rectangle(Vector3.Zero, new(landSize))], Covering.DeepSea, capped: false);
+        [ModelKit.Rectangle(Vector3.Zero, new(2 * Reach)), ModelKit.Rectangle(Vector3.Zero, new(landSize))], Covering.DeepSea,
+            capped: false);
 
     /// <summary>Crossing waves with whole numbers of crests, so that the picture repeats without a seam.</summary>
     static Color Ripple(Vector2 uv)

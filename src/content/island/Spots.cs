@@ -11,7 +11,9 @@ public sealed record Road(IReadOnlyList<Vector3> Points, bool Paved)
     public IEnumerable<(Vector3 From, Vector3 To)> Stretches => Points.Zip(Points.Skip(1));
 }
 
-/// <summary>A point on a floor or on the ground where loot can lie. With a gun at each gun spot, one is in reach everywhere.</summary>
+/// <summary>
+/// A point on a floor or on the ground where loot can lie. With a gun at each gun spot, one is in reach everywhere.
+/// </summary>
 public readonly record struct LootSpot(Vector3 Position, bool Gun, bool Indoors);
 
 /// <summary>Level, clear ground where a vehicle or a horse can stand.</summary>

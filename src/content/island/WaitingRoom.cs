@@ -49,7 +49,8 @@ public static class WaitingRoom
 
     static float HeightAt(Vector3 point)
     {
-        float inland = IsletRadius - (point.Flat * new Vector3(0.9f, 0, 1.15f)).Length() + 30 * Noise.Layered(point, 90, 2, seed: 30);
+        float inland = IsletRadius - (point.Flat * new Vector3(0.9f, 0, 1.15f)).Length() + 30
+            * Noise.Layered(point, 90, 2, seed: 30);
         float hill = 17 * Maths.SmoothStep(95, 0, (point.Flat - new Vector3(-40, 0, 115)).Length());
         return Landform.Shore(inland) + hill * Maths.SmoothStep(0, 40, inland);
     }
@@ -98,7 +99,8 @@ public static class WaitingRoom
         for (int side = 0; side < 4; side++)
         {
             var (length, distance) = side % 2 == 0 ? (Width, Depth / 2) : (Depth, Width / 2);
-            plot.Survey.Row(Barriers.Palisade, plot.At(0, 0, side * 90)[-length / 2, distance], plot.At(0, 0, side * 90)[length / 2, distance], Use.None);
+            var edge = plot.At(0, 0, side * 90).At(0, distance);
+            plot.Survey.Row(Barriers.Palisade, edge[-length / 2, 0], edge[length / 2, 0], avoiding: Use.None);
         }
     }
 

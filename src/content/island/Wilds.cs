@@ -30,7 +30,8 @@ static class Wilds
             if (settlement.Wooded)
                 wood += 0.8f * Maths.Clamp01(1 - (point - settlement.Centre).Flat.Length() / 380);
         }
-        return Maths.Fraction(0.06f, 0.2f, wood) * Maths.Fraction(2.4f, 4, point.Y) * (1 - Maths.Fraction(100, Covering.TreeLine, point.Y));
+        return Maths.Fraction(0.06f, 0.2f, wood) * Maths.Fraction(2.4f, 4, point.Y)
+            * (1 - Maths.Fraction(100, Covering.TreeLine, point.Y));
     }
 
     static bool IsFertile(Survey survey, Vector3 point) =>
@@ -45,9 +46,17 @@ static class Wilds
 
     static Blueprint[] TreesFor(Dice dice, Vector3 point)
     {
-        float cold = (point.Y - 45) / 70 + (point.Z - Island.Centre.Z) / 3500 + Noise.Layered(point, 420, 1, seed: 12) + dice.Range(-0.2f, 0.2f);
+        float cold = (point.Y - 45) / 70 + (point.Z - Island.Centre.Z) / 3500 + Noise.Layered(point, 420, 1, seed: 12)
+            + dice.Range(-0.2f, 0.2f);
         float kind = Noise.Layered(point, 300, 2, seed: 13) + dice.Range(-0.25f, 0.25f);
-        return point.Y < 4 ? [Trees.ShorePine] : cold > 0 ? Trees.Conifers : kind > 0.3f ? Trees.Maples : kind < -0.35f ? Trees.Birches : Trees.Oaks;
+        return (point.Y, cold, kind) switch
+        {
+            ( < 4, _, _) => [Trees.ShorePine],
+            (_, > 0, _) => Trees.Conifers,
+            (_, _, > 0.3f) => Trees.Maples,
+            (_, _, < -0.35f) => Trees.Birches,
+            _ => Trees.Oaks,
+        };
     }
 
     static void PlaceRock(Survey survey, Vector3 point)
@@ -58,7 +67,7 @@ static class Wilds
         if (slope > SteepestRock || !dice.Chance(craggy ? 0.8f : 0.22f))
             return;
         if (craggy && dice.Chance(0.4f))
-            survey.TryGrow(Rocks.Crag, point + Vector3.Down);
+            survey.TryGrow(Rocks.Crag, point);
         else if (slope < SteepestLedge && dice.Chance(0.2f))
             survey.TryPut(dice.Pick([Rocks.Ledge, Clutter.FallenLog]), point, dice.Range(0f, 360f));
         else

@@ -95,7 +95,8 @@ sealed partial class GroundPainter
     bool Window(Vector3 centre, float reach, out (int From, int To) columns, out (int From, int To) rows)
     {
         (columns, rows) = (default, default);
-        if (centre.X + reach < area.Min.X || centre.X - reach > area.Max.X || centre.Z + reach < area.Min.Z || centre.Z - reach > area.Max.Z)
+        if (centre.X + reach < area.Min.X || centre.X - reach > area.Max.X || centre.Z + reach < area.Min.Z
+            || centre.Z - reach > area.Max.Z)
             return false;
         columns = (ColumnOf(centre.X - reach), ColumnOf(centre.X + reach));
         rows = (RowOf(centre.Z + reach), RowOf(centre.Z - reach));

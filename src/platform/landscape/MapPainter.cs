@@ -57,17 +57,20 @@ public static class MapPainter
         {
             var point = PointOf(pixel);
             float height = heights[pixel] = data.Land.Ground.HeightAt(point.X, point.Z);
-            colors[pixel] = (height > data.Land.SeaLevel ? Lit(color, data.Land.Ground.NormalAt(point.X, point.Z), 0.8f) : color).Packed;
+            colors[pixel] = (height > data.Land.SeaLevel
+                ? Lit(color, data.Land.Ground.NormalAt(point.X, point.Z), 0.8f) : color).Packed;
         }
 
         void PaintProp(Mesh mesh, in Matrix4x4 matrix)
         {
             for (int i = 0; i < mesh.Indices.Length; i += 3)
             {
-                Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]], c = mesh.Vertices[mesh.Indices[i + 2]];
+                Vertex a = mesh.Vertices[mesh.Indices[i]], b = mesh.Vertices[mesh.Indices[i + 1]],
+                    c = mesh.Vertices[mesh.Indices[i + 2]];
                 var normal = Vector3.TransformNormal(a.Normal, matrix).Normalized;
                 if (normal.Y > 0.05f)
-                    Fill(ToSheet(a, matrix), ToSheet(b, matrix), ToSheet(c, matrix), Lit(Color.Unpack(a.Color), normal, 0.3f).Packed);
+                    Fill(ToSheet(a, matrix), ToSheet(b, matrix), ToSheet(c, matrix),
+                        Lit(Color.Unpack(a.Color), normal, 0.3f).Packed);
             }
         }
 

@@ -38,7 +38,8 @@ public readonly record struct Placement(Prop Prop, Vector3 Position, float Yaw =
     public Quaternion Rotation => Quaternion.Euler(0, Yaw, 0);
 
     public Matrix4x4 Matrix =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Yaw * Maths.DegreesToRadians) * Matrix4x4.CreateTranslation(Position);
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateRotationY(Yaw * Maths.DegreesToRadians)
+            * Matrix4x4.CreateTranslation(Position);
 
     public Vector3 ToWorld(Vector3 point) => Position + Rotation * (point * Scale);
 

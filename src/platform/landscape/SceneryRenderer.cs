@@ -1,7 +1,7 @@
 namespace LastIsle.Platform.Landscape;
 
 /// <summary>Draws a land's props, merged into one mesh per tile in the detail that the tile's distance calls for.</summary>
-public sealed class SceneryRenderer(Land land) : TiledRenderer<Mesh>(land.Ground)
+public sealed class SceneryRenderer(Land land) : TiledRenderer<Mesh>(land)
 {
     const int SmallestTileCells = 4;
 
@@ -13,7 +13,7 @@ public sealed class SceneryRenderer(Land land) : TiledRenderer<Mesh>(land.Ground
     {
         float nearest = SplitDistance(area);
         var parts = new List<(Mesh, Matrix4x4)>();
-        foreach (var placement in land.PlacementsIn(area.Bounds))
+        foreach (var placement in Land.PlacementsIn(area.Bounds))
         {
             if (placement.Prop.MeshAt(nearest) is { } mesh)
                 parts.Add((mesh, placement.Matrix));

@@ -1,7 +1,7 @@
 namespace LastIsle.Platform.Landscape;
 
 /// <summary>Draws a land's ground: tiles with a picture of their own, and small plants on those near the camera.</summary>
-public sealed class Terrain(TerrainData data) : TiledRenderer<TerrainTile>(data.Land.Ground)
+public sealed class Terrain(TerrainData data) : TiledRenderer<TerrainTile>(data.Land)
 {
     const float SplitRatio = 1.1f;
 
@@ -18,7 +18,7 @@ public sealed class Terrain(TerrainData data) : TiledRenderer<TerrainTile>(data.
     public TerrainData Data => data;
 
     /// <summary>The south-west corner.</summary>
-    public Vector3 Position => new(data.Land.Ground.Origin.X, 0, data.Land.Ground.Origin.Y);
+    public Vector3 Position => new(Land.Ground.Origin.X, 0, Land.Ground.Origin.Y);
 
     /// <summary>Nearer than this the ground is always drawn in full detail.</summary>
     public float BaseMapDistance { get; set; } = 1000;

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Landscape;
 
-/// <summary>A small plant. Its blades take the colour of the ground, where mid-grey leaves it unchanged; a blossom keeps its own.</summary>
+/// <summary>
+/// A small plant. Its blades take the colour of the ground, where mid-grey leaves it unchanged; a blossom keeps its own.
+/// </summary>
 public sealed record Sprig(Mesh Blades, Mesh? Blossom = null);
 
 /// <summary>What grows on some ground and is drawn only near the camera.</summary>

@@ -3,11 +3,11 @@ namespace LastIsle.Platform.Landscape;
 /// <summary>What is drawn of one square of ground.</summary>
 public sealed class TerrainTile
 {
+    /// <summary>The sea bed is drawn no deeper than this: painted in the colours of the depths, it then reads as water.</summary>
+    public const float DrawnDepth = 1.5f;
+
     const int PicturePixels = 256, OpenSeaPixels = 2;
     const int MostQuadsAcross = 32;
-
-    /// <summary>The depth over which the sea bed loses its relief, so that it reads as water.</summary>
-    const float ShallowsDepth = 1.5f;
 
     readonly Land land;
     readonly TileArea area;
@@ -16,7 +16,7 @@ public sealed class TerrainTile
     internal TerrainTile(TerrainData data, TileArea area, bool withUndergrowth)
     {
         (land, this.area) = (data.Land, area);
-        bool openSea = area.Bounds.Max.Y < land.SeaLevel - data.SeaShades[^1].Depth;
+        bool openSea = area.Highest < land.SeaLevel - data.SeaShades[^1].Depth;
         pixels = openSea ? OpenSeaPixels : PicturePixels;
         int step = openSea ? area.Cells / 2 : Math.Max(1, area.Cells / MostQuadsAcross);
         (Fine, Coarse, CoarseError) = (BuildMesh(step), BuildMesh(2 * step), ErrorOfSkipping(step));
@@ -35,7 +35,9 @@ public sealed class TerrainTile
     internal Material Material { get; }
     internal Mesh[] Undergrowth { get; }
 
-    /// <summary>A grid with one more ring of quads hanging down from its edge, which hides the cracks to coarser neighbours.</summary>
+    /// <summary>
+    /// A grid with one more ring of quads hanging down from its edge, which hides the cracks to coarser neighbours.
+    /// </summary>
     Mesh BuildMesh(int step)
     {
         int quads = area.Cells / step, across = quads + 3;
@@ -58,7 +60,8 @@ public sealed class TerrainTile
         var ground = land.Ground;
         int x = area.X + column, z = area.Z + row;
         var position = ground.Corner(x, z);
-        float relief = Maths.Fraction(-ShallowsDepth, 0, position.Y - land.SeaLevel);
+        position.Y = MathF.Max(position.Y, land.SeaLevel - DrawnDepth);
+        float relief = Maths.Fraction(-DrawnDepth, 0, position.Y - land.SeaLevel);
         var slope = new Vector3(ground[x - step, z] - ground[x + step, z], 0, ground[x, z - step] - ground[x, z + step]);
         var normal = Vector3.Normalize(slope * relief + Vector3.Up * 2 * step * ground.CellSize);
         var uv = (new Vector2(column, area.Cells - row) / area.Cells * (pixels - 1) + new Vector2(0.5f)) / pixels;

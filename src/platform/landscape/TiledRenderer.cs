@@ -4,7 +4,7 @@ namespace LastIsle.Platform.Landscape;
 /// Draws a land in square tiles that split in four as the camera nears them. Tiles are built off the main thread, while
 /// their parent stands in for them, and are dropped when the camera leaves, so memory stays bounded.
 /// </summary>
-public abstract class TiledRenderer<TTile>(HeightField ground) : Renderer
+public abstract class TiledRenderer<TTile>(Land land) : Renderer
 {
     const int LargestTileCells = 128;
 
@@ -17,12 +17,15 @@ public abstract class TiledRenderer<TTile>(HeightField ground) : Renderer
     /// <summary>More would take cores from a software renderer.</summary>
     const int BackgroundBuilders = 2;
 
-    readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, BackgroundBuilders).ConcurrentScheduler);
+    readonly TaskFactory background = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default,
+        BackgroundBuilders).ConcurrentScheduler);
     Node[]? roots;
     Vector3 lastEye;
 
     /// <summary>How far a tile's content can stick out of the box of its ground.</summary>
     protected abstract float Overhang { get; }
+
+    protected Land Land => land;
 
     /// <summary>The camera's distance below which a tile splits; 0 for one that never does.</summary>
     protected abstract float SplitDistance(TileArea area);
@@ -36,7 +39,7 @@ public abstract class TiledRenderer<TTile>(HeightField ground) : Renderer
     {
         bool cut = roots == null || Vector3.Distance(lastEye, list.View.Position) > CutDistance;
         lastEye = list.View.Position;
-        roots ??= Divide(0, 0, ground.Cells, Math.Min(LargestTileCells, ground.Cells));
+        roots ??= Divide(0, 0, land.Ground.Cells, Math.Min(LargestTileCells, land.Ground.Cells));
         if (cut)
             BuildAtOnce(roots, list.View);
         foreach (var root in roots)
@@ -120,7 +123,7 @@ public abstract class TiledRenderer<TTile>(HeightField ground) : Renderer
     {
         int across = cells / tileCells;
         return [.. Enumerable.Range(0, across * across)
-            .Select(i => TileArea.Of(ground, x + i % across * tileCells, z + i / across * tileCells, tileCells))
+            .Select(i => TileArea.Of(land, x + i % across * tileCells, z + i / across * tileCells, tileCells))
             .Select(area => new Node(area, new Lazy<TTile>(() => Build(area))))];
     }
 

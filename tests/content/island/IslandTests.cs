@@ -53,7 +53,8 @@ public class IslandTests
             Vector3 from = Island.OnGround(stretch.From), to = Island.OnGround(stretch.To);
             Assert.True(Island.IsDry(from), "under water");
             Assert.True(MathF.Abs(to.Y - from.Y) < 0.36f * (to - from).Flat.Length(), "too steep");
-            Assert.False(world.Physics.CheckSphere(from + Vector3.Up * 1.5f, 2, LayerMask.Of(Layers.Landable, Layers.Default)), "blocked");
+            Assert.False(world.Physics.CheckSphere(from + Vector3.Up * 1.5f, 2, LayerMask.Of(Layers.Landable, Layers.Default)),
+                "blocked");
         });
     }
 
@@ -83,7 +84,8 @@ public class IslandTests
         Assert.True(Island.VehicleSpots.Count(spot => spot.AtFarm) >= 4 && Island.VehicleSpots.Count >= 30);
         Assert.All(Island.VehicleSpots, spot => Assert.False(world.Physics.CheckSphere(spot.Position + Vector3.Up, 2.4f, scenery)));
         Assert.True(Island.CoverSpots.Count > 3000);
-        Assert.All(Island.CoverSpots, spot => Assert.True(Island.IsDry(spot) && !world.Physics.CheckSphere(spot + Vector3.Up, 0.3f, scenery)));
+        Assert.All(Island.CoverSpots, spot =>
+            Assert.True(Island.IsDry(spot) && !world.Physics.CheckSphere(spot + Vector3.Up, 0.3f, scenery)));
     }
 
     [Fact]
@@ -106,7 +108,8 @@ public class IslandTests
             Assert.True(grid.CanReach(point, WaitingRoom.Centre));
         });
         Assert.All(Enumerable.Range(0, 720), turn => Assert.True(
-            world.Physics.Raycast(WaitingRoom.Centre + Vector3.Up * 1.5f, Quaternion.Euler(0, turn / 2f, 0) * Vector3.Forward, out _, 85)));
+            world.Physics.Raycast(WaitingRoom.Centre + Vector3.Up * 1.5f, Quaternion.Euler(0, turn / 2f, 0) * Vector3.Forward,
+                out _, 85)));
     }
 
     [Theory]
@@ -123,7 +126,8 @@ public class IslandTests
         world.Graphics.Collect(camera, list);
 
         Assert.InRange(list.Draws.Sum(draw => draw.Mesh.TriangleCount), 20_000, mostTriangles);
-        var groundUnderTown = list.Draws.Where(draw => draw.Material.Texture is { Mipmapped: false } && draw.Mesh.Bounds.Contains(town));
+        var groundUnderTown = list.Draws.Where(draw =>
+            draw.Material.Texture is { Mipmapped: false } && draw.Mesh.Bounds.Contains(town));
         Assert.InRange(Assert.Single(groundUnderTown).Mesh.Bounds.Size.X, 0, 2 * height + 100);
     }
 

@@ -22,6 +22,9 @@ sealed class IslandShots : IShotList
         OnIsland("island-room-door", () => Facing(FixtureKind.Door, new(2, 1.9f, 6))),
         OnIsland("island-room-inside", () => Facing(FixtureKind.Door, new(1, 1.9f, -6.5f))),
         OnIsland("island-room-glass", () => Facing(FixtureKind.Pane, new(-2, 0.3f, 7))),
+        OnIsland("island-country-rocks", () => Beside("ledge")),
+        OnIsland("island-country-hedgerow", () => Beside("hedgerow")),
+        OnIsland("island-room-church", () => Beside("church", distance: 17)),
         AtAirstrip("island-airstrip-ground", new(12, EyeHeight, -30), 300),
         AtAirstrip("island-airstrip-air", new(90, 70, -170), AirFarClip),
         new("island-map-whole", studio => ShowMap(studio, Island.MapTexture, 1)),
@@ -36,7 +39,8 @@ sealed class IslandShots : IShotList
         studio.RunFrames(2);
     });
 
-    static Shot FromAir(string name, Vector3 from, Vector3 at) => OnIsland(name, () => (Island.Centre + from, Island.Centre + at), AirFarClip);
+    static Shot FromAir(string name, Vector3 from, Vector3 at) =>
+        OnIsland(name, () => (Island.Centre + from, Island.Centre + at), AirFarClip);
 
     static Shot Overlook(Place place) => OnIsland($"island-above-{NameOf(place)}", () =>
     {
@@ -47,7 +51,8 @@ sealed class IslandShots : IShotList
     /// <summary>As one arrives by road.</summary>
     static Shot Street(Place place) => OnIsland($"island-street-{NameOf(place)}", () =>
     {
-        var spot = Island.Roads.SelectMany(road => road.Points).First(point => (point - place.Centre).Flat.Length() is > 50 and < 62);
+        var spot = Island.Roads.SelectMany(road => road.Points).First(point =>
+            (point - place.Centre).Flat.Length() is > 50 and < 62);
         return Standing(spot, (place.Centre - spot).Yaw);
     });
 
@@ -63,6 +68,13 @@ sealed class IslandShots : IShotList
         var points = Island.Roads[road].Points;
         int i = (int)(points.Count * share);
         return Standing(points[i], (points[i + 3] - points[i]).Yaw + 15);
+    }
+
+    static (Vector3, Vector3) Beside(string prop, float distance = 12)
+    {
+        var placement = Island.Land.Placements.First(placement => placement.Prop.Name == prop);
+        var spot = placement.ToWorld(new Vector3(1, 0, -0.15f) * distance);
+        return Standing(spot, (placement.Position - spot).Yaw);
     }
 
     static (Vector3, Vector3) Standing(Vector3 spot, float yaw)
@@ -81,7 +93,8 @@ sealed class IslandShots : IShotList
     static void ShowMap(Studio studio, Texture map, float zoom)
     {
         var sheet = Content.Models.ModelKit.Build(kit => kit.Polygon(
-            [new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0)], Color.White, [new(0, 0), new(1, 0), new(1, 1), new(0, 1)]));
+            [new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0), new(-1, -1, 0)], Color.White,
+                [new(0, 0), new(1, 0), new(1, 1), new(0, 1)]));
         studio.Show(sheet, material: new Material { Texture = map, Lit = false });
         studio.Look(Vector3.Back * 2.15f / zoom, Vector3.Zero);
     }

@@ -1,6 +1,8 @@
 namespace LastIsle.Content.Islands;
 
-/// <summary>A place as it is planned: where it lies, in metres east and north of the island's centre, and what lays it out.</summary>
+/// <summary>
+/// A place as it is planned: where it lies, in metres east and north of the island's centre, and what lays it out.
+/// </summary>
 sealed record Settlement(string Name, float X, float Z, float Radius, float Yaw, Action<Plot> LayOut)
 {
     /// <summary>How far from it the land is farmed.</summary>

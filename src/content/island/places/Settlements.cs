@@ -8,7 +8,8 @@ static class Settlements
     static readonly Settlement OldTown = new("OldTown", -80, 60, Radius: 135, Yaw: 12, Villages.OldTown) { FieldReach = 350 };
     static readonly Settlement Highfield = new("Highfield", 620, 860, Radius: 90, Yaw: 35, Villages.Highfield) { FieldReach = 280 };
     static readonly Settlement GullCove = new("GullCove", -1190, -440, Radius: 90, Yaw: 72, Villages.GullCove) { Waterline = 92 };
-    static readonly Settlement Harbour = new("Harbour", 440, -1130, Radius: 115, Yaw: -20, Works.Harbour) { Waterline = Works.QuayLine };
+    static readonly Settlement Harbour =
+        new("Harbour", 440, -1130, Radius: 115, Yaw: -20, Works.Harbour) { Waterline = Works.QuayLine };
     static readonly Settlement MillFarm = new("MillFarm", -600, -430, Radius: 65, Yaw: -18, Farms.MillFarm) { FieldReach = 440 };
     static readonly Settlement RedBarns = new("RedBarns", 720, -130, Radius: 65, Yaw: 24, Farms.RedBarns) { FieldReach = 470 };
     static readonly Settlement Orchard = new("Orchard", -330, -1090, Radius: 85, Yaw: 8, Farms.Orchard) { FieldReach = 330 };
@@ -21,7 +22,8 @@ static class Settlements
     static readonly Settlement Stones = new("StandingStones", 260, 440, Radius: 36, Yaw: 40, Sights.StoneCircle);
 
     public static readonly Settlement[] All =
-        [OldTown, Highfield, GullCove, Harbour, MillFarm, RedBarns, Orchard, Depot, Sawmill, Radio, Castle, Lighthouse, Camp, Stones];
+        [OldTown, Highfield, GullCove, Harbour, MillFarm, RedBarns, Orchard, Depot, Sawmill, Radio, Castle, Lighthouse, Camp,
+            Stones];
 
     public static readonly (Settlement From, Settlement To, bool Paved)[] Links =
     [

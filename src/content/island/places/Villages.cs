@@ -53,7 +53,8 @@ static class Villages
         plot.Park(10, -9);
         for (int i = 0; i < 5; i++)
         {
-            plot.PutAtHeight(Docks.Pier, 0, Shore - i * Docks.PierLength, plot.Survey.HeightAt(plot[0, Shore + Docks.PierLength / 2]));
+            plot.PutAtHeight(Docks.Pier, 0, Shore - i * Docks.PierLength,
+                plot.Survey.HeightAt(plot[0, Shore + Docks.PierLength / 2]));
             plot.PutAtHeight(Docks.Boats[i % 3], (i % 2 * 2 - 1) * (6 + 5 * i), Shore - 38 - 4 * i, 0, 170 + 23 * i);
         }
         plot.Put(Docks.Boats[0], 24, Shore - 6, 140);

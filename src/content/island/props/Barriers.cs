@@ -32,7 +32,8 @@ static class Barriers
         {
             for (float x = course % 2 * 0.5f - 1.5f; x < 1.6f; x++)
             {
-                var (foot, shade) = (new Vector3(x, course * Course, 0), Palette.Khaki.Shade(0.9f + 0.15f * Noise.Hash((int)(2 * x), course)));
+                var (foot, shade) = (new Vector3(x, course * Course, 0),
+                    Palette.Khaki.Shade(0.9f + 0.15f * Noise.Hash((int)(2 * x), course)));
                 kit.Draw(Seen.Near, model => model.Taper(foot, new(1.02f, 0.8f), new(0.86f, 0.6f), Course, shade));
             }
         }
@@ -49,15 +50,23 @@ static class Barriers
         {
             kit.Fixture(FixtureKind.CoverWall, Vector3.Back * CoverSize.Z / 2);
             for (int i = 0; i < 8; i++)
-                kit.Panel(Seen.Near, new((i - 3.5f) / 2, 0.9f, CoverSize.Z / 2 + 0.01f), 0.5f, 0.25f, i % 2 == 0 ? Palette.Yellow : Palette.Charcoal);
+                kit.Panel(Seen.Near, new((i - 3.5f) / 2, 0.9f, CoverSize.Z / 2 + 0.01f), 0.5f, 0.25f,
+                    i % 2 == 0 ? Palette.Yellow : Palette.Charcoal);
         });
     }, drawDistance: 300);
 
     /// <summary>Hides whoever stands behind it, and stops nothing.</summary>
     public static readonly Blueprint Hedgerow = PropKit.Build("hedgerow", kit =>
     {
-        kit.Draw(Seen.Close, model => model.Ball(Vector3.Up * 0.5f, new(3, 1.35f, 1.2f), Paints.Hedge, sides: 6, bands: 3, 0.2f, seed: 5));
+        kit.Draw(Seen.Middle, model =>
+            model.Ball(Vector3.Up * 0.5f, new(3, 1.35f, 1.2f), Paints.Hedge, sides: 6, bands: 3, 0.2f, seed: 5));
         kit.Draw(Seen.Far, model => model.Taper(Vector3.Down * 0.3f, new(Length + 0.5f, 2.2f), new(Length - 1, 0), 2, Paints.Hedge));
+        for (int i = -1; i <= 1; i++)
+        {
+            Vector3 centre = new(i * 1.4f, 0.55f, i * 0.1f), radii = new(1.2f, i == 0 ? 1.35f : 1.15f, 1.1f);
+            var leaves = Paints.Hedge.Shade(1.05f + 0.07f * i);
+            kit.Draw(Seen.Near, model => model.Ball(centre, radii, leaves, sides: 6, bands: 4, roughness: 0.15f, seed: i));
+        }
         kit.Shadow(Vector3.Zero, new(Length + 0.6f, 1.4f, 2), 0.9f);
     }, drawDistance: 300);
 
@@ -75,7 +84,8 @@ static class Barriers
     {
         kit.Solid(Vector3.Down * Buried, new(Length, VaultHeight + Buried, 0.2f), Tags.Wall);
         foreach (float x in (float[])[-1.9f, 0, 1.9f])
-            kit.Box(x == 0 ? Seen.Close : Seen.Near, new(x, -Buried, 0), new(0.16f, VaultHeight + Buried + 0.08f, 0.16f), color.Shade(0.88f));
+            kit.Box(x == 0 ? Seen.Close : Seen.Near, new(x, -Buried, 0), new(0.16f, VaultHeight + Buried + 0.08f, 0.16f),
+                color.Shade(0.88f));
         foreach (float y in (float[])[0.38f, 0.82f])
         {
             kit.Box(Seen.Close, Vector3.Up * y, new(Length, 0.17f, 0.06f), color);

@@ -49,7 +49,8 @@ static class Clutter
     public static readonly Blueprint Planks = PropKit.Build("planks", kit =>
     {
         for (int i = 0; i < 5; i++)
-            kit.Box(Seen.Always, new(i % 2 * 0.15f, i * 0.4f, 0), new(5, 0.4f, 3 - i % 2 * 0.1f), Paints.Timber.Shade(1 - i % 2 * 0.12f));
+            kit.Box(Seen.Always, new(i % 2 * 0.15f, i * 0.4f, 0), new(5, 0.4f, 3 - i % 2 * 0.1f),
+                Paints.Timber.Shade(1 - i % 2 * 0.12f));
         kit.Solid(Vector3.Zero, new(5.1f, Rocks.LedgeHeight, 3), Tags.JumpUpZone);
         kit.Shadow(Vector3.Zero, new(5, Rocks.LedgeHeight, 3));
     }, SeenFromAfar);
@@ -73,10 +74,12 @@ static class Clutter
     public static readonly Blueprint Fountain = PropKit.Build("fountain", kit =>
     {
         kit.Pillar(Seen.Always, Vector3.Zero, 3.2f, 3.2f, 0.8f, Paints.Stone, sides: 10);
-        kit.Draw(Seen.Always, model => model.Cylinder(Vector3.Up * 0.7f, Vector3.Up * 0.84f, 2.75f, Palette.Sea.Shade(1.2f), sides: 10));
+        kit.Draw(Seen.Always, model =>
+            model.Cylinder(Vector3.Up * 0.7f, Vector3.Up * 0.84f, 2.75f, Palette.Sea.Shade(1.2f), sides: 10));
         kit.Draw(Seen.Close, model =>
         {
-            model.Lathe([new(0.7f, 0.8f), new(0.3f, 1.9f), new(1.4f, 2.4f), new(0.25f, 2.45f), new(0.2f, 3.2f), new(0.7f, 3.5f)], Palette.Plaster);
+            model.Lathe([new(0.7f, 0.8f), new(0.3f, 1.9f), new(1.4f, 2.4f), new(0.25f, 2.45f), new(0.2f, 3.2f), new(0.7f, 3.5f)],
+                Palette.Plaster);
             model.Ball(Vector3.Up * 3.8f, new(0.4f), Palette.Brass, sides: 6);
         });
         kit.RoundSolid(Vector3.Zero, 0.5f, 3.5f);
@@ -106,8 +109,10 @@ static class Clutter
 
     public static readonly Blueprint Campfire = PropKit.Build("campfire", kit =>
     {
-        kit.Around(7, () => kit.Draw(Seen.Near, model => model.Ball(new(0, 0.05f, 0.75f), new(0.26f), Palette.Rock, sides: 4, bands: 2)));
-        kit.Around(4, () => kit.Draw(Seen.Close, model => model.Beam(new(0, 0, 0.5f), new(0.1f, 0.6f, 0), 0.12f, 0.12f, Palette.DarkWood)));
+        kit.Around(7, () =>
+            kit.Draw(Seen.Near, model => model.Ball(new(0, 0.05f, 0.75f), new(0.26f), Palette.Rock, sides: 4, bands: 2)));
+        kit.Around(4, () =>
+            kit.Draw(Seen.Close, model => model.Beam(new(0, 0, 0.5f), new(0.1f, 0.6f, 0), 0.12f, 0.12f, Palette.DarkWood)));
         kit.Paint(Patch.Disc(Vector3.Zero, 2.4f, Palette.Earth) with { Fraying = 1 });
         kit.Paint(Patch.Disc(Vector3.Zero, 0.7f, Palette.Gunmetal));
     }, PropKit.Nearby);

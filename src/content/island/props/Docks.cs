@@ -5,7 +5,8 @@ static class Docks
 {
     public const float QuayLength = 20, PierLength = 12;
 
-    public static readonly Blueprint[] Containers = [.. new[] { Palette.Red, Palette.Blue, Palette.Teal, Palette.Orange, Palette.White }
+    public static readonly Blueprint[] Containers =
+        [.. new[] { Palette.Red, Palette.Blue, Palette.Teal, Palette.Orange, Palette.White }
         .Select(color => PropKit.Build("container", kit => Container(kit, Vector3.Zero, color)))];
 
     public static readonly Blueprint ContainerStack = PropKit.Build("containers", kit =>
@@ -28,11 +29,13 @@ static class Docks
     {
         kit.Block(Seen.Away, Vector3.Down * 0.2f, new(4, 0.3f, PierLength), Palette.Wood);
         for (int plank = 0; plank < PierLength; plank++)
-            kit.Box(Seen.Near, new(0, -0.2f, plank + 0.5f - PierLength / 2), new(4, 0.3f, 0.95f), Palette.Wood.Shade(1 + plank % 2 * 0.1f));
+            kit.Box(Seen.Near, new(0, -0.2f, plank + 0.5f - PierLength / 2), new(4, 0.3f, 0.95f),
+                Palette.Wood.Shade(1 + plank % 2 * 0.1f));
         kit.Around(2, () =>
         {
             foreach (float z in (float[])[-3, 3])
-                kit.Draw(Seen.Close, model => model.Cylinder(new(2.1f, -9, z), new(2.1f, 0.8f, z), 0.22f, Palette.DarkWood, sides: 5));
+                kit.Draw(Seen.Close, model =>
+                    model.Cylinder(new(2.1f, -9, z), new(2.1f, 0.8f, z), 0.22f, Palette.DarkWood, sides: 5));
         });
     });
 
@@ -53,7 +56,8 @@ static class Docks
         kit.Pillar(Seen.Always, new(0, Deck + 8, -25), 1.4f, 1.2f, 3.5f, Palette.Orange);
         Color[] cargo = [Palette.Teal, Palette.Yellow, Palette.Red, Palette.White, Palette.Blue];
         for (int i = 0; i < 11; i++)
-            kit.At(new((i % 3 - 1) * 2.8f, Deck + 0.1f, i / 3 * 7.6f - 12), 90, () => Container(kit, Vector3.Zero, cargo[i % cargo.Length]));
+            kit.At(new((i % 3 - 1) * 2.8f, Deck + 0.1f, i / 3 * 7.6f - 12), 90, () =>
+                Container(kit, Vector3.Zero, cargo[i % cargo.Length]));
     });
 
     static Blueprint Boat(Color paint) => PropKit.Build("boat", kit =>
@@ -83,7 +87,8 @@ static class Docks
         {
             for (float x = -3; x <= 3; x += 0.75f)
                 kit.Panel(Seen.Near, new(x, 0.2f, size.Z / 2 + 0.02f), 0.3f, size.Y - 0.4f, color.Shade(0.82f));
-            kit.At(Vector3.Zero, 90, () => kit.Panel(Seen.Near, new(0, 0.2f, size.X / 2 + 0.02f), 2.1f, size.Y - 0.4f, color.Shade(0.82f)));
+            kit.At(Vector3.Zero, 90, () =>
+                kit.Panel(Seen.Near, new(0, 0.2f, size.X / 2 + 0.02f), 2.1f, size.Y - 0.4f, color.Shade(0.82f)));
         }));
     }
 }

@@ -14,7 +14,8 @@ static class FixtureModels
     {
         kit.Box(DoorSize with { Z = 0 } / 2, DoorSize, Palette.Wood);
         for (int panel = 0; panel < 4; panel++)
-            kit.Box(new((0.29f + panel % 2 * 0.42f) * DoorSize.X, 0.62f + panel / 2 * 1.15f, 0), new(0.5f, 0.9f, 0.12f), Palette.Wood.Shade(0.8f));
+            kit.Box(new((0.29f + panel % 2 * 0.42f) * DoorSize.X, 0.62f + panel / 2 * 1.15f, 0), new(0.5f, 0.9f, 0.12f),
+                Palette.Wood.Shade(0.8f));
         kit.Box(new(DoorSize.X - 0.14f, 1.15f, 0), new(0.08f, 0.08f, 0.26f), Palette.Brass);
     });
 
@@ -33,8 +34,10 @@ static class FixtureModels
     });
 
     public static readonly Debris Shards = new(
-        ModelKit.Build(kit => kit.Triangle(new(-0.16f, -0.1f, 0), new(0, 0.2f, 0), new(0.12f, -0.14f, 0), Palette.Glass.WithAlpha(0.75f))),
-        new Bounds(-PaneSize / 2.5f, PaneSize / 2.5f), count: 12, restHeight: Masonry.FloorHeight + 0.03f - (Opening.WindowSill + Opening.WindowTop) / 2);
+        ModelKit.Build(kit =>
+            kit.Triangle(new(-0.16f, -0.1f, 0), new(0, 0.2f, 0), new(0.12f, -0.14f, 0), Palette.Glass.WithAlpha(0.75f))),
+        new Bounds(-PaneSize / 2.5f, PaneSize / 2.5f), count: 12,
+            restHeight: Masonry.FloorHeight + 0.03f - (Opening.WindowSill + Opening.WindowTop) / 2);
 
     public static readonly Debris HedgeClumps = new(
         ModelKit.Build(kit => kit.Ball(Vector3.Zero, new(0.55f, 0.5f, 0.35f), Paints.Hedge, sides: 5, bands: 3, roughness: 0.25f)),

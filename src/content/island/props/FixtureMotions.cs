@@ -18,15 +18,19 @@ static class FixtureMotions
         var layer = controller.Layer("Base Layer");
         var shut = layer.State("Shut");
         controller.Bool(AnimatorParameters.ClosedDoor);
-        foreach (var (kick, angle) in new[] { (AnimatorParameters.BreakDoorForward, OpenAngle), (AnimatorParameters.BreakDoorBackward, -OpenAngle) })
-            shut.To(layer.State(kick, Clip.Still(OnePart, BonePose.Turned(0, angle, 0))), SwingSeconds, controller.Bool(kick).IsOn);
+        OpensOn(AnimatorParameters.BreakDoorForward, OpenAngle);
+        OpensOn(AnimatorParameters.BreakDoorBackward, -OpenAngle);
         return controller;
+
+        void OpensOn(string kick, float angle) =>
+            shut.To(layer.State(kick, Clip.Still(OnePart, BonePose.Turned(0, angle, 0))), SwingSeconds, controller.Bool(kick).IsOn);
     }
 
     static AnimatorController Turning(Vector3 axis, float seconds)
     {
         var controller = new AnimatorController(OnePart);
-        var turn = new Clip(OnePart, seconds, (phase, pose) => pose[0] = BonePose.Turned(Quaternion.About(axis, 360 * phase))) { Loops = true };
+        var turn = new Clip(OnePart, seconds, (phase, pose) => pose[0] = BonePose.Turned(Quaternion.About(axis, 360 * phase)))
+        { Loops = true };
         controller.Layer("Base Layer").State("Turning", turn);
         return controller;
     }
@@ -49,7 +53,8 @@ sealed class Debris
         Motion.Layer("Base Layer").State("Falling", new Clip(pieces, FallSeconds, (phase, pose) =>
         {
             for (int i = 0; i < count; i++)
-                pose[i] = BonePose.Turned(90 * phase, 47 * i * phase, 0) with { Shift = flights[i] * new Vector3(phase, phase * phase, phase) };
+                pose[i] = BonePose.Turned(90 * phase, 47 * i * phase, 0)
+                    with { Shift = flights[i] * new Vector3(phase, phase * phase, phase) };
         }));
     }
 

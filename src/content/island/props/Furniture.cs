@@ -26,7 +26,8 @@ static class Furniture
             Color[] books = [Palette.Red, Palette.Blue, Palette.Khaki, Palette.Pine];
             kit.Block(Seen.Near, Vector3.Zero, new(1.5f, 2.1f, 0.5f), Palette.DarkWood);
             for (int i = 0; i < 9; i++)
-                kit.Panel(Seen.Near, new((i % 3 - 1) * 0.43f, 0.3f + i / 3 * 0.6f, 0.26f), 0.38f, 0.3f + i % 2 * 0.1f, books[i % 4].Shade(0.8f));
+                kit.Panel(Seen.Near, new((i % 3 - 1) * 0.43f, 0.3f + i / 3 * 0.6f, 0.26f), 0.38f, 0.3f + i % 2 * 0.1f,
+                    books[i % 4].Shade(0.8f));
         }
 
         public void Stove()
@@ -58,7 +59,8 @@ static class Furniture
         public void Awning(float width, float depth, Color color)
         {
             const int Stripes = 9;
-            Vector3 stripe = Vector3.Right * width / Stripes, slope = new(0, -0.4f * MathF.Min(depth, 1.3f), depth), hem = Vector3.Down * 0.2f;
+            Vector3 stripe = Vector3.Right * width / Stripes, slope = new(0, -0.4f * MathF.Min(depth, 1.3f), depth),
+                hem = Vector3.Down * 0.2f;
             for (int i = 0; i < Stripes; i++)
             {
                 Vector3 top = stripe * (i - Stripes / 2f), edge = top + slope;
@@ -71,14 +73,16 @@ static class Furniture
         public void Crate(Vector3 foot, float size, Color color) => kit.At(foot, 0, () =>
         {
             kit.Block(Seen.Close, Vector3.Zero, new(size), color);
-            kit.Around(4, () => kit.Panel(Seen.Near, new(0, size * 0.12f, size / 2 + 0.01f), size * 0.76f, size * 0.76f, color.Shade(0.82f)));
+            kit.Around(4, () =>
+                kit.Panel(Seen.Near, new(0, size * 0.12f, size / 2 + 0.01f), size * 0.76f, size * 0.76f, color.Shade(0.82f)));
             kit.Shadow(Vector3.Zero, new(size));
         });
 
         public void Barrel(Vector3 foot, Color color)
         {
             kit.Pillar(Seen.Close, foot, 0.42f, 0.42f, 1.15f, color);
-            kit.Draw(Seen.Near, model => model.Cylinder(foot + Vector3.Up * 0.5f, foot + Vector3.Up * 0.65f, 0.44f, color.Shade(0.7f)));
+            kit.Draw(Seen.Near, model =>
+                model.Cylinder(foot + Vector3.Up * 0.5f, foot + Vector3.Up * 0.65f, 0.44f, color.Shade(0.7f)));
             kit.RoundShadow(foot, 0.42f, 1.15f);
         }
 
@@ -90,22 +94,25 @@ static class Furniture
             model.Cylinder(centre - half * 1.01f, centre + half * 1.01f, radius * 0.8f, Paints.Timber, sides: 6);
         });
 
-        /// <summary>Four legs that lean together, with cross braces.</summary>
-        public void Trestle(float bottomWidth, float topWidth, float height, float bar, int tiers, Func<int, Color> colorOf) => kit.Around(4, () =>
+        /// <summary>Four legs that lean together from one width to another, with cross braces.</summary>
+        public void Trestle(float foot, float top, float height, float bar, int tiers, Func<int, Color> paint) => kit.Around(4, () =>
         {
             kit.SolidBeam(Corner(0, 1), Corner(tiers, 1), bar, bar);
             for (int i = 0; i < tiers; i++)
             {
                 int tier = i;
-                kit.Draw(Seen.Always, model => model.Cylinder(Corner(tier, 1), Corner(tier + 1, 1), bar * 0.7f, colorOf(tier), sides: 3));
-                kit.Draw(Seen.Close, model => model.Cylinder(Corner(tier + 1, -1), Corner(tier + 1, 1), bar * 0.4f, colorOf(tier), sides: 3));
+                kit.Draw(Seen.Always, model =>
+                    model.Cylinder(Corner(tier, 1), Corner(tier + 1, 1), bar * 0.7f, paint(tier), sides: 3));
+                kit.Draw(Seen.Close, model =>
+                    model.Cylinder(Corner(tier + 1, -1), Corner(tier + 1, 1), bar * 0.4f, paint(tier), sides: 3));
                 if (tier > 0)
-                    kit.Draw(Seen.Close, model => model.Cylinder(Corner(tier, -1), Corner(tier + 1, 1), bar * 0.4f, colorOf(tier), sides: 3));
+                    kit.Draw(Seen.Close, model =>
+                        model.Cylinder(Corner(tier, -1), Corner(tier + 1, 1), bar * 0.4f, paint(tier), sides: 3));
             }
 
             Vector3 Corner(int tier, int side)
             {
-                float half = float.Lerp(bottomWidth, topWidth, tier / (float)tiers) / 2;
+                float half = float.Lerp(foot, top, tier / (float)tiers) / 2;
                 return new Vector3(side * half, height * tier / tiers, half);
             }
         });

@@ -23,14 +23,15 @@ static class Greenery
         {
             var tip = new Vector3(0, height * dice.Range(0.65f, 1), 0.08f + height * dice.Range(0.15f, 0.5f));
             using (kit.At(Vector3.Zero, yaw: 360f * i / count + dice.Range(-25f, 25f)))
-                kit.Triangle(new(-0.05f, -0.03f, 0.05f), tip, new(0.05f, -0.03f, 0.05f), Color.White.Shade(dice.Pick([0.43f, 0.56f, 0.6f])));
+                kit.Triangle(new(-0.05f, -0.03f, 0.05f), tip, new(0.05f, -0.03f, 0.05f),
+                    Color.White.Shade(dice.Pick([0.43f, 0.56f, 0.6f])));
         }
     });
 
     static Sprig Flower(Color petals) => new(Blades(3, 0.3f, seed: 4), ModelKit.Build(kit =>
     {
-        Vector3 head = Vector3.Up * 0.32f;
-        kit.Triangle(Vector3.Left * 0.015f, head, Vector3.Right * 0.015f, Palette.Leaf);
+        Vector3 head = Vector3.Up * 0.24f;
+        kit.Triangle(Vector3.Zero, head + Vector3.Left * 0.015f, head + Vector3.Right * 0.015f, Palette.Pine);
         kit.Loft([ModelKit.Circle(head, 0, 4), ModelKit.Circle(head + Vector3.Up * 0.06f, 0.075f, 4)], petals, capped: false);
     }));
 }

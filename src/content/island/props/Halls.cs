@@ -3,7 +3,8 @@ namespace LastIsle.Content.Islands;
 /// <summary>Buildings of one big room, with a gate in each gable end.</summary>
 static class Halls
 {
-    public static readonly Blueprint Barn = Hall("barn", new(17, 5, 11), 4.4f, new(Paints.BarnRed, Palette.Gunmetal, Palette.White), Hay);
+    public static readonly Blueprint Barn =
+        Hall("barn", new(17, 5, 11), 4.4f, new(Paints.BarnRed, Palette.Gunmetal, Palette.White), Hay);
 
     public static readonly Blueprint Shed = Hall("shed", new(14, 4.4f, 9), 2.6f, new(Palette.Wood, Paints.Rust, Paints.Timber), Hay);
 
@@ -21,6 +22,7 @@ static class Halls
         var finish = new Finish(Palette.Plaster, Paints.Slate, Paints.Stone);
         Shell(kit, new(21, 7, 11), 5, finish, new Opening(0, 2.4f, 0, 3.6f), windowTop: 5, Pews);
         kit.At(new(7, 0, 8), 0, () => Steeple(kit, finish));
+        kit.Around(2, () => kit.At(new(10.5f, 6.4f, 0), 90, () => RoseWindow(kit, finish)));
     });
 
     static Blueprint Hall(string name, Vector3 walls, float rise, Finish finish, Action<PropKit> stock) => PropKit.Build(name, kit =>
@@ -58,7 +60,8 @@ static class Halls
         kit.BlindWindow(new Opening(0, 1.3f, walls.Y + 0.3f, walls.Y + 1.4f), finish);
         kit.Draw(Seen.Close, model => model.BothSides(() =>
         {
-            Vector3 inner = new(walls.Z * 0.22f, 0.1f, 0.12f), outer = inner + Vector3.Right * leaf, up = Vector3.Up * (height - 0.2f);
+            Vector3 inner = new(walls.Z * 0.22f, 0.1f, 0.12f), outer = inner + Vector3.Right * leaf,
+                up = Vector3.Up * (height - 0.2f);
             model.Box((inner + outer + up) / 2, new(leaf, height, 0.1f), finish.Wall.Shade(0.8f));
             model.Beam(inner, outer + up, 0.2f, 0.18f, finish.Trim);
             model.Beam(outer, inner + up, 0.18f, 0.18f, finish.Trim);
@@ -83,6 +86,17 @@ static class Halls
             kit.Panel(Seen.Close, new(0.35f, 9.92f, 0.16f), 0.85f, 0.16f, Palette.Brass);
         }));
     }
+
+    static void RoseWindow(PropKit kit, Finish finish) => kit.Draw(Seen.Close, model =>
+    {
+        const int Petals = 8;
+        model.Cylinder(Vector3.Zero, Vector3.Forward * 0.1f, 1.7f, finish.Trim, sides: 2 * Petals);
+        for (int petal = 0; petal < Petals; petal++)
+        {
+            using (model.At(Vector3.Forward * 0.13f, roll: 360f * petal / Petals))
+                model.Triangle(new(0, 0.15f, 0), new(0.45f, 1.35f, 0), new(-0.45f, 1.35f, 0), petal % 2 == 0 ? Palette.Blue : Palette.Red);
+        }
+    });
 
     static void Hay(PropKit kit)
     {

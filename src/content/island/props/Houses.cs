@@ -37,16 +37,19 @@ static class Houses
     public static readonly Blueprint Farmhouse =
         House(Large, new(Palette.White, Paints.Tile, Palette.Wood, Palette.Pine), storeys: 2, Extras.Door | Extras.Porch);
 
-    public static readonly Blueprint Cottage = House(Medium, new(Palette.Plaster, Palette.Straw, Palette.DarkWood, Palette.Teal), storeys: 1);
+    public static readonly Blueprint Cottage =
+        House(Medium, new(Palette.Plaster, Palette.Straw, Palette.DarkWood, Palette.Teal), storeys: 1);
 
     public static readonly Blueprint Cabin = House(Small, new(Palette.Wood, Palette.Pine, Paints.Timber), storeys: 1, Extras.Porch);
 
-    public static readonly Blueprint Barracks = House(Large, new(Palette.Khaki, Palette.Olive, Palette.Olive), storeys: 1, Extras.Door);
+    public static readonly Blueprint Barracks =
+        House(Large, new(Palette.Khaki, Palette.Olive, Palette.Olive), storeys: 1, Extras.Door);
 
     public static readonly Blueprint Office =
         House(Medium, new(Palette.Concrete, Palette.Gunmetal, Palette.White), storeys: 2, Extras.FlatRoof | Extras.Glass);
 
-    public static readonly Blueprint Bunker = House(Small, new(Palette.Concrete, Palette.Rock, Palette.Rock), storeys: 1, Extras.FlatRoof);
+    public static readonly Blueprint Bunker =
+        House(Small, new(Palette.Concrete, Palette.Rock, Palette.Rock), storeys: 1, Extras.FlatRoof);
 
     [Flags]
     enum Extras { None = 0, Door = 1, Glass = 2, Porch = 4, Awning = 8, Timbers = 16, FlatRoof = 32 }
@@ -62,7 +65,8 @@ static class Houses
         kit.Block(Seen.Close, Vector3.Up * (StoreyHeight - 0.05f), new(size.X - 0.1f, 0.1f, size.Y - 0.1f), Palette.Plaster);
         kit.At(Vector3.Forward * size.Y / 2, 0, () => Front(kit, size.X, finish, extras));
         kit.At(Vector3.Back * size.Y / 2, 180, () => kit.Wall(size.X, StoreyHeight, finish, DoorAndWindows(size.X)));
-        kit.Around(2, () => kit.At(Vector3.Right * size.X / 2, 90, () => kit.Wall(size.Y, StoreyHeight, finish, [Opening.Window(0)])));
+        kit.Around(2, () =>
+            kit.At(Vector3.Right * size.X / 2, 90, () => kit.Wall(size.Y, StoreyHeight, finish, [Opening.Window(0)])));
         if (storeys > 1)
             UpperStorey(kit, size, finish, extras.HasFlag(Extras.Timbers));
         Roof(kit, walls, finish, extras.HasFlag(Extras.FlatRoof));

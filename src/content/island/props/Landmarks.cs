@@ -10,7 +10,8 @@ static class Landmarks
         kit.Pillar(Seen.Always, Vector3.Down, 5.2f, 4.9f, 2, Paints.Stone, sides: 12);
         for (int i = 0; i < Bands; i++)
         {
-            kit.Pillar(Seen.Always, Vector3.Up * i * Band, 4 - 0.32f * i, 3.68f - 0.32f * i, Band, i % 2 == 0 ? Palette.White : Palette.Red, 12);
+            kit.Pillar(Seen.Always, Vector3.Up * i * Band, 4 - 0.32f * i, 3.68f - 0.32f * i, Band,
+                i % 2 == 0 ? Palette.White : Palette.Red, 12);
             kit.Box(Seen.Close, new(0, i * Band + 2.2f, 3.6f - 0.32f * i), new(0.8f, 1.4f, 0.5f), Paints.DarkGlass);
         }
         kit.Pillar(Seen.Always, Vector3.Up * Top, 2.6f, 3.6f, 1, Palette.Charcoal, sides: 12);
@@ -36,7 +37,8 @@ static class Landmarks
         kit.Pillar(Seen.Always, Vector3.Down, 3, 3, 14, Palette.Steel.Shade(1.2f), sides: 10);
         kit.Draw(Seen.Always, model => model.Lathe([new(3.2f, 13), new(2.3f, 14.7f), new(0, 15.7f)], Paints.BarnRed, sides: 10));
         foreach (float y in (float[])[3, 6.3f, 9.6f])
-            kit.Draw(Seen.Close, model => model.Cylinder(Vector3.Up * y, Vector3.Up * (y + 0.25f), 3.08f, Palette.Gunmetal, sides: 10));
+            kit.Draw(Seen.Close, model =>
+                model.Cylinder(Vector3.Up * y, Vector3.Up * (y + 0.25f), 3.08f, Palette.Gunmetal, sides: 10));
         kit.RoundShadow(Vector3.Zero, 3, 14);
     });
 
@@ -61,7 +63,8 @@ static class Landmarks
         const float Height = 52;
         kit.Trestle(8, 0.8f, Height, 0.55f, tiers: 10, tier => tier / 2 % 2 == 0 ? Palette.Red : Palette.White);
         kit.Box(Seen.Always, Vector3.Up * Height, new(0.3f, 8, 0.3f), Palette.White);
-        kit.Around(3, () => kit.Draw(Seen.Close, model => model.Cone(new(0, 36, 1.6f), new(0, 36, 2.5f), 0.6f, 1.4f, Palette.White)));
+        kit.Around(3, () =>
+            kit.Draw(Seen.Close, model => model.Cone(new(0, 36, 1.6f), new(0, 36, 2.5f), 0.6f, 1.4f, Palette.White)));
     });
 
     public static readonly Blueprint RadarTower = PropKit.Build("radar tower", kit =>

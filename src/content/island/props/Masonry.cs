@@ -35,7 +35,9 @@ static class Masonry
 
     extension(PropKit kit)
     {
-        /// <summary>A wall along x whose outer face lies at z = 0 and looks along z. Openings are listed from left to right.</summary>
+        /// <summary>
+        /// A wall along x whose outer face lies at z = 0 and looks along z. Openings are listed from left to right.
+        /// </summary>
         public void Wall(float length, float height, Finish finish, Opening[] openings, bool indoors = false)
         {
             // Walls cross at the corners; ending just short keeps each from showing through the other's face.
@@ -67,8 +69,10 @@ static class Masonry
         {
             kit.Block(Seen.Close, Vector3.Down, new(size.X - 0.1f, 1 + FloorHeight, size.Y - 0.1f), color);
             for (float x = 1 - size.X / 2; x < size.X / 2 - 1; x += 1.2f)
-                kit.Draw(Seen.Near, model => model.Lid(new(x, FloorHeight + 0.01f, 0), new(0.6f, size.Y - 0.6f), color.Shade(0.92f)));
-            kit.Paint(new Patch(Vector3.Zero, size + new Vector2(1.4f), 0, Paints.Gravel.Shade(0.85f)) { Rounding = 0.7f, Fraying = 0.4f });
+                kit.Draw(Seen.Near, model =>
+                    model.Lid(new(x, FloorHeight + 0.01f, 0), new(0.6f, size.Y - 0.6f), color.Shade(0.92f)));
+            kit.Paint(new Patch(Vector3.Zero, size + new Vector2(1.4f), 0, Paints.Gravel.Shade(0.85f))
+            { Rounding = 0.7f, Fraying = 0.4f });
         }
 
         /// <summary>A pitched roof with its gables, whose ridge runs along x, on top of walls of the given size.</summary>
@@ -77,8 +81,10 @@ static class Masonry
             Vector3 ridge = new(0, walls.Y + rise, 0), foot = new(0, walls.Y, walls.Z / 2);
             var eaves = foot + (foot - ridge).Normalized * Eaves;
             float width = walls.X + 2 * Eaves;
-            kit.Draw(Seen.Always, model => model.Plate([new(-foot.Z, foot.Y), new(foot.Z, foot.Y), new(0, ridge.Y)], walls.X, finish.Wall));
-            kit.Around(2, () => kit.RoofSlope(ridge + Vector3.Up * RoofThickness / 2, eaves + Vector3.Up * RoofThickness / 2, width, finish));
+            kit.Draw(Seen.Always, model =>
+                model.Plate([new(-foot.Z, foot.Y), new(foot.Z, foot.Y), new(0, ridge.Y)], walls.X, finish.Wall));
+            kit.Around(2, () =>
+                kit.RoofSlope(ridge + Vector3.Up * RoofThickness / 2, eaves + Vector3.Up * RoofThickness / 2, width, finish));
             kit.Box(Seen.Close, ridge + Vector3.Up * 0.05f, new(width + 0.1f, 0.3f, 0.4f), finish.Roof.Shade(0.8f));
             kit.Solid(Vector3.Up * walls.Y, new(walls.X, rise / 3, walls.Z * 2 / 3));
             kit.Solid(Vector3.Up * walls.Y, new(walls.X, rise * 2 / 3, walls.Z / 3));

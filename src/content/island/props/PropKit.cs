@@ -34,7 +34,8 @@ sealed class PropKit
         float[] distances = [NearDistance, MathF.Min(MiddleDistance, drawDistance), drawDistance];
         DetailLevel[] levels = [.. kit.looks.Zip(distances, (look, distance) => new DetailLevel(look.ToMesh(), distance))];
         var prop = new Prop(name, levels, kit.solids) { Patches = kit.patches, Shadows = kit.shadows };
-        var footprint = Bounds.Around([.. levels[0].Mesh.Vertices.ToArray().Select(vertex => vertex.Position).Where(at => at.Y < Headroom)]);
+        var footprint = Bounds.Around([.. levels[0].Mesh.Vertices.ToArray().Select(vertex => vertex.Position)
+            .Where(at => at.Y < Headroom)]);
         return new Blueprint(prop, footprint, kit.loot, kit.fixtures) { HasRooms = kit.HasRooms };
     }
 
@@ -66,7 +67,8 @@ sealed class PropKit
     }
 
     /// <summary>A box that is only seen, standing on a point.</summary>
-    public void Box(Seen seen, Vector3 foot, Vector3 size, Color color) => Draw(seen, kit => kit.Box(Middle(foot, size), size, color));
+    public void Box(Seen seen, Vector3 foot, Vector3 size, Color color) =>
+        Draw(seen, kit => kit.Box(Middle(foot, size), size, color));
 
     /// <summary>A box that is seen and solid, standing on a point.</summary>
     public void Block(Seen seen, Vector3 foot, Vector3 size, Color color, string tag = Tags.Environment)

@@ -5,7 +5,8 @@ static class Ruins
 {
     const float Thickness = 1.1f, StoneWidth = 2;
 
-    public static readonly Blueprint Rampart = PropKit.Build("rampart", kit => Courses(kit, [5.5f, 6.6f, 5.5f, 6.6f, 5.5f, 4.2f, 2.8f]));
+    public static readonly Blueprint Rampart =
+        PropKit.Build("rampart", kit => Courses(kit, [5.5f, 6.6f, 5.5f, 6.6f, 5.5f, 4.2f, 2.8f]));
 
     public static readonly Blueprint Stump = PropKit.Build("broken wall", kit => Courses(kit, [1.05f, 2.6f, 3.8f, 3.1f, 1.05f]));
 
@@ -20,7 +21,8 @@ static class Ruins
     public static readonly Blueprint Arch = PropKit.Build("arch", kit =>
     {
         kit.Around(2, () => kit.At(Vector3.Right * 3, 0, () => Courses(kit, [5])));
-        kit.Around(2, () => kit.Draw(Seen.Always, model => model.Beam(new(2.6f, 3.9f, 0), new(1, 5.3f, 0), 1, 0.9f, Paints.Stone.Shade(0.9f))));
+        kit.Around(2, () =>
+            kit.Draw(Seen.Always, model => model.Beam(new(2.6f, 3.9f, 0), new(1, 5.3f, 0), 1, 0.9f, Paints.Stone.Shade(0.9f))));
         kit.Block(Seen.Always, Vector3.Up * 5, new(8.4f, 1.3f, Thickness + 0.2f), Paints.Stone);
         kit.Shadow(Vector3.Up * 5, new(8.4f, 1.3f, Thickness));
     });
@@ -61,14 +63,17 @@ static class Ruins
             float height = heights[i];
             Vector3 foot = Vector3.Right * (i - (heights.Length - 1) / 2f) * StoneWidth, size = new(StoneWidth, height, Thickness);
             string tag = height <= Barriers.VaultHeight ? Tags.Wall : Tags.Environment;
-            kit.Block(Seen.Always, foot + Vector3.Down, size + Vector3.Up, Paints.Stone.Shade(0.88f + 0.12f * Noise.Hash(i, 1)), tag);
+            kit.Block(Seen.Always, foot + Vector3.Down, size + Vector3.Up, Paints.Stone.Shade(0.88f + 0.12f * Noise.Hash(i, 1)),
+                tag);
             kit.Shadow(foot, size);
             if (i % 3 != 1)
-                kit.Box(Seen.Near, foot + Vector3.Up * (height - 0.06f), new(StoneWidth - 0.3f, 0.1f, Thickness + 0.06f), Palette.Leaf);
+                kit.Box(Seen.Near, foot + Vector3.Up * (height - 0.06f), new(StoneWidth - 0.3f, 0.1f, Thickness + 0.06f),
+                    Palette.Leaf);
             for (int course = 0; course < height - 0.9f; course++)
             {
                 var stone = foot + new Vector3(Noise.Hash(i, course) - 0.5f, course + 0.25f, 0);
-                kit.Box(Seen.Near, stone, new(0.9f, 0.45f, Thickness + 0.1f), Paints.Stone.Shade(0.74f + 0.3f * Noise.Hash(course, i, 2)));
+                kit.Box(Seen.Near, stone, new(0.9f, 0.45f, Thickness + 0.1f),
+                    Paints.Stone.Shade(0.74f + 0.3f * Noise.Hash(course, i, 2)));
             }
         }
     }

@@ -40,7 +40,8 @@ static class Trees
     public static readonly Blueprint Cherry = Broadleaf(Paints.Blossom, Bark, trunk: 2.4f, new(2.4f, 1.8f), seed: 10);
     public static readonly Blueprint ShorePine = Broadleaf(Color.Hex(0x3F8A4A), Palette.Wood, trunk: 6, new(4.2f, 1.5f), seed: 11);
 
-    public static readonly Blueprint[] Bushes = [Bush(Paints.Hedge, seed: 1), Bush(Palette.Leaf, seed: 2), Bush(Color.Hex(0x8FB343), seed: 3)];
+    public static readonly Blueprint[] Bushes =
+        [Bush(Paints.Hedge, seed: 1), Bush(Palette.Leaf, seed: 2), Bush(Color.Hex(0x8FB343), seed: 3)];
 
     static Blueprint Conifer(Color needles, float height, float radius)
     {
@@ -53,7 +54,8 @@ static class Trees
             ModelKit.Build(kit => Spire(kit, Vector3.Up * 0.8f, radius, height - 0.8f, needles, sides: 5)),
             ModelKit.Build(kit => Spire(kit, Vector3.Zero, radius * 1.35f, height, needles, sides: 3)),
         ];
-        var shadows = Enumerable.Range(0, 4).Select(tier => Disc(new(0, Trunk + crown * tier / 4.4f, 0), radius * (0.9f - tier * 0.21f), 1.2f));
+        var shadows = Enumerable.Range(0, 4)
+            .Select(tier => Disc(new(0, Trunk + crown * tier / 4.4f, 0), radius * (0.9f - tier * 0.21f), 1.2f));
         return Tree("conifer", looks, height * 0.7f, shadows);
 
         void Tiers(ModelKit kit, int tiers, int sides)
@@ -81,11 +83,13 @@ static class Trees
             ModelKit.Build(kit =>
             {
                 Stem(kit, centre.Y, bark, sides: 5);
-                kit.Ball(centre + Vector3.Up * crown.Y * 0.15f, radii * 0.85f, leaves.Shade(1.06f), sides: 7, bands: 4, roughness: 0.12f, seed);
+                kit.Ball(centre + Vector3.Up * crown.Y * 0.15f, radii * 0.85f, leaves.Shade(1.06f), sides: 7, bands: 4,
+                    roughness: 0.12f, seed);
                 for (int i = 0; i < boughs.Length; i++)
                 {
                     kit.Cone(Vector3.Up * trunk * 0.7f, boughs[i], 0.17f, 0, bark, sides: 3);
-                    kit.Ball(boughs[i], radii * 0.56f, leaves.Shade(0.9f + 0.06f * i), sides: 6, bands: 3, roughness: 0.14f, seed + i);
+                    kit.Ball(boughs[i], radii * 0.56f, leaves.Shade(0.9f + 0.06f * i), sides: 6, bands: 3, roughness: 0.14f,
+                        seed + i);
                 }
             }),
             ModelKit.Build(kit =>
@@ -100,7 +104,8 @@ static class Trees
             }),
             ModelKit.Build(kit => Spire(kit, Vector3.Up * trunk * 0.6f, crown.X * 1.45f, crown.Y * 1.9f, leaves, sides: 4)),
         ];
-        var shadows = boughs.Select(bough => Disc(bough, crown.X * 0.55f, crown.Y * 0.5f)).Append(Disc(centre, crown.X * 0.8f, crown.Y));
+        var shadows = boughs.Select(bough => Disc(bough, crown.X * 0.55f, crown.Y * 0.5f))
+            .Append(Disc(centre, crown.X * 0.8f, crown.Y));
         return Tree("tree", looks, centre.Y, shadows);
     }
 
@@ -120,7 +125,8 @@ static class Trees
     static Blueprint Bush(Color leaves, int seed) => PropKit.Build("bush", kit =>
     {
         kit.Draw(Seen.Close, model => model.Ball(new(0, 0.45f, 0), new(1.2f, 0.95f, 1.1f), leaves, sides: 6, bands: 3, 0.18f, seed));
-        kit.Draw(Seen.Near, model => model.Ball(new(0.9f, 0.25f, 0.4f), new(0.75f, 0.6f, 0.75f), leaves.Shade(1.12f), 5, 3, 0.18f, seed));
+        kit.Draw(Seen.Near, model =>
+            model.Ball(new(0.9f, 0.25f, 0.4f), new(0.75f, 0.6f, 0.75f), leaves.Shade(1.12f), 5, 3, 0.18f, seed));
         kit.RoundShadow(Vector3.Zero, 1.1f, 0.9f);
     }, PropKit.Nearby);
 
@@ -131,5 +137,6 @@ static class Trees
     static void Spire(ModelKit kit, Vector3 foot, float radius, float height, Color color, int sides) => kit.Loft(
         [ModelKit.Circle(foot, radius, sides), ModelKit.Circle(foot + Vector3.Up * height, 0, sides)], color, capped: false);
 
-    static ShadowCaster Disc(Vector3 centre, float radius, float height) => new(centre, new(2 * radius, height, 2 * radius), Rounding: radius);
+    static ShadowCaster Disc(Vector3 centre, float radius, float height) =>
+        new(centre, new(2 * radius, height, 2 * radius), Rounding: radius);
 }

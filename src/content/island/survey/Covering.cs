@@ -6,9 +6,6 @@ static class Covering
     public const float BeachHeight = 1.9f;
     public const float TreeLine = 135;
 
-    /// <summary>The sea bed's height far from the shore.</summary>
-    public const float SeaBed = -24;
-
     public static readonly Color DeepSea = Color.Hex(0x1F74B4);
 
     static readonly TerrainLayer[] GroundLayers =
@@ -52,7 +49,8 @@ static class Covering
         float steepness = float.Hypot(riseX, riseZ) / (2 * Step), unevenness = Noise.Layered(point, 45, 2, seed: 20);
 
         float scree = Maths.Fraction(165, 195, point.Y + 18 * unevenness);
-        float rock = MathF.Max(Maths.Fraction(0.38f, 0.66f, steepness + 0.14f * unevenness), Maths.Fraction(115, 160, point.Y + 30 * unevenness));
+        float rock = MathF.Max(Maths.Fraction(0.38f, 0.66f, steepness + 0.14f * unevenness),
+            Maths.Fraction(115, 160, point.Y + 30 * unevenness));
         float sand = (1 - Maths.Fraction(BeachHeight - 0.5f, BeachHeight + 0.5f, point.Y)) * (1 - rock);
         return new Vector4(MathF.Max(0, 1 - sand - rock), sand, rock, scree);
     }
@@ -60,7 +58,8 @@ static class Covering
     static Vector4 Tint(Vector3 point, float woodiness)
     {
         var color = Color.Lerp(Palette.Grass, Paints.Meadow, 0.4f + 0.9f * Noise.Layered(point, 170, 3, seed: 21));
-        color = Color.Lerp(color, Paints.Heath, Maths.Fraction(60, TreeLine, point.Y) * 0.8f + (1 - Maths.Fraction(2, 4, point.Y)) * 0.5f);
+        color = Color.Lerp(color, Paints.Heath,
+            Maths.Fraction(60, TreeLine, point.Y) * 0.8f + (1 - Maths.Fraction(2, 4, point.Y)) * 0.5f);
         color = Color.Lerp(color, Paints.WoodFloor, woodiness * 0.85f);
         return new Vector4(color.R, color.G, color.B, 1);
     }

@@ -26,7 +26,8 @@ readonly record struct Plot(Survey Survey, Vector3 Origin, float Yaw)
             At(0, 0, Dice.Range(0f, 360f)).TryPut(Dice.Pick(choices), 0, radius * MathF.Sqrt(Dice.Value), Dice.Range(0f, 360f));
     }
 
-    public void Row(Blueprint barrier, float fromX, float fromZ, float toX, float toZ) => Survey.Row(barrier, this[fromX, fromZ], this[toX, toZ]);
+    public void Row(Blueprint barrier, float fromX, float fromZ, float toX, float toZ) =>
+        Survey.Row(barrier, this[fromX, fromZ], this[toX, toZ]);
 
     /// <summary>Barriers around a rectangle about the origin, with a gap in the middle of each side.</summary>
     public void Enclose(Blueprint barrier, float width, float depth, float gap = 8)
@@ -40,7 +41,8 @@ readonly record struct Plot(Survey Survey, Vector3 Origin, float Yaw)
 
     /// <summary>Trodden ground with a ragged edge.</summary>
     public void Yard(float width, float depth, Color color) => Survey.Patches.Add(
-        new Patch(Origin, new(width, depth), Yaw, color) { Rounding = MathF.Min(width, depth) / 3, Fraying = 4, Growth = Greenery.Sparse });
+        new Patch(Origin, new(width, depth), Yaw, color)
+        { Rounding = MathF.Min(width, depth) / 3, Fraying = 4, Growth = Greenery.Sparse });
 
     public void Pave(float width, float depth, Color color, Pattern pattern, Growth? growth = null) =>
         Survey.Patches.Add(new Patch(Origin, new(width, depth), Yaw, color) { Pattern = pattern, Growth = growth });

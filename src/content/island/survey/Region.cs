@@ -34,7 +34,8 @@ sealed class Region
         root.AddChild("Scenery").Add(new SceneryRenderer(Land));
         Sea.AddTo(root, Land);
         foreach (var (kind, position, yaw) in Survey.Fixtures)
-            SceneryTemplates.Of(kind).Create(position, Quaternion.Euler(0, yaw, 0), created => created.Transform.SetParent(root.Transform));
+            SceneryTemplates.Of(kind).Create(position, Quaternion.Euler(0, yaw, 0), created =>
+                created.Transform.SetParent(root.Transform));
         return ground.Add(new Terrain(Cover));
     }
 }

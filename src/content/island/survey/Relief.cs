@@ -54,7 +54,8 @@ sealed class Relief
         {
             foreach (var (index, point) in SamplesAround(from, flat + Embankment + CellSize))
             {
-                var onRoad = Vector3.Lerp(from, to, Maths.Clamp01(Vector3.Dot((point - from).Flat, (to - from).Flat) / (to - from).Flat.LengthSquared()));
+                var along = (to - from).Flat;
+                var onRoad = Maths.Lerp(from, to, Vector3.Dot(point - from, along) / along.LengthSquared());
                 float distance = (point - onRoad).Flat.Length();
                 if (!nearest.TryGetValue(index, out var best) || distance < best.Distance)
                     nearest[index] = (distance, onRoad.Y);

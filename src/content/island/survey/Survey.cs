@@ -82,7 +82,8 @@ sealed class Survey(Relief relief, int seed)
         var along = (to - from).Flat.Normalized;
         var fitting = Enumerable.Range(0, (int)MathF.Round((to - from).Flat.Length() / Barriers.Length))
             .Select(i => new Placement(barrier.Prop, Ground.OnGround(from + along * (i + 0.5f) * Barriers.Length), along.Yaw + 90))
-            .Where(piece => IsDry(piece.Position) && SlopeAt(piece.Position) < SteepestSlope && Uses.IsFree(Footprint(barrier, piece), avoiding));
+            .Where(piece => IsDry(piece.Position) && SlopeAt(piece.Position) < SteepestSlope
+                && Uses.IsFree(Footprint(barrier, piece), avoiding));
         foreach (var piece in fitting.ToList())
             Put(barrier, piece);
     }

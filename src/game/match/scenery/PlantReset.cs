@@ -12,7 +12,8 @@ public sealed class PlantReset : Component
     protected override void OnStart()
     {
         var above = Transform.Position + Vector3.Up * CastHeight;
-        if (!Create || !Physics.Raycast(above, Vector3.Down, out var hit, ignoring: Transform) || hit.Collider.Object.Layer != Layers.Ground)
+        if (!Create || !Physics.Raycast(above, Vector3.Down, out var hit, ignoring: Transform)
+            || hit.Collider.Object.Layer != Layers.Ground)
             return;
         Transform.SetPose(hit.Point, Quaternion.FromTo(Vector3.Up, hit.Normal));
         Create = false;

@@ -19,7 +19,8 @@ public sealed class glassBreaker : Component
         var shards = brokenGlass.Create(Transform.Position, Transform.Rotation).Transform;
         shards.LocalScale = Transform.LocalScale;
         shards.SetParent(Transform);
-        Object.Add(new AudioSource { SpatialBlend = SpatialBlend, VolumeKey = StoredKeys.Volume }).PlayOnce(Random.Pick(breakSounds));
+        var source = Object.Add(new AudioSource { SpatialBlend = SpatialBlend, VolumeKey = StoredKeys.Volume });
+        source.PlayOnce(Random.Pick(breakSounds));
         CallLater(nameof(Destroy), ShardSeconds);
     }
 
