@@ -57,15 +57,15 @@ public static class WaitingRoom
 
     static void Runway(Plot runway)
     {
-        const float Length = 170, RunwayWidth = 20;
+        const float Length = Width - 6, RunwayWidth = 20;
         runway.Pave(Length, RunwayWidth, Paints.Asphalt, Pattern.None);
-        runway.Survey.Uses.Mark(new RoundedBox(runway.Origin, new(2 * Length, RunwayWidth + 8), 0), Use.Settled);
-        for (float x = -60; x <= 60; x += 12)
+        runway.Survey.Uses.Mark(new RoundedBox(runway.Origin, new(3 * Length, RunwayWidth + 8), 0), Use.Settled);
+        for (float x = -42; x <= 42; x += 12)
             runway.At(x, 0).Pave(6, 0.6f, Palette.White, Pattern.None);
         for (float z = -7.5f; z <= 7.5f; z += 3)
         {
-            runway.At(-76, z).Pave(10, 1.4f, Palette.White, Pattern.None);
-            runway.At(76, z).Pave(10, 1.4f, Palette.White, Pattern.None);
+            runway.At(-54, z).Pave(10, 1.4f, Palette.White, Pattern.None);
+            runway.At(54, z).Pave(10, 1.4f, Palette.White, Pattern.None);
         }
     }
 
