@@ -112,7 +112,17 @@ public class SceneryTests
 
         var sea = world.Scenes.Find<WaterWave>()!;
         Assert.Equal(-sea.speed, sea.Require<MeshRenderer>().Material.TextureOffset.Y, 1e-4f);
-        Assert.False(world.Scenes.Find<LodGroup>()!.Enabled);
+    }
+
+    [Fact]
+    public void Buildings_get_their_detail_when_the_soldier_lands()
+    {
+        using var world = TestMatch.InSoloPlane();
+        var detail = world.Scenes.Find<BuildingLODControl>()!.Require<LodGroup>();
+        world.RunFrames(2);
+        Assert.False(detail.Enabled);
+        TestMatch.Solo.playerParachuteEvent!();
+        Assert.True(detail.Enabled);
     }
 
     [Fact]
