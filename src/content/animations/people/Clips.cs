@@ -7,7 +7,8 @@ public static class Clips
     public static Clip Keyed(float seconds, (float Phase, Stance Stance)[] keys,
         ClipEvent[]? events = null, Func<float, Vector3>? travel = null) =>
         new(HumanSkeleton.Skeleton, seconds, (phase, pose) =>
-            Stance.Between(keys, phase).Solve(pose)) { Events = events ?? [], Travel = travel };
+            Stance.Between(keys, phase).Solve(pose))
+        { Events = events ?? [], Travel = travel };
 
     /// <summary>A loop whose stance is worked out for each phase, moving the figure at a steady velocity.</summary>
     public static Clip Loop(float seconds, Func<float, Stance> stance, Vector3 velocity = default, params ClipEvent[] events) =>

@@ -9,11 +9,11 @@ public static class Emotes
 
     public static Clip Idle { get; } =
         Clips.Loop(6, phase => Still.Shifted(0.018f * Clips.Wave(phase), 0.004f * Clips.Wave(2 * phase), 0) with
-    {
-        HipsTurn = new(0, 0, 2 * Clips.Wave(phase)),
-        ChestTurn = new(Clips.Wave(2 * phase), 3 * Clips.Wave(phase + 0.2f), 0),
-        HeadTurn = new(0, 9 * Clips.Wave(phase + 0.1f), 0),
-    });
+        {
+            HipsTurn = new(0, 0, 2 * Clips.Wave(phase)),
+            ChestTurn = new(Clips.Wave(2 * phase), 3 * Clips.Wave(phase + 0.2f), 0),
+            HeadTurn = new(0, 9 * Clips.Wave(phase + 0.1f), 0),
+        });
 
     /// <summary>Each by the name of the trigger that plays it.</summary>
     public static IReadOnlyList<(string Trigger, Clip Clip)> All { get; } =
