@@ -11,7 +11,7 @@ namespace LastIsle.Content.Scenes;
 static class Stage
 {
     const float ViewFromTheAir = 5000;
-    const float PlaneCameraDistance = 58;
+    const float PlaneCameraDistance = 46;
     const float RouteEnd = MapLine.Length / 2;
     const float SoloPlaneSpeed = 48;
 

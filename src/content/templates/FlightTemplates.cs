@@ -12,6 +12,9 @@ public static class FlightTemplates
 {
     const float FigureDrawDistance = 250;
 
+    /// <summary>How far ahead of the plane the maps draw its course.</summary>
+    const float CourseShown = 3200;
+
     /// <summary>Under the tail ramp, clear of the fuselage.</summary>
     static readonly Vector3 DropPoint = new(0, -9, -12);
 
@@ -51,6 +54,7 @@ public static class FlightTemplates
         root.Add(new Body { IsKinematic = true, UsesGravity = false });
         root.Add<SphereCollider>();
         root.Add(MapMarks.Plane());
+        root.Add(MapMarks.FlyLine(CourseShown));
         root.Add(new AudioSource { Clip = Sounds.PlaneEngine, Loop = true, VolumeKey = StoredKeys.Volume, NearDistance = 50, FarDistance = 700 });
         root.AddChild(Plane.DropPointName, DropPoint);
         AddPlaneModel(root);

@@ -11,7 +11,7 @@ public sealed class Plane : Component
     const float TolerableLag = 1;
 
     // The camera starts behind the wing, with the island ahead in view.
-    const float CameraYaw = 155, CameraPitch = -21;
+    const float CameraYaw = 146, CameraPitch = -9;
 
     public Vector3 left, right;
     public int totalMoveTime = 120;
