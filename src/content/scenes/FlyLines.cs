@@ -8,7 +8,7 @@ public static class FlyLines
     public const float Height = 500;
 
     /// <summary>The jump is open this far from the island's centre. Within it every line is over dry land.</summary>
-    public const float JumpRadius = 1280;
+    public const float JumpRadius = 1230;
 
     /// <summary>A short run-in, so that the drop starts early, and a longer run-out, so that it has time to finish.</summary>
     const float RunIn = 1800, RunOut = 1900;

@@ -7,7 +7,6 @@ public sealed class LoadMain : Component
 {
     public const string ObjectName = "LoadMain";
 
-    const int PlayModeRequest = 59;
     const string OnlineMode = "multiple";
     const float ModeDelay = 1, SearchSeconds = 10;
     const float SecondsPerDot = 0.5f;
@@ -28,7 +27,7 @@ public sealed class LoadMain : Component
     /// <summary>The host's answer to the play-mode request.</summary>
     public void ToGetRealMode(string strmode) => GameModeStr = strmode;
 
-    protected override void OnCreate() => SendToAndroid.Instance.SendToAndroidWithItemInfo(PlayModeRequest);
+    protected override void OnCreate() => SendToAndroid.Instance.SendToAndroidWithItemInfo(SendToAndroid.PlayModeRequest);
 
     protected override void OnStart()
     {
