@@ -7,7 +7,7 @@ namespace LastIsle.Game.Player;
 public sealed partial class CharacterControl
 {
     const float GroundFarClip = 300;
-    const float ParachutePitch = 24, GlidingPitch = 10;
+    const float ParachutePitch = 24, GlidingPitch = 10, LandedPitch = 6;
     const string GliderSeat = "sitPoint";
 
     static readonly Vector3 GroundFogScale = new(0.3f, 0.3f, 2);
@@ -102,6 +102,7 @@ public sealed partial class CharacterControl
         hasLanded = true;
         moveDirection = Vector3.Zero;
         UseGroundView();
+        _camControl.y = MathF.Min(_camControl.y, LandedPitch);
         if (parachuteTemp.Exists())
             _netChar.NetDestroyParachute();
         ReportLanding();
