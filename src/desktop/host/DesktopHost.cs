@@ -9,6 +9,8 @@ public sealed class DesktopHost : IHost
     {
         if (method == SendToAndroid.ItemMethod && arguments is [SendToAndroid.PlayModeRequest])
             Answer(world, "ToGetRealMode", "multiple");
+        else if (method == SendToAndroid.ItemMethod && arguments is [int item] && item == SendToAndroid.Instance.DoubleCoinBtn)
+            Answer(world, "OnRewardedVideoCompleted", "");
     }
 
     /// <summary>Calls the method on whichever objects of the scene have it by then.</summary>
