@@ -1,7 +1,6 @@
 using LastIsle.Content.Islands;
 using LastIsle.Game;
 using LastIsle.Game.Match;
-using LastIsle.Game.Net;
 using LastIsle.Game.Player;
 
 namespace LastIsle.Tests;
@@ -52,13 +51,16 @@ static class TestMatch
             room.Match(i).JumpOutOfPlane();
         }
         room.Settle();
+        var centre = room.Match(0).duQuanPos[room.Match(0).randomDuQuan].Position;
         for (int i = 0; i < clients; i++)
-            room.Match(i).playingCharacter!.PutAt(room.Match(i).duQuanPos[GameControlReceiver._instance!.duQuanIndex].Position + Vector3.Right * 2 * i);
+            room.Match(i).playingCharacter!.PutAt(centre + Vector3.Right * 2 * i);
         room.RunUntil(() => Enumerable.Range(0, clients).All(i => room.Match(i).isBegin), withinSeconds: 5);
         return room;
     }
 
-    public static MatchController Match(this TestRoom room, int client) => (MatchController)room[client].Singleton<MatchControllerBase>()!;
+    public static MatchController Match(this TestRoom room, int client) =>
+        (MatchController)room[client].Singleton<MatchControllerBase>()!;
 
-    public static void PutAt(this CharacterControl soldier, Vector3 place) => soldier.Transform.Position = Island.OnGround(place) + Vector3.Up;
+    public static void PutAt(this CharacterControl soldier, Vector3 place) =>
+        soldier.Transform.Position = Island.OnGround(place) + Vector3.Up;
 }

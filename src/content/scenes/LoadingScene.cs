@@ -15,7 +15,7 @@ static class LoadingScene
     /// <summary>Where each parachutist hangs, and the design of its canopy.</summary>
     static readonly (Vector3 At, int Design)[] Jumpers =
     [
-        (new(-9.5f, -3.2f, 23), 0), (new(-9, 2, 58), 3), (new(-33, 9, 84), 7), (new(-27, 24, 125), 11), (new(-84, -2, 140), 5),
+        (new(-8.5f, -2.2f, 25), 0), (new(-9, 2, 58), 3), (new(-33, 9, 84), 7), (new(-27, 24, 125), 11), (new(-84, -2, 140), 5),
     ];
 
     public static void Build()
@@ -52,7 +52,8 @@ static class LoadingScene
         {
             var jumper = new SceneObject("Jumper");
             jumper.Transform.SetPose(at, Quaternion.Euler(0, 160 + 9 * design, 4));
-            FlightTemplates.AddParachutist(jumper, Looks.Enemies[design % Looks.Enemies.Count], CanopyPatterns.ParachuteMaterials[design]);
+            var look = Looks.Enemies[design % Looks.Enemies.Count];
+            FlightTemplates.AddParachutist(jumper, look, CanopyPatterns.ParachuteMaterials[design]);
         }
     }
 }

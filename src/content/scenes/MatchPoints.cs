@@ -12,8 +12,10 @@ public static class MatchPoints
     const float OnlineDrift = 720;
 
     static readonly Lazy<Vector3[]> LandingPoints = new(() => Scatter(count: 99, radius: 1250, seed: 1));
-    static readonly Lazy<Vector3[]> AirdropPoints = new(() => [.. Island.LastCircleCentres.SelectMany(Beside), .. Scatter(60, 1000, seed: 2)]);
-    static readonly Lazy<Vector3[]> BombCentres = new(() => [.. Scatter(count: 40, radius: 1100, seed: 3).Select(at => at with { Y = BombHeight })]);
+    static readonly Lazy<Vector3[]> AirdropPoints = new(() =>
+        [.. Island.LastCircleCentres.SelectMany(Beside), .. Scatter(count: 60, radius: 1000, seed: 2)]);
+    static readonly Lazy<Vector3[]> BombCentres = new(() =>
+        [.. Scatter(count: 40, radius: 1100, seed: 3).Select(at => at with { Y = BombHeight })]);
     static readonly Lazy<Vector3[]> OnlineStarts = new(() => [.. Island.LastCircleCentres.Append(Island.Centre).Where(StaysOnLand)]);
 
     /// <summary>Where the parachuting opponents come down.</summary>
@@ -36,7 +38,8 @@ public static class MatchPoints
         var points = new List<Vector3>();
         while (points.Count < count)
         {
-            var point = Island.Centre + Quaternion.Euler(0, dice.Range(0f, 360), 0) * Vector3.Forward * radius * MathF.Sqrt(dice.Value);
+            var direction = Quaternion.Euler(0, dice.Range(0f, 360), 0) * Vector3.Forward;
+            var point = Island.Centre + direction * radius * MathF.Sqrt(dice.Value);
             if (Island.IsOpenGround(point) && points.TrueForAll(other => (other - point).Flat.Length() > gap))
                 points.Add(Island.OnGround(point));
         }

@@ -45,7 +45,8 @@ static class MatchScene
             start.Object.Add<DuQuanPos>();
         PoisonCircle.AddSafeArea(Island.Centre.Flat);
 
-        match.downMovePos = Stage.Points("LandingPoints", MatchPoints.Landings.Take(match.MostCarriers)).ConvertAll(point => point.Object);
+        var landings = Stage.Points("LandingPoints", MatchPoints.Landings.Take(match.MostCarriers));
+        match.downMovePos = landings.ConvertAll(point => point.Object);
         match.Object.Add<LandingOrder>();
         match.paradropPos = Stage.Points("AirdropPoints", MatchPoints.Airdrops);
         match.bombPos = Stage.Points("BombZones", MatchPoints.BombZones);

@@ -19,13 +19,14 @@ public static class PoisonCircle
     /// <summary>How dense the wall is at each height: solid where there is land, and thinning out into the sky.</summary>
     static readonly (float Height, float Density)[] WallBands = [(-10, 1), (110, 0.9f), (240, 0.6f), (380, 0)];
 
-    /// <summary>The rings of candidates for the next safe zone, at scale 1. Each lies well inside the wave that draws from it.</summary>
+    /// <summary>The rings of candidates for the next safe zone, at scale 1; close enough that each zone fits in the last.</summary>
     static readonly (int Count, float Distance)[] CandidateRings = [(8, 70), (9, 40), (6, 130)];
 
     static readonly Lazy<Mesh> Wall = new(BuildWall);
     static readonly Lazy<Texture> Fumes = new(() => Texture.Paint(128, 128, PaintFumes));
 
-    public static IEnumerable<Vector3> Candidates => CandidateRings.SelectMany(ring => ModelKit.Circle(default, ring.Distance, ring.Count));
+    public static IEnumerable<Vector3> Candidates =>
+        CandidateRings.SelectMany(ring => ModelKit.Circle(default, ring.Distance, ring.Count));
 
     public static SceneObject Add()
     {
@@ -86,8 +87,8 @@ public static class PoisonCircle
         static float Wave(float turns) => MathF.Sin(turns * MathF.Tau);
 
         float swayed = at.X + 0.05f * Wave(at.Y + 2 * at.X) + 0.02f * Wave(3 * at.Y - at.X);
-        float streaks = 0.5f * Wave(3 * swayed) * Wave(at.Y + at.X) + 0.3f * Wave(7 * swayed + at.Y) + 0.2f * Wave(13 * swayed - 2 * at.Y);
-        float glow = Maths.SmoothStep(-0.3f, 0.9f, streaks);
+        float broad = Wave(3 * swayed) * Wave(at.Y + at.X), narrow = Wave(7 * swayed + at.Y), fine = Wave(13 * swayed - 2 * at.Y);
+        float glow = Maths.SmoothStep(-0.3f, 0.9f, 0.5f * broad + 0.3f * narrow + 0.2f * fine);
         return Color.Lerp(Palette.Poison.Shade(0.85f), Color.Hex(0xE9A6FF), glow * glow).WithAlpha(Maths.Lerp(0.4f, 0.68f, glow));
     }
 }

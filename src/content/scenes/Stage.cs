@@ -7,7 +7,7 @@ using LastIsle.Game.Vehicles;
 
 namespace LastIsle.Content.Scenes;
 
-/// <summary>What the waiting and the match scenes all have: the controller with its pieces, the cameras, the maps and the HUD.</summary>
+/// <summary>What waiting and match scenes all have: the controller with its pieces, the cameras, the maps and the HUD.</summary>
 static class Stage
 {
     const float ViewFromTheAir = 5000;

@@ -12,6 +12,7 @@ static class StartUpScene
     {
         Services.Ensure();
         new SceneObject("StartUp").Add<ScreenResolutionController>();
-        ScreenKit.NewScreen("Splash").Cover("Ground", Theme.Ink).Label("Title", Anchor.Centre(0, 0, 700, 120), Theme.Giant.Centred, Title);
+        var splash = ScreenKit.NewScreen("Splash").Cover("Ground", Theme.Ink);
+        splash.Label("Title", Anchor.Centre(0, 0, 700, 120), Theme.Giant.Centred, Title);
     }
 }

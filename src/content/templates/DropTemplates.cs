@@ -17,7 +17,10 @@ public static class DropTemplates
     static readonly Vector3[] CrateSlots = [new(-0.8f, 0, 0.4f), new(0.8f, 0, 0.4f), new(0, 0, -0.7f)];
 
     static readonly ItemPicture[] CrateWeapons =
-        [ItemPicture.SniperRifle, ItemPicture.MarksmanRifle, ItemPicture.BattleRifle, ItemPicture.MachineGun, ItemPicture.RocketLauncher];
+    [
+        ItemPicture.SniperRifle, ItemPicture.MarksmanRifle, ItemPicture.BattleRifle, ItemPicture.MachineGun,
+        ItemPicture.RocketLauncher,
+    ];
 
     public static Template Bomb { get; } = new(ResourcePaths.Bombs + "Bomb", BuildBomb);
     public static Template Blast { get; } = new(ResourcePaths.Bombs + "Blast", BuildBlast);

@@ -55,7 +55,14 @@ public static class FlightTemplates
         root.Add<SphereCollider>();
         root.Add(MapMarks.Plane());
         root.Add(MapMarks.FlyLine(CourseShown));
-        root.Add(new AudioSource { Clip = Sounds.PlaneEngine, Loop = true, VolumeKey = StoredKeys.Volume, NearDistance = 50, FarDistance = 700 });
+        root.Add(new AudioSource
+        {
+            Clip = Sounds.PlaneEngine,
+            Loop = true,
+            VolumeKey = StoredKeys.Volume,
+            NearDistance = 50,
+            FarDistance = 700,
+        });
         root.AddChild(Plane.DropPointName, DropPoint);
         AddPlaneModel(root);
     }

@@ -9,7 +9,7 @@ public sealed partial class MatchController
     readonly HashSet<int> playersIn = [];
     int playersAtStart;
 
-    /// <summary>The master's count has reached one while this client's player was still in: no other client can say the same.</summary>
+    /// <summary>The master's count reached one while this client's player was still in, which holds on one client at most.</summary>
     bool hasWon;
     bool isDecided;
 

@@ -52,8 +52,8 @@ public sealed partial class MatchController
         RPCSender.CallRPC(netView, SetDownPosIndex, NetTargets.Others, ++downPosIndex);
         int index = Random.Range(0, downPlayerPrefabs.Length);
         var carrier = Rooms.CreateRoomObject(downPlayerPrefabs[index].Path, playerPos!.Position, Quaternion.Identity);
-        var landingPoint = downMovePos[downPosIndex].Transform.Position;
-        RPCSender.CallRPC(carrier.Require<NetView>(), carrier.Require<DownCreat>().GetMoveToAndIndex, NetTargets.All, landingPoint, index);
+        RPCSender.CallRPC(carrier.Require<NetView>(), carrier.Require<DownCreat>().GetMoveToAndIndex, NetTargets.All,
+            downMovePos[downPosIndex].Transform.Position, index);
     }
 
     void LaunchPlane()

@@ -39,7 +39,8 @@ public sealed partial class MatchController
         Log.Info("DeathPenalty");
     }
 
-    protected override SceneObject CreateCrate(Vector3 position) => Rooms.CreateRoomObject(paradropPre.Path, position, Quaternion.Identity);
+    protected override SceneObject CreateCrate(Vector3 position) =>
+        Rooms.CreateRoomObject(paradropPre.Path, position, Quaternion.Identity);
 
     protected override void AnnounceBombZone(int bombIndex, Vector3 centre) =>
         RPCSender.CallRPC(netView, SetBombUIOn, NetTargets.All, bombIndex, centre);

@@ -59,9 +59,12 @@ public sealed partial class MatchController
             if (deathAIObjList.Count == 0)
                 CreateAI(ResourcePaths.Enemies, point);
             else
-                RPCSender.CallRPC(netView, SetAIActive, NetTargets.All, Random.Pick(deathAIObjList).Require<NetView>().ViewId, point.Position);
+                ReviveAI(Random.Pick(deathAIObjList), point);
         }
     }
+
+    void ReviveAI(SceneObject ai, Transform point) =>
+        RPCSender.CallRPC(netView, SetAIActive, NetTargets.All, ai.Require<NetView>().ViewId, point.Position);
 
     void CreateAI(string folder, Transform point) =>
         Rooms.CreateRoomObject(folder + Random.Pick(enemyPrefabs).Name, point.Position, Quaternion.Identity);

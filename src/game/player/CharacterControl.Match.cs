@@ -62,6 +62,6 @@ public sealed partial class CharacterControl
 
     static string NameOfAttacker(int viewId) =>
         MatchController.Instance?.ViewIDFindAI.GetValueOrDefault(viewId) is { } ai ? ai.AIID
-        : DuQuanTrigger.Instance?.Get<NetView>()?.ViewId == viewId ? PoisonName
+        : DuQuanTrigger.Instance?.ViewId == viewId ? PoisonName
         : "";
 }

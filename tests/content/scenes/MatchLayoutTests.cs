@@ -29,7 +29,7 @@ public class MatchLayoutTests
             from third in candidates[17..23]
             from fourth in candidates[17..23]
             select first * 3 + second * 2.5f + third * 1.5f + fourth * 0.5f;
-        foreach (var start in MatchPoints.OnlineCircleStarts)
-            Assert.All(drifts, drift => Assert.All(ModelKit.Circle(start + drift, radius: 160, sides: 8), rim => Assert.True(Island.IsDry(rim))));
+        var rims = drifts.SelectMany(drift => ModelKit.Circle(drift, radius: 160, sides: 8)).ToList();
+        Assert.All(MatchPoints.OnlineCircleStarts, start => Assert.DoesNotContain(rims, rim => !Island.IsDry(start + rim)));
     }
 }

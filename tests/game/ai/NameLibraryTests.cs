@@ -32,10 +32,12 @@ public class NameLibraryTests
     public void Each_list_has_a_name_of_its_own_for_every_draw()
     {
         var library = NameLists.Library();
-        foreach (string path in new[] { library.chinaNameLibrary, library.englishNameLibrary, library.koreaNameLibrary, library.jaPanNameLibrary })
+        string[] paths = [library.chinaNameLibrary, library.englishNameLibrary, library.koreaNameLibrary, library.jaPanNameLibrary];
+        foreach (string path in paths)
         {
             string[] lines = GameContent.Catalog.FindText(path)!.Split('\n');
-            Assert.Equal(library.nameLibraryMaxCount, lines.Where(line => line.Length > 0 && !line.Any(char.IsWhiteSpace)).Distinct().Count());
+            Assert.All(lines, line => Assert.Matches(@"\A\S+\z", line));
+            Assert.Equal(library.nameLibraryMaxCount, lines.Distinct().Count());
         }
     }
 

@@ -49,6 +49,6 @@ public sealed class DuQuanTrigger : Component, ITriggerListener
     }
 
     bool IsOverDryLand(Vector3 point) =>
-        Physics.Raycast(new Ray(point + Vector3.Up * AboveAllLand, Vector3.Down), out var hit, float.PositiveInfinity, LayerMask.Of(Layers.Ground))
+        Physics.Raycast(point + Vector3.Up * AboveAllLand, Vector3.Down, out var hit, mask: LayerMask.Of(Layers.Ground))
         && hit.Point.Y > (MatchControllerBase.Current?.seaLevel?.Position.Y ?? 0);
 }
