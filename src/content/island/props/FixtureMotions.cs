@@ -54,7 +54,8 @@ sealed class Debris
         {
             for (int i = 0; i < count; i++)
                 pose[i] = BonePose.Turned(90 * phase, 47 * i * phase, 0)
-                    with { Shift = flights[i] * new Vector3(phase, phase * phase, phase) };
+                    with
+                { Shift = flights[i] * new Vector3(phase, phase * phase, phase) };
         }));
     }
 
