@@ -7,6 +7,9 @@ public sealed class NavAgent : Component
     const float Drift = 0.1f;
     const float SlowestTurningPace = 0.1f;
 
+    /// <summary>An agent halts this far inside its stopping distance, or a test for being within it would fail by rounding.</summary>
+    const float Overrun = 0.03f;
+
     /// <summary>The next leg is asked for while this many seconds of the last remain.</summary>
     const float SecondsAhead = 4;
 
@@ -118,7 +121,7 @@ public sealed class NavAgent : Component
             return;
         }
         float left = route.LengthFrom(standing), beyond = Vector3.Distance(route.End, route.Goal);
-        float room = Math.Clamp(left + beyond - StoppingDistance, 0, left);
+        float room = Math.Clamp(left + beyond - StoppingDistance + Overrun, 0, left);
         float wanted = IsStopped ? 0 : MathF.Min(Speed, MathF.Sqrt(2 * Acceleration * room));
         pace = Maths.MoveTowards(pace, wanted, Acceleration * seconds);
 

@@ -5,6 +5,7 @@ using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
 using static LastIsle.Tests.TestMatch;
+using static LastIsle.Tests.TestWorld;
 
 namespace LastIsle.Tests.Ai;
 
@@ -113,6 +114,33 @@ public class EnemyTests
 
         Assert.False(enemy.Object.IsActive);
         Assert.Equal((0, 99), (Soldier.KillCount, (int)Solo.AliveCount));
+    }
+
+    [Fact]
+    public void An_enemy_that_has_backed_off_roams_again_instead_of_running_on_the_spot()
+    {
+        using var world = OnSoloGround();
+        var enemy = Place(Vector3.Forward * 119);
+        enemy.SetEscapePath();
+
+        world.RunUntil(() => enemy.m_state != EnemyState.Escape, withinSeconds: 6);
+
+        Assert.Equal(EnemyState.Move, enemy.m_state);
+    }
+
+    [Fact]
+    public void A_dead_body_comes_to_lie_along_the_slope_and_clear_of_its_box()
+    {
+        using var world = OnSoloGround();
+        var spot = Island.CoverSpots.Select(cover => Island.OnGround(cover + Vector3.Right * 8)).Where(Island.IsOpenGround)
+            .MaxBy(place => Island.OnGround(place + Vector3.Forward * 2).Y - place.Y);
+        var body = Solo.enemyDeathPrefabs[0].Create(spot, Quaternion.Identity).Transform;
+
+        world.Run(2);
+
+        var head = body.Position - body.Forward * 1.3f;
+        AssertNear(Island.OnGround(head), head, 0.1f);
+        Assert.True((body.Position - spot).Flat.Length() > 0.8f);
     }
 
     /// <summary>An armed enemy that faces the soldier.</summary>

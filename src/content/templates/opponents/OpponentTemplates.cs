@@ -96,6 +96,7 @@ public static class OpponentTemplates
     static void BuildCorpse(SceneObject root, int look)
     {
         Figures.Build(root, Looks.Enemies[look], HumanAnimations.Corpse);
+        root.Add<DeadBody>();
         root.Add(new AudioSource { Clip = Sounds.Death, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 10 });
         root.Destroy(CorpseSeconds);
     }
