@@ -9,12 +9,13 @@ sealed class Legs(Situation at)
     const float CornerReached = 0.4f, SprintFrom = 4;
     const float SecondsBetweenPlans = 1, GoalDriftShare = 0.1f;
     const float WaistHeight = 0.75f, DoorReach = 1.8f;
-    const float CheckSeconds = 1.5f, LeastProgress = 0.7f;
-    const int TriesBeforeGivingUp = 4;
+    const float CheckSeconds = 0.8f, LeastProgress = 0.5f, WellAway = 4;
+    const float DetourSeconds = 3, LoosenSecondsPerTry = 0.2f;
+    const int TriesBeforeGivingUp = 6;
 
     readonly List<Vector3> corners = [];
-    Vector3 plannedGoal, checkedPosition, wayOut;
-    float plannedAt = float.NegativeInfinity, walkedSinceCheck, loosenUntil;
+    Vector3 plannedGoal, checkedPosition, stuckAt, wayOut;
+    float plannedAt = float.NegativeInfinity, walkedSinceCheck, loosenUntil, detourUntil;
     int tries;
 
     /// <summary>Takes this frame's step towards a goal, looking where it goes unless the eyes are busy.</summary>
@@ -44,7 +45,7 @@ sealed class Legs(Situation at)
     bool NeedsPlan(Vector3 goal)
     {
         float drift = (goal - plannedGoal).Flat.Length();
-        bool isStale = at.Now > plannedAt + SecondsBetweenPlans;
+        bool isStale = at.Now > MathF.Max(plannedAt + SecondsBetweenPlans, detourUntil);
         return drift > at.DistanceTo(goal) / 2 || (isStale && (corners.Count == 0 || drift > at.DistanceTo(goal) * GoalDriftShare))
             || (plannedAt < loosenUntil && at.Now >= loosenUntil);
     }
@@ -65,21 +66,22 @@ sealed class Legs(Situation at)
         }
     }
 
-    /// <summary>Without progress it jumps and tries another direction for a moment, longer each time.</summary>
+    /// <summary>Without progress it looks for a way round, and failing that jumps in some direction, longer each time.</summary>
     bool KeepsMoving(Vector3 way)
     {
         walkedSinceCheck += at.World.Time.Delta;
         if (walkedSinceCheck < CheckSeconds || at.Now < loosenUntil)
             return true;
-        bool moved = at.DistanceTo(checkedPosition) > LeastProgress * (1 + 2 * tries);
-        if (moved || tries == 0)
-            checkedPosition = at.Position;
-        (walkedSinceCheck, tries) = (0, moved ? 0 : tries + 1);
+        bool moved = at.DistanceTo(checkedPosition) > LeastProgress;
+        (checkedPosition, walkedSinceCheck) = (at.Position, 0);
         if (moved)
             return true;
 
-        wayOut = Quaternion.Euler(0, tries == 1 ? 0 : at.Dice.Range(60f, 300), 0) * way.Normalized;
-        loosenUntil = at.Now + 0.4f * tries;
+        (tries, stuckAt) = (at.DistanceTo(stuckAt) < WellAway ? tries + 1 : 1, at.Position);
+        if (tries % 3 != 0 && Detour.TryInsert(at, corners))
+            detourUntil = at.Now + DetourSeconds;
+        else
+            (wayOut, loosenUntil) = (Quaternion.Euler(0, at.Dice.Range(0f, 360), 0) * way, at.Now + LoosenSecondsPerTry * tries);
         if (tries < TriesBeforeGivingUp)
             return true;
         at.Tell($"stuck at {at.Position:0.0} on the way to {corners[0]:0.0}");
