@@ -33,6 +33,7 @@ public sealed class BadInputTests : IDisposable
         ["another player's ids"] = (soldier, _) => [Creation with { View = soldier + 1 }],
         ["an unknown path"] = (_, _) => [Creation with { Path = "../nowhere" }],
         ["a template without a view"] = (_, _) => [Creation with { Path = Unshared }],
+        ["what only the master makes, as its own"] = (_, _) => [Creation with { Path = Landmark }],
         ["a place that is not finite"] = (_, _) => [Creation with { Position = new Vector3(float.PositiveInfinity) }],
         ["destroying a soldier"] = (soldier, _) => [new DestroyObject { View = soldier, FromMaster = true }],
         ["taking a soldier over"] = (soldier, _) => [new TakeOver { View = soldier }],

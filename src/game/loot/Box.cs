@@ -24,7 +24,7 @@ public sealed class Box : Component, ITriggerListener
     public void ShareItem(string path, int reserve, int magazine) =>
         RPCSender.CallRPC(Require<NetView>(), SetPlayerDropItemToBox, NetTargets.All, 0, path, reserve, magazine);
 
-    [RemoteCall]
+    [RemoteCall(Rationed = true)]
     public void SetPlayerDropItemToBox(int index, string name, int _weaponBulletCount, int _realUseBullet)
     {
         if (SaveItem.Count >= Capacity || !LootDrops.IsLoot(World, name))

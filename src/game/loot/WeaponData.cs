@@ -36,10 +36,10 @@ public sealed class WeaponData : Component, ITriggerListener
 
     public void SharePoints(float points) => RPCSender.CallRPC(Require<NetView>(), SetPropHP, NetTargets.All, points);
 
-    [RemoteCall]
+    [RemoteCall(MasterOnly = true)]
     public void SetDataValue(int _bulletCount, int _useBullet) => (bulletCount, useBullet) = (_bulletCount, _useBullet);
 
-    [RemoteCall]
+    [RemoteCall(MasterOnly = true)]
     public void SetPropHP(float _propHP) => propHP = _propHP;
 
     [RemoteCall]

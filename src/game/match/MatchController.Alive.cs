@@ -67,7 +67,7 @@ public sealed partial class MatchController
     /// <summary>Counts heads, where the running count cannot be trusted: the old master's last word may never have come.</summary>
     void Recount()
     {
-        int fighting = ViewIDFindAI.Values.Count(ai => ai.Object.Exists() && ai.Object.IsActive && ai.HP > 0);
+        int fighting = ViewIDFindAI.Values.Count(ai => ai.Object.Exists() && ai.Object.IsActive);
         AliveCount = playersIn.Count + fighting + Scenes.FindAll<DownCreat>().Count + AIStillAboard;
         SendAliveCount();
     }

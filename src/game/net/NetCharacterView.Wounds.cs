@@ -12,6 +12,10 @@ public sealed partial class NetCharacterView
     {
         if (!_CharCon.alive)
             return;
+
+        // Only the attacker's client knows who dealt a hit, so whoever is named here dealt an earlier one.
+        if (HPValue < _CharCon.health)
+            _CharCon.killerName = "";
         _CharCon.health = HPValue;
         OwnHud?.playerHpSlider.FillAmount = Maths.Clamp01(HPValue / _CharCon.healthMax);
         if (HPValue <= 0)
@@ -51,14 +55,14 @@ public sealed partial class NetCharacterView
     public void NetUpdateArmour(float propHP, int armourLevelNum, Vector3 position, Quaternion rotation) =>
         RPCSender.CallRPC(_netView, UpdateArmourObj, NetTargets.MasterClient, propHP, armourLevelNum, position, rotation);
 
-    [RemoteCall]
+    [RemoteCall(Rationed = true)]
     public void UpdateArmourObj(float propHP, int armourLevelNum, Vector3 position, Quaternion rotation) =>
         _CharCon.armourTempObj = DropWorn(_CharCon.armourPrefabs, armourLevelNum, propHP, position, rotation);
 
     public void NetUpdateHeart(float propHP, int heartLevelNum, Vector3 position, Quaternion rotation) =>
         RPCSender.CallRPC(_netView, UpdateHeartObj, NetTargets.MasterClient, propHP, heartLevelNum, position, rotation);
 
-    [RemoteCall]
+    [RemoteCall(Rationed = true)]
     public void UpdateHeartObj(float propHP, int heartLevelNum, Vector3 position, Quaternion rotation) =>
         _CharCon.heartTempObj = DropWorn(_CharCon.heartPrefabs, heartLevelNum, propHP, position, rotation);
 

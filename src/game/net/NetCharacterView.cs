@@ -24,7 +24,7 @@ public sealed partial class NetCharacterView : Component
 
     public void NetAddKillCount() => RPCSender.CallRPC(_netView, AddKillCount, NetTargets.All);
 
-    [RemoteCall]
+    [RemoteCall(MasterOnly = true)]
     public void AddKillCount() => _CharCon.AddKillCount();
 
     protected override void OnCreate()

@@ -6,21 +6,21 @@ namespace LastIsle.Game.Player;
 // Taking weapons and ammunition, and putting down what they replace. Only the master can put loot into a room.
 public sealed partial class CharacterControl
 {
-    [RemoteCall]
+    [RemoteCall(Rationed = true)]
     public void CreatSceneObject(string name, Vector3 pos, Quaternion rotation) => LootDrops.Create(World, name, pos, rotation);
 
-    [RemoteCall]
+    [RemoteCall(Rationed = true)]
     public void CreatSceneObject(string name, Vector3 pos, Quaternion rotation, int _weaponBulletCount, int _realUseBullet) =>
         LootDrops.Create(World, name, pos, rotation)?.ShareRounds(_weaponBulletCount, _realUseBullet);
 
-    [RemoteCall]
+    [RemoteCall(Rationed = true)]
     public void PlayerDropItem(string name, Vector3 pos, int magazine, int totalAmmo)
     {
         if (name.Length > 0)
             CreatSceneObject(ResourcePaths.Weapons + name, pos, Quaternion.Identity, totalAmmo, magazine);
     }
 
-    [RemoteCall]
+    [RemoteCall(Rationed = true)]
     public void PlayerDropAimPoint(Vector3 pos, int AimPointLevel) =>
         CreatSceneObject(Scopes.LootPath(AimPointLevel), pos, Quaternion.Identity);
 

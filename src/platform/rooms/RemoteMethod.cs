@@ -4,7 +4,7 @@ using System.Reflection;
 namespace LastIsle.Platform.Rooms;
 
 /// <summary>A method marked as remotely callable, found by the signature that travels in its name's place.</summary>
-sealed record RemoteMethod(string Name, Type[] Parameters, bool MasterOnly, MethodInvoker Invoker)
+sealed record RemoteMethod(string Name, Type[] Parameters, RemoteCallAttribute Rules, MethodInvoker Invoker)
 {
     const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
@@ -24,7 +24,7 @@ sealed record RemoteMethod(string Name, Type[] Parameters, bool MasterOnly, Meth
                     continue;
                 Type[] parameters = [.. method.GetParameters().Select(parameter => parameter.ParameterType)];
                 uint signature = parameters.Aggregate(CallArguments.Signature(method.Name), CallArguments.Extend);
-                methods.TryAdd(signature, new RemoteMethod(method.Name, parameters, mark.MasterOnly, MethodInvoker.Create(method)));
+                methods.TryAdd(signature, new RemoteMethod(method.Name, parameters, mark, MethodInvoker.Create(method)));
             }
         }
         return methods;

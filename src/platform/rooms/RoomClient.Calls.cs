@@ -5,7 +5,11 @@ namespace LastIsle.Platform.Rooms;
 
 public sealed partial class RoomClient
 {
+    /// <summary>A death takes a dozen rations at once, and a player who swaps guns without a pause about two a second.</summary>
+    const int RationsAtOnce = 60, RationsPerSecond = 3;
+
     readonly ArrayBufferWriter<byte> argumentBytes = new();
+    readonly Dictionary<int, Allowance> rations = [];
 
     internal void Call(NetView view, string method, NetTargets targets, ReadOnlySpan<object?> arguments)
     {
@@ -44,7 +48,7 @@ public sealed partial class RoomClient
     }
 
     /// <returns>What is wrong with the call, or null.</returns>
-    static string? Check(NetView view, CallMethod call, out object?[] values)
+    string? Check(NetView view, CallMethod call, out object?[] values)
     {
         values = [];
         var components = view.Object.Components;
@@ -54,12 +58,24 @@ public sealed partial class RoomClient
 
         if (method == null)
             return "no remotely callable method has that name and those arguments";
-        if (method.MasterOnly && !call.FromMaster)
+        if (method.Rules.MasterOnly && !call.FromMaster)
             return $"only the master sends {method.Name}";
+        if (method.Rules.Rationed && !TakeRation(call))
+            return $"{method.Name} comes too often";
         if (call.Arguments.Length > Wire.MaxArgumentBytes || CallArguments.Decode(call.Arguments, method.Parameters) is not { } decoded)
             return $"the arguments of {method.Name} are malformed, too long or not finite";
         values = decoded;
         return null;
+    }
+
+    bool TakeRation(ViewMessage message)
+    {
+        bool isOwn = message.Sender == 0;
+        if (isOwn || message.FromMaster)
+            return true;
+        if (!rations.TryGetValue(message.Sender, out var left))
+            rations[message.Sender] = left = new Allowance(RationsAtOnce, RationsPerSecond);
+        return left.TrySpend(world.Time.ExactUnscaled);
     }
 
     static void Run(NetView view, uint signature, object?[] values)

@@ -139,6 +139,7 @@ public sealed partial class RoomClient
         }
         (RoomName, LocalNumber, MasterNumber, IsDispatchPaused) = (null, 0, 0, false);
         players.Clear();
+        rations.Clear();
         State.ForgetAll();
         early.Clear();
         scenesVisited.Clear();

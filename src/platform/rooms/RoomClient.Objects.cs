@@ -7,6 +7,7 @@ public sealed partial class RoomClient
     public NetView? FindView(int viewId) => Views.Find(viewId);
 
     /// <summary>Makes an object on every client, owned by this one. Outside a room it is made here only.</summary>
+    /// <remarks>The other clients hold this one to the template's <see cref="Template.MostPerPlayer"/>.</remarks>
     public SceneObject Create(string path, Vector3 position, Quaternion rotation) =>
         Create(path, position, rotation, ownedByRoom: false);
 
@@ -51,6 +52,8 @@ public sealed partial class RoomClient
         var template = world.Catalog.Template(path);
         if (!InRoom)
             return template.Create(position, rotation);
+        if (!ownedByRoom && template.MostPerPlayer == 0)
+            throw new InvalidOperationException($"No player can own {path}: its template has no {nameof(Template.MostPerPlayer)}.");
         if (!Wire.IsSound(position) || !Wire.IsSound(rotation))
             throw new ArgumentException($"{path} cannot be created at {position}, {rotation}.");
 
@@ -78,9 +81,12 @@ public sealed partial class RoomClient
     void CreateCopy(CreateObject creation)
     {
         var template = world.Catalog.FindTemplate(creation.Path);
-        if (!Accepts(template != null && Views.AreFree(creation.View, creation.Takeovers.Length), $"the creation of {creation.Path}"))
+        if (template == null || !Views.AreFree(creation.View, creation.Takeovers.Length) || !IsEntitled(creation, template))
+        {
+            Warn($"dropped the creation of {creation.Path} by player {creation.Sender}");
             return;
-        template!.Create(creation.Position, Quaternion.Normalize(creation.Rotation), prepare: made =>
+        }
+        template.Create(creation.Position, Quaternion.Normalize(creation.Rotation), prepare: made =>
         {
             var views = made.GetAllInChildren<NetView>(includeInactive: true);
             bool fits = made.Get<NetView>() is { FixedId: 0 } && views.Count == creation.Takeovers.Length;
@@ -90,6 +96,10 @@ public sealed partial class RoomClient
                 Discard(made);
         });
     }
+
+    bool IsEntitled(CreateObject creation, Template template) => creation.OwnedByRoom
+        ? creation.FromMaster
+        : Views.CountOwned(creation.Sender, template) < template.MostPerPlayer && TakeRation(creation);
 
     /// <summary>Switched off first, so that its children get no callbacks either.</summary>
     static void Discard(SceneObject made)

@@ -14,6 +14,9 @@ sealed class ViewRegistry(SceneDirector scenes)
     /// <summary>A copy, since whoever walks it may run callbacks that make and destroy views.</summary>
     public NetView[] All() => [.. views.Values];
 
+    public int CountOwned(int player, Template template) =>
+        views.Values.Count(view => view.OwnerNumber == player && view.Object.Template == template && view.Exists());
+
     /// <summary>Views placed by a scene are numbered in the order of its function, which is the same on every client.</summary>
     public void Admit(NetView view)
     {

@@ -6,7 +6,10 @@ namespace LastIsle.Tests.Rooms;
 static class RoomFixture
 {
     public const string Person = "Person", Cart = "Cart", Keeper = "Keeper", Parent = "Parent", Unshared = "Unshared";
+    public const string Landmark = "Landmark";
     public const string First = "First", Second = "Second";
+
+    const int Most = 1000;
 
     public static Catalog Catalog { get; } = Gather();
 
@@ -26,11 +29,12 @@ static class RoomFixture
     {
         var catalog = new Catalog();
         catalog.Add(
-            new Template(Person, root => Share(root)),
-            new Template(Cart, root => Share(root, allowsTakeover: true).Add(new Body { IsKinematic = true })),
-            new Template(Keeper, root => Share(root).SurvivesSceneLoads = true),
-            new Template(Parent, root => Share(Share(root).AddChild("Child"))),
-            new Template(Unshared, root => root.Add<Camera>()));
+            new Template(Person, root => Share(root)) { MostPerPlayer = Most },
+            new Template(Cart, root => Share(root, allowsTakeover: true).Add(new Body { IsKinematic = true })) { MostPerPlayer = Most },
+            new Template(Landmark, root => Share(root)),
+            new Template(Keeper, root => Share(root).SurvivesSceneLoads = true) { MostPerPlayer = Most },
+            new Template(Parent, root => Share(Share(root).AddChild("Child"))) { MostPerPlayer = Most },
+            new Template(Unshared, root => root.Add<Camera>()) { MostPerPlayer = Most });
         foreach (string scene in new[] { First, Second })
             catalog.Add(new SceneRecipe(scene, () => Share(new SceneObject("Placed"))));
         return catalog;

@@ -49,16 +49,7 @@ public static class LootTemplates
         (Armours[0], 5), (Armours[1], 3), (Armours[2], 1), (Hearts[0], 4), (Hearts[1], 2), (Hearts[2], 1),
         (Sights[0], 3), (Sights[1], 2), (Sights[2], 1), (Sights[3], 1), (Weapon(ItemPicture.Axe), 1), (Weapon(ItemPicture.Bat), 1));
 
-    public static Template DeathBox { get; } = new(ResourcePaths.Box, root =>
-    {
-        root.Layer = Layers.Loot;
-        root.Add(new MeshRenderer { Mesh = ItemModels.DeathBox, DrawDistance = 150 });
-        Effects.LootGlow(root, Palette.White);
-        root.Add(new SphereCollider { Centre = Vector3.Up * 0.4f, Radius = PickRadius, IsTrigger = true });
-        root.Add<NetView>();
-        var slots = ModelKit.Circle(default, radius: 1.1f, sides: 7);
-        root.Add(new Box { Pos = [.. slots.Select(point => root.AddChild("Slot", point))] });
-    });
+    public static Template DeathBox { get; } = new(ResourcePaths.Box, BuildDeathBox) { MostPerPlayer = 1 };
 
     public static IEnumerable<Template> Items =>
         [.. Weapons, .. Armours, .. Hearts, .. Sights, MedicalKit, RifleRounds, LightRounds, Shells, SniperRounds, Rockets];
@@ -107,4 +98,15 @@ public static class LootTemplates
 
     static Template[] Weighted(params (Template Item, int Share)[] shares) =>
         [.. shares.SelectMany(entry => Enumerable.Repeat(entry.Item, entry.Share))];
+
+    static void BuildDeathBox(SceneObject root)
+    {
+        root.Layer = Layers.Loot;
+        root.Add(new MeshRenderer { Mesh = ItemModels.DeathBox, DrawDistance = 150 });
+        Effects.LootGlow(root, Palette.White);
+        root.Add(new SphereCollider { Centre = Vector3.Up * 0.4f, Radius = PickRadius, IsTrigger = true });
+        root.Add<NetView>();
+        var slots = ModelKit.Circle(default, radius: 1.1f, sides: 7);
+        root.Add(new Box { Pos = [.. slots.Select(point => root.AddChild("Slot", point))] });
+    }
 }

@@ -11,7 +11,9 @@ public static class GliderTemplate
     const float Mass = 200 * Clock.PhysicsStep / SoldierTemplates.SinkSpeed;
     const float Radius = 0.9f;
 
-    public static Template Glider { get; } = new(ResourcePaths.Cars + "Glider", root =>
+    public static Template Glider { get; } = new(ResourcePaths.Cars + "Glider", Build) { MostPerPlayer = 1 };
+
+    static void Build(SceneObject root)
     {
         (root.Tag, root.Layer) = (Tags.Glider, Layers.Vehicle);
         root.AddChild("Frame").Add(new MeshRenderer { Mesh = AirModels.GliderFrame });
@@ -30,5 +32,5 @@ public static class GliderTemplate
             rightHandPos = root.AddChild("rightHandPos", AirModels.GliderHandle, new(30, 0, 85)).Transform,
             rotSpeed = 0.35f,
         });
-    });
+    }
 }

@@ -30,14 +30,7 @@ public static class ShotTemplates
     static Template OfflineBlast { get; } = new(Folder + "RocketBlastOffline", root =>
         BuildBlast(root, new BulletTriggerOffline { lifeSeconds = Effects.ExplosionSeconds }));
 
-    public static Template Rocket { get; } = new("Rocket", root =>
-    {
-        root.Layer = Layers.Projectile;
-        root.Add(new MeshRenderer { Mesh = WeaponModels.Rocket });
-        Effects.RocketTrail(root.AddChild("Tail", Vector3.Forward * WeaponModels.Rocket.Bounds.Min.Z));
-        root.Add<NetView>();
-        root.Add(new RPGBullet { speed = RocketSpeed, explosionFX = Blast, explosionFXOffline = OfflineBlast });
-    });
+    public static Template Rocket { get; } = new("Rocket", BuildRocket) { MostPerPlayer = 16 };
 
     static Template Sparks { get; } = new(Folder + "Sparks", root => Effects.Sparks(root));
 
@@ -85,5 +78,14 @@ public static class ShotTemplates
             FarDistance = 500,
         });
         root.Add(blast);
+    }
+
+    static void BuildRocket(SceneObject root)
+    {
+        root.Layer = Layers.Projectile;
+        root.Add(new MeshRenderer { Mesh = WeaponModels.Rocket });
+        Effects.RocketTrail(root.AddChild("Tail", Vector3.Forward * WeaponModels.Rocket.Bounds.Min.Z));
+        root.Add<NetView>();
+        root.Add(new RPGBullet { speed = RocketSpeed, explosionFX = Blast, explosionFXOffline = OfflineBlast });
     }
 }

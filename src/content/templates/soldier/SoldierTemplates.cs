@@ -21,7 +21,10 @@ public static class SoldierTemplates
     const float YawSpeed = 30, PitchSpeed = 75;
 
     public static IReadOnlyList<Template> Characters { get; } =
-        [.. Looks.Characters.Select((look, i) => new Template($"{ResourcePaths.Players}Soldier{i}", root => Build(root, look)))];
+    [
+        .. Looks.Characters.Select((look, index) =>
+            new Template($"{ResourcePaths.Players}Soldier{index}", root => Build(root, look)) { MostPerPlayer = 1 }),
+    ];
 
     public static void AddTo(Catalog catalog) => catalog.Add([.. Characters, GliderTemplate.Glider]);
 

@@ -21,12 +21,9 @@ public sealed partial class AIMotor
         SpreadHealth();
     }
 
+    /// <summary>An AI player never heals, so a higher value is one that a harder hit has overtaken.</summary>
     [RemoteCall]
-    public void UpdateHP(int HP)
-    {
-        if (!isDead)
-            this.HP = HP;
-    }
+    public void UpdateHP(int HP) => this.HP = Math.Min(this.HP, HP);
 
     [RemoteCall]
     public void OnHitGetTarget(int enemyID, byte FindTargetOdds, Vector3 HitDir, Team EnemyTeam)

@@ -25,6 +25,7 @@ public sealed class Plane : Component
     float SecondsFlown => totalMoveTime * Maths.Fraction(0, Vector3.Distance(left, right), Vector3.Distance(left, Transform.Position));
 
     /// <summary>Starts the online flight on this client.</summary>
+    [RemoteCall(MasterOnly = true)]
     public void Init()
     {
         Transform.SetPose(left, Quaternion.Facing(right - left));
@@ -43,7 +44,7 @@ public sealed class Plane : Component
     [RemoteCall(MasterOnly = true)]
     public void SetFlyPointa(Vector3 _left, Vector3 _right) => (left, right) = (_left, _right);
 
-    [RemoteCall]
+    [RemoteCall(Rationed = true)]
     public void RequestRevise()
     {
         if (!Rooms.IsMasterClient || !Scenes.InMatch)
