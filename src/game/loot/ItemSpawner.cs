@@ -26,10 +26,23 @@ public sealed class ItemSpawner : Component
     public void SpawnItem()
     {
         if (!Rooms.InRoom)
+        {
             Draw()?.Create(Transform.Position, Quaternion.Identity);
-        else if (Rooms.IsMasterClient && !SpawnForRoom())
-            return;
-        Object.Destroy();
+            Object.Destroy();
+        }
+        else if (MatchController.Instance is { hasMastersLoot: true })
+        {
+            Object.Destroy();
+        }
+        else if (!Rooms.IsMasterClient)
+        {
+            // The master may be gone without anybody knowing yet, and then the work falls to this client.
+            DoInvoke(SpawnItem, SpawnDelay);
+        }
+        else if (SpawnForRoom())
+        {
+            Object.Destroy();
+        }
     }
 
     protected override void OnStart()

@@ -1,3 +1,5 @@
+using LastIsle.Game.Match;
+
 namespace LastIsle.Game.Loot;
 
 /// <summary>Keeps networked loot through the load of the match scene, and clears it away once the match is left.</summary>
@@ -16,6 +18,8 @@ public sealed class NetItemData : Component
     {
         netView = Require<NetView>();
         Object.SurvivesSceneLoads = true;
+        if (!netView.IsMine)
+            MatchController.Instance?.hasMastersLoot = true;
     }
 
     protected override void OnSceneLoaded()

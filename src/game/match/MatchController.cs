@@ -18,6 +18,9 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
 
     public NetView netView = null!;
 
+    /// <summary>Loot that another client made has arrived, so the island is stocked whoever is master from now on.</summary>
+    public bool hasMastersLoot;
+
     int characterIndex;
     int ping = int.MinValue;
 
@@ -54,12 +57,14 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
         base.BackToMenuWithReward();
     }
 
+    /// <summary>Any player may begin the match, so none may call it off: that would stop the schedule for good.</summary>
     [RemoteCall]
     public void SetBegin(bool value)
     {
-        isBegin = value;
-        if (value && !isWait)
-            StartCircle();
+        if (!Rooms.Accepts(value && !isWait, "a begin that is none"))
+            return;
+        isBegin = true;
+        StartCircle();
     }
 
     [RemoteCall]

@@ -1,6 +1,7 @@
 using LastIsle.Content.Islands;
 using LastIsle.Game;
 using LastIsle.Game.Hud;
+using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
 using static LastIsle.Tests.TestMatch;
@@ -61,6 +62,23 @@ public class OnlineMatchTests
         Assert.NotEqual(room.Match(1).left, PlaneOf(room, 1).Position);
         if (!masterLeaves)
             TestWorld.AssertNear(PlaneOf(room, 0).Position, PlaneOf(room, 1).Position, tolerance: 10);
+    }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(6)]
+    public void The_island_is_stocked_once_though_the_master_falls_silent_about_then(float afterSeconds)
+    {
+        using var room = InOnlinePlane(2);
+        room.Run(afterSeconds);
+        room.Stalled.Add(room[0]);
+        room.Run(8);
+        room.LinkOf(0).Cut();
+        room.Run(7);
+
+        var loot = room[1].Scenes.FindAll<WeaponData>().ConvertAll(item => item.Transform.Position);
+        Assert.Distinct(loot);
+        Assert.Subset(loot.ToHashSet(), Island.LootSpots.Where(spot => spot.Gun).Select(spot => spot.Position).ToHashSet());
     }
 
     [Fact]
