@@ -6,6 +6,7 @@ public static class AnimatorParameters
     // Moving on foot.
     public const string Speed = "Speed";
     public const string Strafe = "Strafe";
+    public const string Advance = "Advance";
     public const string AimHeight = "AimHeight";
     public const string Grounded = "Grounded";
     public const string Crouch = "Crouch";

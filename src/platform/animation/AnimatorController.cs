@@ -24,8 +24,8 @@ public sealed class AnimatorController(Skeleton skeleton)
     public Parameter Bool(string name, bool initial = false, bool shared = true) =>
         Add(new(name, ParameterKind.Bool, parameters.Count) { Initial = initial ? 1 : 0, Shared = shared });
 
-    public Parameter Float(string name, float rate = float.PositiveInfinity) =>
-        Add(new(name, ParameterKind.Float, parameters.Count) { Rate = rate });
+    public Parameter Float(string name, float rate = float.PositiveInfinity, float initial = 0) =>
+        Add(new(name, ParameterKind.Float, parameters.Count) { Rate = rate, Initial = initial });
 
     public Parameter Int(string name, int initial = 0, bool shared = true) =>
         Add(new(name, ParameterKind.Int, parameters.Count) { Initial = initial, Shared = shared });

@@ -8,7 +8,7 @@ public static class HumanAnimations
     /// <summary>It starts under its parachute, and stands once "Grounded" is on.</summary>
     public static AnimatorController Soldier { get; } = new SoldierController().Build();
 
-    /// <summary>Runs on the spot at an agent's 8 m/s while "Speed" is 2.</summary>
+    /// <summary>Runs on the spot at an agent's 8 m/s while "Speed" is 2: ahead, or the way of "Strafe" and "Advance".</summary>
     public static AnimatorController Opponent { get; } = BuildOpponent();
     public static AnimatorController Parachutist { get; } = Playing(BodyClips.Hang);
 
@@ -40,9 +40,12 @@ public static class HumanAnimations
         var shot = controller.Trigger(AnimatorParameters.SGSReload);
 
         string[] footfalls = ["footStep", "StepAudio"];
-        controller.Layer("Base Layer").State("Move", new LinearBlend(speed,
-            (0, Clips.Held(BodyClips.Ready, Gait.Walk.Seconds)),
-                (1, Gait.Walk.Towards(0, footfalls)), (2, Gait.Dash.Towards(0, footfalls))));
+        var stand = Clips.Held(BodyClips.Ready, Gait.Walk.Seconds);
+        var run = new DirectionalBlend(
+            controller.Float(AnimatorParameters.Strafe, rate: 6), controller.Float(AnimatorParameters.Advance, rate: 6, initial: 1),
+            stand, (1, Clips.EightWays(bearing => Gait.Dash.Towards(bearing, footfalls))))
+        { FullTilt = 1 };
+        controller.Layer("Base Layer").State("Move", new LinearBlend(speed, (0, stand), (1, Gait.Walk.Towards(0, footfalls)), (2, run)));
 
         var arms = controller.Layer("Weapon", HumanSkeleton.UpperBody);
         var free = arms.State("Free");

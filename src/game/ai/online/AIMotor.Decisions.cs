@@ -8,6 +8,9 @@ public sealed partial class AIMotor
 {
     const float TargetCheckSeconds = 0.5f;
 
+    /// <summary>Degrees a second, while it looks where it goes.</summary>
+    const float TurnSpeed = 540;
+
     public float searchTargetDis = 200;
 
     readonly List<Transform> CurTargetsList = [];
@@ -42,6 +45,7 @@ public sealed partial class AIMotor
 
     void UpdateAIMotion()
     {
+        nav.TurnSpeed = TurnSpeed;
         isInjuredEsc &= cTargetsList.enemyTarget.Exists();
         if (isInjuredEsc)
         {
@@ -83,6 +87,9 @@ public sealed partial class AIMotor
             SetDestination(target.Position);
         }
         patrolTarget = null;
+
+        // Or the agent would pull the gun off the target, towards the way it runs.
+        nav.TurnSpeed = 0;
         FaceAttackTarget();
         if (AttackTarget?.Object.Get<AIMotor>() is { isInjuredEsc: true })
             cTargetsList.attackTarget = null;

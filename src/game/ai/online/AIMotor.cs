@@ -10,6 +10,7 @@ public sealed partial class AIMotor : AIBase, IAIPlayer
     const int FullHealth = 100;
     const float ShortestSearchInterval = 2, LongestSearchInterval = 6;
     const float ArmingDelay = 8;
+    const float FacingAngle = 20;
 
     public required Transform shootPoint;
     public required SceneObject[] weaponModels;
@@ -91,17 +92,21 @@ public sealed partial class AIMotor : AIBase, IAIPlayer
     {
         if (!IsMine)
         {
-            FaceAttackTarget();
+            // The master does not say when it lets a target go or flees from it, but the pose that it sends does.
+            if (AttackTarget is { } target && Vector3.Angle(Transform.Forward, (target.Position - Transform.Position).Flat) < FacingAngle)
+                FaceAttackTarget();
         }
         else if (HP <= 0)
         {
-            nav.Enabled = false;
+            // Whoever took its last health has not told of its death, and may never do so.
+            AnnounceDeath();
         }
         else
         {
             UpdateAIMotion();
             SoundDirTimer += Time.Delta;
             shootTimer = MathF.Max(0, shootTimer - Time.Delta);
+            aiAnim.SetStride(nav.Velocity / nav.Speed);
             SufferOutsideCircle();
         }
     }
@@ -130,7 +135,7 @@ public sealed partial class AIMotor : AIBase, IAIPlayer
         match.ViewIDFindAI[netView.ViewId] = this;
     }
 
-    /// <summary>A new master picks the AI player up where the old one left it: unarmed, or even half dead.</summary>
+    /// <summary>A new master picks the AI player up where the old one left it: unarmed, or dead and not yet cleared away.</summary>
     void TakeOver()
     {
         nav.Enabled = IsMine && !isDead;
@@ -138,8 +143,6 @@ public sealed partial class AIMotor : AIBase, IAIPlayer
             return;
         if (isDead)
             Rooms.Destroy(Object);
-        else if (HP <= 0)
-            CallLater(nameof(AnnounceDeath), 0);
         else if (weapon == null)
             SetWeaponOnActive(true);
     }
