@@ -16,6 +16,7 @@ public sealed class MatchRun : IDisposable
     readonly IMatchNetwork network;
     readonly List<MatchClient> clients = [];
     readonly MatchScreen? screen;
+    readonly AliveAudit audit;
     readonly List<StepCost> steps = [];
     Departure? departure;
     double now;
@@ -28,6 +29,7 @@ public sealed class MatchRun : IDisposable
         (this.options, this.tell, departure) = (options, tell, options.Leave);
         network = options.Udp ? new UdpNetwork(options, WarnOfServer) : new InstantNetwork(options.Seed, WarnOfServer);
         screen = options.Window || options.ShotsFolder != null ? new MatchScreen(options) : null;
+        audit = new AliveAudit(Fail);
         AddClient();
     }
 
@@ -41,6 +43,7 @@ public sealed class MatchRun : IDisposable
             foreach (var client in clients)
                 RunFrame(client, seconds);
             screen?.Show(clients.Find(client => !client.Player.IsBackInMenu) ?? clients[0], now);
+            audit.Check(clients, now);
             AdmitGuests();
             DropLeaver();
         }
