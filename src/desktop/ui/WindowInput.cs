@@ -8,9 +8,6 @@ sealed class WindowInput : IDisposable
     /// <summary>Capturing or freeing the pointer makes it jump, which must not turn the view.</summary>
     const double SettleSeconds = 0.08;
 
-    /// <summary>One slow frame can outlast that time before the jump has been read.</summary>
-    const int SettleReads = 2;
-
     static readonly (KeyboardKey Native, Key Key)[] Keys =
     [
         .. Enumerable.Range(0, Key.Z - Key.A + 1).Select(letter => (KeyboardKey.A + letter, Key.A + letter)),
@@ -30,8 +27,7 @@ sealed class WindowInput : IDisposable
     readonly QuickClicks quickClicks = new();
     bool captured;
     double settledAt;
-    int readsToSettle;
-    Vector2 lastPosition;
+    Vector2? lastPosition;
 
     /// <summary>Call it once after each time that the window took in its events.</summary>
     public void Read(InputSystem input)
@@ -74,10 +70,8 @@ sealed class WindowInput : IDisposable
     void ReadMouse(RawInput raw)
     {
         var position = Raylib.GetMousePosition();
-        if (readsToSettle > 0)
-            readsToSettle--;
-        else if (Raylib.GetTime() >= settledAt)
-            raw.MoveMouse(position - lastPosition);
+        if (lastPosition is { } last && Raylib.GetTime() >= settledAt)
+            raw.MoveMouse(position - last);
         lastPosition = position;
         if (!captured)
             raw.Pointer = position;
@@ -103,6 +97,9 @@ sealed class WindowInput : IDisposable
             Raylib.DisableCursor();
         else
             Raylib.EnableCursor();
-        (settledAt, readsToSettle) = (Raylib.GetTime() + SettleSeconds, SettleReads);
+        settledAt = Raylib.GetTime() + SettleSeconds;
+
+        // One slow frame can outlast that time before the jump has been read.
+        lastPosition = null;
     }
 }

@@ -65,7 +65,7 @@ public sealed class PracticeScene
             item.Create(At((i % LootPerRow - LootPerRow / 2) * LootSpacing, LootRowDistance + i / LootPerRow * LootSpacing));
     }
 
-    /// <summary>The most level clear stretch with the first of the island's places in view ahead.</summary>
+    /// <summary>The most level clear stretch south of the first of the island's places.</summary>
     static Vector3 FindMeadow()
     {
         var town = Island.Places[0];
