@@ -14,7 +14,7 @@ sealed class SoldierShots : IShotList
         Scene("loot", play => play.Stand(PracticeScene.At(0, 3)).Wait(0.3f)),
         Scene("run", play => play.Arm(ItemPicture.AssaultRifle).Hold(Buttons.Run).Walk(1.3f)),
         Scene("crouch", play => play.Arm(ItemPicture.BattleRifle).Tap(Buttons.Crouch).Wait(0.6f)),
-        Scene("vault", play => play.Before(PracticeScene.LowWall).Tap(Buttons.Jump).Wait(0.25f).FromTheSide()),
+        Scene("vault", play => play.Before(PracticeScene.LowWall).Tap(Buttons.Jump).Wait(0.4f)),
         Scene("climb", play => play.Before(PracticeScene.Ledge).Tap(Buttons.Jump).Wait(0.45f).FromTheSide()),
         Scene("cover", play => play.Arm(ItemPicture.SubMachineGun).Before(PracticeScene.Cover).Tap(Buttons.Action).Wait(0.7f)),
         Scene("kick", play => play.Before(PracticeScene.Door).Tap(Buttons.Action).Wait(0.2f).FromTheSide()),

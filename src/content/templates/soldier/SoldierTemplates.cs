@@ -76,11 +76,11 @@ public static class SoldierTemplates
 
     static SceneObject AddCamera(SceneObject root)
     {
-        const float Standing = 1.68f, Crouching = 1.25f, Lying = 0.5f;
-        var target = root.AddChild("PlayerCamTarget", Vector3.Up * Standing);
-        target.Add(new EyeLevel { standing = Standing, crouching = Crouching, lying = Lying });
+        const float EyeHeight = 1.68f;
+        var target = root.AddChild("PlayerCamTarget", Vector3.Up * EyeHeight);
+        target.Add<EyeLevel>();
 
-        var camera = root.AddChild("Camera", new(0, Standing, -MouseOrbitImproved.GroundDistance), new(6, 0, 0));
+        var camera = root.AddChild("Camera", new(0, EyeHeight, -MouseOrbitImproved.GroundDistance), new(6, 0, 0));
         camera.Add(new Camera { FarClip = ViewFromTheAir, NearClip = 0.2f });
         camera.Add(new MouseOrbitImproved
         {
