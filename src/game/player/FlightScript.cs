@@ -10,7 +10,7 @@ public sealed class FlightScript : Component, ICollisionListener
     const float Pull = 200, PullDelay = 0.5f;
     const float BaseSpeed = 10;
     const float LevellingRate = 2;
-    const float WreckSeconds = 5;
+    const float WreckSeconds = 5, WreckDrag = 1;
 
     public required Transform leftHandPos, rightHandPos;
     public float moveSpeed = RestingThrust, rotSpeed;
@@ -119,9 +119,19 @@ public sealed class FlightScript : Component, ICollisionListener
         _Rigidbody.AddLocalTorque(new Vector3(dive / 4, turn, -2 * turn) * rotSpeed);
     }
 
+    /// <summary>The wreck slides on a little way and stands on its control bar.</summary>
+    void SkidToRest()
+    {
+        var hull = Require<SphereCollider>();
+        hull.Centre = Vector3.Up * (leftHandPos.LocalPosition.Y + hull.Radius);
+        (_Rigidbody.Frozen, _Rigidbody.UsesGravity, _Rigidbody.Drag) = (FrozenAxes.Rotation, true, WreckDrag);
+        (_Rigidbody.Velocity, _Rigidbody.AngularVelocity) = (Transform.Forward.Flat * BaseSpeed, Vector3.Zero);
+    }
+
     void Crash()
     {
         gliderBroken = true;
+        SkidToRest();
         if (CharCtrlScript.IfExists() is { } rider)
         {
             rider._netChar.NetOffGlider();

@@ -44,6 +44,16 @@ public sealed class DescentTests
     }
 
     [Fact]
+    public void The_glider_flies_without_judder_between_physics_steps()
+    {
+        using var yard = Jump(glider: true);
+        yard.Hands.MoveStick(Vector2.UnitX);
+        yard.World.Run(3);
+        var strides = Enumerable.Range(0, 9).Select(_ => yard.Walk(Vector2.UnitX, TestWorld.Frame).Length()).ToList();
+        Assert.Equal(strides.Min(), strides.Max(), 0.03f);
+    }
+
+    [Fact]
     public void Something_ahead_does_not_take_the_glider_from_its_rider()
     {
         using var yard = Jump(glider: true);

@@ -27,6 +27,7 @@ sealed class SoldierShots : IShotList
         Scene("death", play => play.Arm(ItemPicture.Shotgun).Die().Wait(2)),
         Scene("parachute", play => play.Wait(6), dropHeight: 450),
         Scene("glider", play => play.Walk(2.5f, sideways: 1), dropHeight: 400, glider: true),
+        Scene("glider-wreck", play => play.Wait(4), dropHeight: 50, glider: true),
         .. Arsenal.All.Select(row => Scene($"fire-{row.Name.ToLowerInvariant()}", play =>
             play.Arm(row.Picture).AimAtDummy().Tap(Buttons.Fire))),
     ];
