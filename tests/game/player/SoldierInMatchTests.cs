@@ -61,6 +61,40 @@ public sealed class SoldierInMatchTests
         Assert.InRange(Solo.playingCharacter!.m_mainCam.Transform.Position.Y, 0, 20);
     }
 
+    [Theory]
+    [InlineData(ItemPicture.MachineGun, false)]
+    [InlineData(ItemPicture.MachineGun, true)]
+    [InlineData(ItemPicture.RocketLauncher, false)]
+    [InlineData(ItemPicture.RocketLauncher, true)]
+    public void An_opponent_shot_dead_counts_as_a_kill(ItemPicture gun, bool online)
+    {
+        using var room = online ? OnOnlineGround(clients: 1) : null;
+        using var solo = online ? null : OnSoloGround();
+        Action<float> run = online ? room!.Run : solo!.Run;
+        var match = MatchControllerBase.Current!;
+        var (soldier, hands) = (match.playingCharacter!, new Hands(match.World));
+        var stage = Course.AddBlock("Stage", soldier.Transform.Position + Vector3.Up * 40, new(200, 1, 200), Palette.Concrete);
+        soldier.Transform.Position = stage.Transform.Position + Vector3.Up;
+        soldier.Give(LootTemplates.Weapon(gun));
+        hands.Tap(Buttons.Weapon01);
+        run(1);
+
+        // Both stand high above the scenery, and the opponent is held in its place.
+        var place = soldier.Transform.Position + Vector3.Forward * 12;
+        soldier.AimAt(place + Vector3.Up);
+        run(0.3f);
+        var opponent = match.World.Rooms.CreateRoomObject(match.enemyPrefabs[0].Path, place, Quaternion.Identity);
+        opponent.Require<NavAgent>().Enabled = false;
+        hands.Hold(Buttons.Fire);
+        for (int frame = 0; frame < 60 && soldier.KillCount == 0; frame++)
+        {
+            opponent.IfExists()?.Transform.Position = place;
+            soldier.AimAt(place + Vector3.Up);
+            run(TestWorld.Frame);
+        }
+        Assert.Equal(1, soldier.KillCount);
+    }
+
     [Fact]
     public void Whoever_dies_online_leaves_all_he_carried_in_a_box_and_keeps_a_view()
     {

@@ -86,6 +86,7 @@ public static class SoldierTemplates
         {
             PlayerCamTarget = target.Transform,
             shoulderOffset = 0.6f,
+            kickback = 1.5f,
             xSpeed = YawSpeed,
             ySpeed = PitchSpeed,
             yMinLimit = -55,
