@@ -31,7 +31,7 @@ public sealed record GameOptions
         var rooms = Option("--rooms", "HOST:PORT", "The room server to play on.", ParseEndPoint);
         var accounts = Option("--accounts", "HTTPS-URL", "The account service to use; http only on this machine.", ParseAccounts);
         var listen = Option("--listen", "ADDRESS", "Opens the built-in server's rooms to friends.", ParseAddress);
-        var promotions = Option("--promotions", "URL", "The server of the menu's promotion pictures.", ParseWebAddress);
+        var promotions = Option("--promotions", "URL", "The server of the menu's promotion pictures.", WebAddress.Parse);
         var soldier = Option("--soldier", "legacy", "Plays with the older soldier.", text => text == "legacy" ? text : null);
 
         var command = new RootCommand("Last Isle: a hundred drop on an island, one is left.")
@@ -67,10 +67,7 @@ public sealed record GameOptions
 
     static IPAddress? ParseAddress(string text) => IPAddress.TryParse(text, out var address) ? address : null;
 
-    static Uri? ParseWebAddress(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
-
-    static Uri? ParseAccounts(string text) => ParseWebAddress(text) is { } address && AccountRoutes.IsSafeForPasswords(address) ? address : null;
+    static Uri? ParseAccounts(string text) => WebAddress.Parse(text) is { } address && AccountRoutes.IsSafeForPasswords(address) ? address : null;
 
     static DnsEndPoint? ParseEndPoint(string text) =>
         Uri.TryCreate($"udp://{text}", UriKind.Absolute, out var address) && address is { Port: > 0, PathAndQuery: "/", UserInfo: "" }

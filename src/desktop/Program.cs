@@ -36,10 +36,13 @@ static class Program
             Device = new Device { Language = SystemLanguage.Detect(), DataFolder = options.DataFolder },
             Store = storeFile.Store,
             Host = new DesktopHost(),
+            Web = new DesktopWeb(),
+            PromotionServer = options.Promotions,
             RoomService = () => new UdpLink(options.Rooms ?? server.EnsureRooms()),
             AccountService = () => options.Accounts ?? server.EnsureAccounts(),
             LoadsInRealTime = true,
         });
+        PrepareMatchesBehindMenu(world);
         world.Scenes.Load(world.Catalog.Scenes[0].Name);
 
         var loop = new GameLoop(window, world);
@@ -48,6 +51,21 @@ static class Program
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         loop.Run();
         return ExitCodes.Success;
+    }
+
+    /// <summary>Builds the waiting room and the island while the player looks around the menu.</summary>
+    static void PrepareMatchesBehindMenu(World world)
+    {
+        world.Scenes.Loaded += Begin;
+
+        void Begin(string loaded)
+        {
+            if (loaded != SceneNames.Begin)
+                return;
+            world.Scenes.Loaded -= Begin;
+            // Posted, so that the menu's first picture has the processor to itself.
+            world.Post(() => world.Post(() => Task.Run(() => world.Catalog.Scenes.ToList().ForEach(scene => scene.Prepare?.Invoke()))));
+        }
     }
 
     /// <summary>Claims the data folder, or says why it cannot.</summary>

@@ -9,6 +9,10 @@ public sealed record WorldOptions
     public Device? Device { get; init; }
     public Store? Store { get; init; }
     public IHost? Host { get; init; }
+    public IWeb? Web { get; init; }
+
+    /// <summary>The server of the menu's promotions; null for none.</summary>
+    public Uri? PromotionServer { get; init; }
 
     /// <summary>Opens a new link to the room service.</summary>
     public Func<Protocol.ILink>? RoomService { get; init; }

@@ -1,35 +1,103 @@
+using LastIsle.Content.Animations;
 using LastIsle.Content.Islands;
 using LastIsle.Content.Screens;
-using LastIsle.Game;
+using LastIsle.Content.Templates;
 using LastIsle.Game.Frontend;
-using LastIsle.Game.Match;
-using LastIsle.Game.Net;
 
 namespace LastIsle.Content.Scenes;
 
-/// <summary>The island from the air, with a start button for each mode.</summary>
+/// <summary>The main menu: the player's character at a camp above a cove, with the shops' models in the air over it.</summary>
 static class BeginScene
 {
-    static readonly Vector3 Viewpoint = new(900, 420, -2000);
+    /// <summary>A shop's card takes the right of the window, so its view looks this far past the subject for each metre of distance.</summary>
+    const float PastSubject = 0.29f;
+
+    static readonly Vector3 Showground = MenuCove.Camp + new Vector3(6, 16, 26);
+
+    /// <summary>Parachutists over the cove: where each comes down, its canopy, and how much of its way it has behind it.</summary>
+    static readonly (Vector3 Landing, int Design, float HeadStart)[] Jumpers =
+    [
+        (new(-34, 0, 190), 0, 0.52f), (new(-8, 0, 245), 12, 0.3f), (new(22, 0, 238), 3, 0.45f), (new(-85, 0, 230), 5, 0.12f),
+    ];
+
+    static readonly Template[] Previews = [.. Looks.Characters.Select(look => new Template($"Preview{look.Name}", root =>
+    {
+        Figures.Build(root, look, HumanAnimations.Preview);
+        root.Add<AniControl>();
+        root.Add(new BlobShadow { FindsGround = false });
+    }))];
+
+    public static void Prepare() => Parallel.Invoke(MenuCove.Prepare, () => _ = HumanAnimations.Preview, MenuScreen.Prepare);
 
     public static void Build()
     {
         Services.Ensure();
-        Island.AddToScene();
-        var camera = new SceneObject("Camera").Add(new Camera { FarClip = 5000 });
-        camera.Transform.SetPose(Island.Centre + Viewpoint, Quaternion.Facing(-Viewpoint));
-        camera.Object.Add(new AudioSource { Clip = Sounds.MenuMusic, Loop = true, PlayOnEnable = true, VolumeKey = StoredKeys.Volume });
+        MenuCove.AddToScene();
+        AddTraffic();
 
-        var screen = ScreenKit.NewScreen("Menu");
-        screen.Label("Title", Anchor.Top(0, 60, 700, 120), Theme.Giant.Centred.Shadowed, StartUpScene.Title);
-        screen.TextButton("StartSolo", Anchor.Bottom(-160, 70, 300, 68), ButtonStyle.Main, () => Start(solo: true), Key.Enter);
-        screen.TextButton("StartOnline", Anchor.Bottom(160, 70, 300, 68), ButtonStyle.Accent, () => Start(solo: false));
+        var previewPoint = Point("PlayerPos", MenuCove.Camp, new(0, 188, 0));
+        previewPoint.LocalScale = new Vector3(1 / MainMenuController.PreviewScale);
+        var menu = new SceneObject("MainMenu").Add(new MainMenuController { players = Previews, playerPos = previewPoint });
+        var parachute = Display("Parachute", AirModels.ParachuteLines, AirModels.ParachuteCanopy, BodyClips.Hang, Vector3.Zero);
+        var glider = Display("Glider", AirModels.GliderFrame, AirModels.GliderSail, BodyClips.Glide, BodyClips.GliderSeat);
+        parachute.Transform.SetPose(Showground + Vector3.Down * 3.3f, Quaternion.Euler(14, 190, 0));
+        glider.Transform.SetPose(Showground, Quaternion.Euler(12, 185, 0));
+        MenuScreen.Build(menu, parachute, glider);
+        AddCamera(menu);
     }
 
-    static void Start(bool solo)
+    static void AddCamera(MainMenuController menu)
     {
-        AudioClipManager.Instance?.PlayClick();
-        LinkManager._instance!.soloMode = solo;
-        World.Current.Scenes.Load(SceneNames.Loading);
+        var chest = MenuCove.Camp + Vector3.Up * 1.12f;
+        var camera = new SceneObject("Camera");
+        camera.Add(new Camera { FarClip = 1500 });
+        camera.Add(new AudioSource { Clip = Sounds.MenuMusic, Loop = true, PlayOnEnable = true, VolumeKey = StoredKeys.Volume });
+        camera.Add(new MenuCamera
+        {
+            views =
+            [
+                (menu.mainPanel, View(chest, distance: 4.3f, pitch: 5, aside: 0)),
+                (menu.skinPanel, View(chest + Vector3.Down * 0.12f, distance: 3.9f, pitch: 6, PastSubject)),
+                (menu.parachutePanel, View(Showground, distance: 14.5f, pitch: 11, PastSubject)),
+                (menu.gliderPanel, View(Showground, distance: 15.5f, pitch: 14, PastSubject)),
+            ],
+        });
+    }
+
+    static Transform View(Vector3 subject, float distance, float pitch, float aside) =>
+        Point("View", subject + Quaternion.Euler(pitch, 0, 0) * new Vector3(aside, 0, -1) * distance, new(pitch, 0, 0));
+
+    static Transform Point(string name, Vector3 position, Vector3 angles)
+    {
+        var point = new SceneObject(name).Transform;
+        point.SetPose(position, Quaternion.Euler(angles));
+        return point;
+    }
+
+    /// <summary>A parachute or a glider with the chosen character under it. The cloth is its second child.</summary>
+    static SceneObject Display(string name, Mesh rigging, Mesh cloth, Clip pose, Vector3 seat)
+    {
+        var display = new SceneObject($"{name}Display");
+        display.AddChild("Rigging").Add(new MeshRenderer { Mesh = rigging });
+        display.AddChild("Cloth").Add(new MeshRenderer { Mesh = cloth });
+        Figures.Build(display.AddChild("Pilot", seat), Looks.Characters[0], HumanAnimations.Playing(pose))
+            .Skin.Object.Add(new ChosenSkin { skins = [.. Looks.Characters.Select(look => look.Mesh)] });
+        display.Add(new Sway { degrees = new(0, 28, -4), seconds = 9 });
+        display.SetActive(false);
+        return display;
+    }
+
+    static void AddTraffic()
+    {
+        var plane = Point("Plane", Vector3.Zero, new(0, 90, 0)).Object;
+        FlightTemplates.AddPlaneModel(plane);
+        plane.Add(new PassingBy { from = new(-600, 88, 400), to = new(600, 88, 400), seconds = 70, headStart = 0.42f });
+        foreach (var (landing, design, headStart) in Jumpers)
+        {
+            var jumper = Point("Jumper", landing, new(0, 160 + 5 * design, 0)).Object;
+            FlightTemplates.AddParachutist(jumper, Looks.Enemies[0], CanopyPatterns.ParachuteMaterials[design]);
+            // It starts above the picture and ends inside the hill, so that nobody sees it start over.
+            jumper.Add(new PassingBy { from = landing + new Vector3(20, 100, 0), to = landing + Vector3.Down * 6, seconds = 90, headStart = headStart });
+        }
     }
 }

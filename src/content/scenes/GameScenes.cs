@@ -9,7 +9,7 @@ public static class GameScenes
     public static void AddTo(Catalog catalog)
     {
         catalog.Add(new SceneRecipe(SceneNames.StartUp, StartUpScene.Build));
-        catalog.Add(new SceneRecipe(SceneNames.Begin, BeginScene.Build, Island.Prepare));
+        catalog.Add(new SceneRecipe(SceneNames.Begin, BeginScene.Build, BeginScene.Prepare));
         catalog.Add(new SceneRecipe(SceneNames.Loading, LoadingScene.Build));
         catalog.Add(new SceneRecipe(SceneNames.Wait, WaitingScene.BuildOnline, WaitingRoom.Prepare));
         catalog.Add(new SceneRecipe(SceneNames.WaitOffline, WaitingScene.BuildOffline, WaitingRoom.Prepare));

@@ -11,7 +11,8 @@ static class StartUpScene
     public static void Build()
     {
         Services.Ensure();
-        new SceneObject("StartUp").Add<ScreenResolutionController>();
+        string promotions = World.Current.Options.PromotionServer?.AbsoluteUri.TrimEnd('/') ?? "";
+        new SceneObject("StartUp").Add(new ScreenResolutionController { promotionServer = promotions });
         var splash = ScreenKit.NewScreen("Splash").Cover("Ground", Theme.Ink);
         splash.Label("Title", Anchor.Centre(0, 0, 700, 120), Theme.Giant.Centred, Title);
     }

@@ -14,6 +14,9 @@ public static class LanguageTables
         .. HudTexts.Rows,
         .. PlaceTexts.Rows,
         .. LoadingTexts.Rows,
+        .. MenuTexts.Rows,
+        .. ShopTexts.Rows,
+        .. GoodsNames.Rows,
     ];
 
     public static void AddTo(Catalog catalog)

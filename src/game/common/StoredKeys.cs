@@ -40,6 +40,9 @@ public static class StoredKeys
     public const string ShowPassword = "ShowPassword";
     public const string IsDisconnect = "isDisconnect";
 
+    /// <summary>The player whose account the money and the owned-id lists were last read from.</summary>
+    public const string RecordsOwner = "RecordsOwner";
+
     /// <summary>Only ever read, to move an earlier installation's password into the vault.</summary>
     public const string PlainPassword = "UserPassword";
 
@@ -48,6 +51,9 @@ public static class StoredKeys
     public static string UnlockParachute(int index) => $"UnlockParachute{index}";
 
     public static string UnlockGlider(int index) => $"UnlockGlider{index}";
+
+    /// <summary>The ids that a player has paid for and that have yet to reach a record of their account.</summary>
+    public static string Unsaved(string record, string playerId) => $"Unsaved{record}{playerId}";
 
     public static string PromotionPicture(int index) => $"Pic{index}";
 

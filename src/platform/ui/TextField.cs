@@ -47,6 +47,12 @@ public sealed class TextField : UiControl
         World.Ui.Focused = this;
     }
 
+    public void Unfocus()
+    {
+        if (IsFocused)
+            World.Ui.Focused = null;
+    }
+
     internal override void OnPointerHeld(Vector2 at) => Focus();
 
     internal override void Feed()

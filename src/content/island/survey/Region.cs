@@ -25,12 +25,19 @@ sealed class Region
 
     public Terrain AddToScene(string name)
     {
+        var terrain = AddAsBackdrop(name);
+        terrain.Object.Add(new LandCollider { Land = Land, GroundTag = Tags.Environment, GroundLayer = Layers.Ground });
+        terrain.Object.Add(new WalkableLand { Land = Land });
+        return terrain;
+    }
+
+    /// <summary>Only to be looked at: nothing can stand or walk on it.</summary>
+    public Terrain AddAsBackdrop(string name)
+    {
         World.Current.Graphics.Atmosphere.GroundLight = BouncedLight;
         var root = new SceneObject(name);
         var ground = root.AddChild("Terrain");
         ground.Layer = Layers.Ground;
-        ground.Add(new LandCollider { Land = Land, GroundTag = Tags.Environment, GroundLayer = Layers.Ground });
-        ground.Add(new WalkableLand { Land = Land });
         root.AddChild("Scenery").Add(new SceneryRenderer(Land));
         Sea.AddTo(root, Land);
         foreach (var (kind, position, yaw) in Survey.Fixtures)

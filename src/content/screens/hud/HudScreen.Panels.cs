@@ -10,10 +10,7 @@ public sealed partial class HudScreen
     {
         hud.pausePanel = root.Cover("PausePanel");
         var card = hud.pausePanel.Card(500, 410, "Paused");
-        Setting(0, "Volume", Icons.Speaker).VolumeSlider(Right(10, 0, 200, 32));
-        Setting(1, "Sensitivity", Icons.Mouse).SensitivitySlider(Right(10, 0, 200, 32));
-        bool hasShadows = World.Current.Graphics.Shadows != ShadowQuality.None;
-        Setting(2, "Shadows", Icons.Sun).Switch("ShadowSwitch", Right(0, 0, 0, 0), hasShadows).Changed += _ => hud.ShadowSwitch();
+        card.SettingRows(_ => hud.ShadowSwitch());
         card.TextButton("Resume", Row(262, 56, CardMargin), ButtonStyle.Main, actions.Resume, Key.Escape)
             .Keys = [Key.Escape, Key.Enter];
         card.TextButton("QuitMatch", Row(330, 48, CardMargin), ButtonStyle.Plain, actions.QuitToMenu);
@@ -23,16 +20,6 @@ public sealed partial class HudScreen
         hud.autoFire.Changed += _ => hud.AutoFire();
         card.IconButton("More", TopRight(16, 16, 40, 40), Icons.Star, ButtonStyle.Plain, actions.More ?? hud.OnPauseMoreBtnDown)
             .Hidden();
-
-        SceneObject Setting(int index, string key, Sprite icon)
-        {
-            var row = card.Group(key, Row(86 + index * 53, 53, CardMargin));
-            row.Icon(Left(0, 0, 22, 22), icon, Theme.Amber);
-            row.Caption(key, Left(36, 0, 170, 30), Theme.Body);
-            if (index > 0)
-                row.Picture("Rule", Row(0, 1), null, Theme.Rule);
-            return row;
-        }
     }
 
     void AddResultPanel()

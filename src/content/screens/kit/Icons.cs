@@ -50,15 +50,20 @@ public static class Icons
     public static readonly Sprite Trophy =
         Draw("M7 5.5H3q0 6 5 6M17 5.5h4q0 6-5 6M12 14v6M8 21h8", Solid("M6.5 2.5h11V9a5.5 6 0 0 1-11 0z"));
     public static readonly Sprite Star = Draw("", Solid("M12 1.8l3.1 6.7 7.3.9-5.4 5 1.4 7.2L12 18l-6.4 3.6L7 14.4l-5.4-5 7.3-.9z"));
+    public static readonly Sprite Plus = Draw("M12 5v14M5 12h14");
+    public static readonly Sprite Sliders = Draw("M3 6h18M3 12h18M3 18h18", Disc(8, 6, 2.8f) + Disc(16, 12, 2.8f) + Disc(10, 18, 2.8f));
+    public static readonly Sprite Spinner = Draw("M21 12a9 9 0 1 1-9-9");
     public static readonly Sprite Pointer = Draw("", Solid("M6 2l14 11-6 1 3.2 6.5-3 1.5-3.2-6.7L6 19.5z"));
     public static readonly Sprite Mouse = Draw("M5.5 9a6.5 6.5 0 0 1 13 0v6a6.5 6.5 0 0 1-13 0zM12 2.5V11M5.5 11h13");
     public static readonly Sprite MouseLeft = MouseWith("M12 1v12H3V9q0-8 9-8z");
     public static readonly Sprite MouseRight = MouseWith("M12 1v12h9V9q0-8-9-8z");
 
     /// <summary>It brings its own colours.</summary>
-    public static readonly Sprite Coin = Sprite.FromSvg(24, 24,
+    public static readonly Sprite Coin = Sprite.FromSvg(24, 24, CoinShapes);
+
+    public const string CoinShapes =
         "<circle cx='12' cy='12' r='11' fill='#d98e1b'/><circle cx='12' cy='11.3' r='10.2' fill='#ffd158'/>"
-        + "<circle cx='12' cy='11.3' r='7.4' fill='#f5ad2b'/><path d='M7 14.5l3.5-6.5 2 3.5 1.5-2 3 5z' fill='#fff3c4'/>");
+        + "<circle cx='12' cy='11.3' r='7.4' fill='#f5ad2b'/><path d='M7 14.5l3.5-6.5 2 3.5 1.5-2 3 5z' fill='#fff3c4'/>";
 
     /// <summary>Dark, with one button in red, to stand on a key cap.</summary>
     static Sprite MouseWith(string button) => Sprite.FromSvg(24, 24,

@@ -10,6 +10,9 @@ public static class Languages
     public const string Japanese = "Japanese";
     public const string Russian = "Russian";
     public const string Vietnamese = "Vietnamese";
+
+    /// <summary>It has no table; only the login tips speak it.</summary>
+    public const string Portuguese = "Portuguese";
 }
 
 /// <summary>Holds the five language tables and their fonts, and chooses the language at the first start.</summary>
@@ -45,6 +48,8 @@ public sealed class GameLanguageController : Component
         World.SetSingleton(this);
         if (!Store.Has(StoredKeys.LanguageType))
             Store.SetString(StoredKeys.LanguageType, NearestTo(World.Device.Language));
+        if (!Store.Has(StoredKeys.Language))
+            Store.SetString(StoredKeys.Language, World.Device.Language);
         Load(addressLanguageEN, LanguageEN);
         Load(addressLanguageCH, LanguageCH);
         Load(addressLanguageJP, LanguageJP);
