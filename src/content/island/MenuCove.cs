@@ -6,12 +6,12 @@ static class MenuCove
     /// <summary>Where the character stands.</summary>
     public static readonly Vector3 Camp = new(0, 13, 0);
 
-    static readonly Vector3 Campfire = new(-2.6f, 0, 4.2f), Village = new(-44, 4, 138), Light = new(52, 7, 205), Mill = new(-62, 0, 250);
+    static readonly Vector3 Campfire = new(-1.45f, 0, 3.3f), Village = new(-44, 4, 138), Light = new(52, 7, 205), Mill = new(-62, 0, 250);
 
     /// <summary>The land is these discs run together, each rising to a height in its middle.</summary>
     static readonly (Vector3 Centre, float Radius)[] Masses =
     [
-        (new(-14, 11, -16), 62), (new(-120, 14, 70), 105), (new(-95, 34, 240), 125), (new(-5, 5, 245), 55), (Light, 36),
+        (new(-14, 11, -16), 62), (new(-120, 9, 70), 105), (new(-95, 24, 240), 125), (new(-5, 5, 245), 55), (Light, 36),
         (new(150, 9, 320), 34),
     ];
 
@@ -22,7 +22,10 @@ static class MenuCove
     public static void AddToScene()
     {
         var root = region.Value.AddAsBackdrop("Cove").Transform.Root.Object;
-        Effects.Fire(root.AddChild("Campfire", Camp + Campfire + Vector3.Up * 0.15f), size: 0.45f);
+        var fire = root.AddChild("Campfire", Camp + Campfire + Vector3.Up * 0.12f);
+        Effects.Fire(fire, size: 0.42f);
+        // The black smoke of a wreck would hide the village.
+        fire.Transform.Find("Smoke")!.Object.SetActive(false);
     }
 
     static Region Build()
@@ -54,12 +57,17 @@ static class MenuCove
 
     static void PitchCamp(Plot camp)
     {
-        camp.At(-0.6f, 0.5f).Yard(6, 6, Paints.Track);
-        camp.Put(Clutter.Campfire, Campfire.X, Campfire.Z);
-        camp.Put(Clutter.Tents[0], -9.5f, 7.5f, 35);
-        camp.Put(Trees.Conifers[0], -9.5f, 15);
-        camp.Put(Trees.Bushes[1], 6, 5.5f);
+        camp.Survey.Patches.Add(Patch.Disc(camp[0, -0.6f], 1.7f, Paints.Track) with { Fraying = 0.8f });
+        Put(Clutter.Campfire, Campfire.X, Campfire.Z, yaw: 20, scale: 0.55f);
+        Put(Clutter.Tents[0], -6.3f, 6.2f, yaw: 8, scale: 0.55f);
+        Put(Trees.Conifers[0], -15, 15, yaw: 0, scale: 0.9f);
+        Put(Rocks.Boulders[0], 3.6f, 5.2f, yaw: 70, scale: 0.35f);
+        Put(Trees.Bushes[1], 5.4f, 5.6f, yaw: 0, scale: 0.5f);
         camp.Survey.Uses.Mark(new RoundedBox(camp[8, 20], new(56, 90), 0), Use.Settled);
+
+        // Smaller than on the island, where a soldier must be able to hide behind them.
+        void Put(Blueprint blueprint, float x, float z, float yaw, float scale) =>
+            camp.Survey.Put(blueprint, new Placement(blueprint.Prop, camp.Survey.Ground.OnGround(camp[x, z]), yaw, scale));
     }
 
     static void Settle(Plot village)

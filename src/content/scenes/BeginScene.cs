@@ -12,7 +12,7 @@ static class BeginScene
     /// <summary>A shop's card takes the right of the window, so its view looks this far past the subject for each metre of distance.</summary>
     const float PastSubject = 0.29f;
 
-    static readonly Vector3 Showground = MenuCove.Camp + new Vector3(6, 16, 26);
+    static readonly Vector3 Showground = MenuCove.Camp + new Vector3(50, 20, 50);
 
     /// <summary>Parachutists over the cove: where each comes down, its canopy, and how much of its way it has behind it.</summary>
     static readonly (Vector3 Landing, int Design, float HeadStart)[] Jumpers =
@@ -35,20 +35,20 @@ static class BeginScene
         MenuCove.AddToScene();
         AddTraffic();
 
-        var previewPoint = Point("PlayerPos", MenuCove.Camp, new(0, 188, 0));
+        var previewPoint = Point("PlayerPos", MenuCove.Camp, new(0, 182, 0));
         previewPoint.LocalScale = new Vector3(1 / MainMenuController.PreviewScale);
         var menu = new SceneObject("MainMenu").Add(new MainMenuController { players = Previews, playerPos = previewPoint });
         var parachute = Display("Parachute", AirModels.ParachuteLines, AirModels.ParachuteCanopy, BodyClips.Hang, Vector3.Zero);
         var glider = Display("Glider", AirModels.GliderFrame, AirModels.GliderSail, BodyClips.Glide, BodyClips.GliderSeat);
-        parachute.Transform.SetPose(Showground + Vector3.Down * 3.3f, Quaternion.Euler(14, 190, 0));
-        glider.Transform.SetPose(Showground, Quaternion.Euler(12, 185, 0));
+        parachute.Transform.SetPose(Showground + Vector3.Down * 3.3f, Quaternion.Euler(17, 164, 0));
+        glider.Transform.SetPose(Showground, Quaternion.Euler(16, 164, 0));
         MenuScreen.Build(menu, parachute, glider);
         AddCamera(menu);
     }
 
     static void AddCamera(MainMenuController menu)
     {
-        var chest = MenuCove.Camp + Vector3.Up * 1.12f;
+        var chest = MenuCove.Camp + Vector3.Up * 1.04f;
         var camera = new SceneObject("Camera");
         camera.Add(new Camera { FarClip = 1500 });
         camera.Add(new AudioSource { Clip = Sounds.MenuMusic, Loop = true, PlayOnEnable = true, VolumeKey = StoredKeys.Volume });
@@ -57,15 +57,15 @@ static class BeginScene
             views =
             [
                 (menu.mainPanel, View(chest, distance: 4.3f, pitch: 5, aside: 0)),
-                (menu.skinPanel, View(chest + Vector3.Down * 0.12f, distance: 3.9f, pitch: 6, PastSubject)),
-                (menu.parachutePanel, View(Showground, distance: 14.5f, pitch: 11, PastSubject)),
-                (menu.gliderPanel, View(Showground, distance: 15.5f, pitch: 14, PastSubject)),
+                (menu.skinPanel, View(chest + Vector3.Down * 0.05f, distance: 3.9f, pitch: 6, PastSubject, yaw: 22)),
+                (menu.parachutePanel, View(Showground, distance: 15, pitch: 17, PastSubject)),
+                (menu.gliderPanel, View(Showground, distance: 15, pitch: 17, PastSubject)),
             ],
         });
     }
 
-    static Transform View(Vector3 subject, float distance, float pitch, float aside) =>
-        Point("View", subject + Quaternion.Euler(pitch, 0, 0) * new Vector3(aside, 0, -1) * distance, new(pitch, 0, 0));
+    static Transform View(Vector3 subject, float distance, float pitch, float aside, float yaw = 0) =>
+        Point("View", subject + Quaternion.Euler(pitch, yaw, 0) * new Vector3(aside, 0, -1) * distance, new(pitch, yaw, 0));
 
     static Transform Point(string name, Vector3 position, Vector3 angles)
     {
@@ -82,7 +82,7 @@ static class BeginScene
         display.AddChild("Cloth").Add(new MeshRenderer { Mesh = cloth });
         Figures.Build(display.AddChild("Pilot", seat), Looks.Characters[0], HumanAnimations.Playing(pose))
             .Skin.Object.Add(new ChosenSkin { skins = [.. Looks.Characters.Select(look => look.Mesh)] });
-        display.Add(new Sway { degrees = new(0, 28, -4), seconds = 9 });
+        display.Add(new Sway { degrees = new(0, 22, -4), seconds = 9 });
         display.SetActive(false);
         return display;
     }

@@ -52,9 +52,9 @@ sealed partial class MenuScreen
     {
         var cover = menu.disconnectPanel = root.Cover("DisconnectPanel");
         Action close = cover.Add<PanelCloser>().ClosePanel;
-        var card = Sheet(cover, 520, 300, "Disconnected", close);
+        var card = Sheet(cover, 560, 300, "Disconnected", close);
         card.Icon(TopLeft(CardMargin + 4, 110, 56, 56), Icons.Warning, Theme.Coral);
-        card.Caption("DisconnectedNote", TopRight(CardMargin, 90, 376, 96), Theme.Body.Wrapped);
+        card.Caption("DisconnectedNote", TopRight(CardMargin, 90, 416, 96), Theme.Body.Wrapped);
         MainButton(card, "Understood", Clicking(close));
         Off(cover);
     }

@@ -13,7 +13,7 @@ sealed partial class MenuScreen
     {
         var page = menu.mainPanel = root.Group("Lobby");
         var lobby = page.Add(new MiddlePanelCom { parachute = parachute, glider = glider });
-        page.Picture("Shade", Row(0, 260), Theme.FadeDown, Theme.Ink.WithAlpha(0.4f));
+        page.Picture("Shade", Row(0, 260), Theme.FadeDown, Shade.WithAlpha(0.4f));
         page.Label("Title", TopLeft(Edge - 2, 12, 480, 100), Theme.Giant.Sized(76).Shadowed, StartUpScene.Title);
         page.Caption("Tagline", TopLeft(Edge + 2, 106, 440, 26), Theme.Strong.Sized(18).Shadowed);
         AddShopDoors(page);
@@ -21,7 +21,7 @@ sealed partial class MenuScreen
         AddPromotion(page);
         AddTopBar(page, lobby);
 
-        var toast = page.Plate("Tip", Bottom(-20, Edge, 480, 52), Theme.GlassChosen);
+        var toast = page.Plate("Tip", Bottom(-20, 20, 480, 48), Theme.GlassChosen);
         var tip = toast.Caption("", Inset(16, 2, 16, 2), Theme.Strong.Centred.Wrapped);
         toast.Add(new TipPlate { tip = tip });
         lobby.tip = tip.Require<Localization>();
@@ -36,7 +36,7 @@ sealed partial class MenuScreen
             ("Characters", ShopPictures.LobbyCharacter, Clicking(LeaveLobby, () => menu.skinPanel.SetActive(true))),
             ("Parachutes", ShopPictures.LobbyParachute, Clicking(LeaveLobby, () => menu.SetParachutePanel(1))),
             ("Gliders", ShopPictures.LobbyGlider, menu.OnGliderBtnDown),
-            ("Coins", ShopPictures.CoinPiles[1], menu.OnDiamondShopBtnDown),
+            ("Coins", ShopPictures.CoinPiles[2], menu.OnDiamondShopBtnDown),
         ];
         foreach (var (row, (key, picture, open)) in doors.Reverse().Index())
         {

@@ -9,6 +9,9 @@ sealed partial class MenuScreen
     const string AccountTitle = "last-isle";
     const float Edge = 32, BarHeight = 48, CardMargin = 32;
 
+    /// <summary>Deepens the sky behind a title without greying it.</summary>
+    static readonly Color Shade = Color.Hex(0x123C8C);
+
     readonly SceneObject root = ScreenKit.NewScreen("Menu");
     readonly MainMenuController menu;
 
@@ -68,7 +71,7 @@ sealed partial class MenuScreen
     /// <summary>A page's title beside the button that leads back to the lobby.</summary>
     static void Header(SceneObject page, string titleKey, Action back)
     {
-        page.Picture("Shade", Row(0, 170), Theme.FadeDown, Theme.Ink.WithAlpha(0.55f));
+        page.Picture("Shade", Row(0, 170), Theme.FadeDown, Shade.WithAlpha(0.6f));
         page.IconButton("Back", TopLeft(Edge, 24, BarHeight, BarHeight), Icons.Back, ButtonStyle.Glass, back, Key.Escape);
         page.Caption(titleKey, TopLeft(Edge + BarHeight + 16, 24, 480, BarHeight), Theme.Heading.Sized(32).Shadowed);
     }
