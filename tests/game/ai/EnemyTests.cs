@@ -89,7 +89,9 @@ public class EnemyTests
         for (int life = 1; life <= 2; life++)
         {
             var enemy = Place(Vector3.Forward * 20);
-            world.RunUntil(() => PlayerLocked._instance!.LockedEnemys.Contains(enemy.Object), withinSeconds: 2);
+            Assert.Equal(enemy.PatrolDistance, enemy.Require<NavAgent>().StoppingDistance);
+            world.RunUntil(() => enemy.m_state == EnemyState.Attack, withinSeconds: 2);
+            Assert.Contains(enemy.Object, PlayerLocked._instance!.LockedEnemys);
             enemy.SGReload();
             enemy.hurtTarget = Soldier.Transform;
             enemy.TakeDamage(100);

@@ -33,8 +33,9 @@ sealed record Situation(World World, MatchControllerBase Match, ISoldierView Sol
     public bool IsInSafeZone(Vector3 point, float share = 1) => (point - SafeZone.Centre).Flat.Length() < SafeZone.Radius * share;
 
     /// <summary>Bombs fall on a square.</summary>
-    public bool IsBombed(Vector3 point) => Match.bombCanvas.IsActive && point - Match.bombCanvas.Transform.Position is var offset
-        && MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)) < BombReach;
+    public bool IsBombed(Vector3 point, float margin = 0) =>
+        Match.bombCanvas.IsActive && point - Match.bombCanvas.Transform.Position is var offset
+        && MathF.Max(MathF.Abs(offset.X), MathF.Abs(offset.Z)) < BombReach + margin;
 
     /// <summary>The spots just beyond each side of the bombed square, straight out from the soldier.</summary>
     public Vector3[] WaysOutOfBombs()

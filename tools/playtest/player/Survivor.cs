@@ -6,8 +6,8 @@ namespace LastIsle.Playtest.Player;
 /// <summary>Decides in each frame what matters most to a landed soldier: danger, a fight, loot, or the search for the others.</summary>
 sealed class Survivor
 {
-    const float PoisonMargin = 25, WellInside = 0.7f;
-    const float HuntRange = 300, StrollRange = 500, HuntPauseSeconds = 10;
+    const float PoisonMargin = 25, BombRim = 5, WellInside = 0.7f;
+    const float HuntRange = 300, ShortestStroll = 20, StrollRange = 500, HuntPauseSeconds = 10;
     const float SecondsBetweenReports = 60;
 
     readonly Situation at;
@@ -43,6 +43,9 @@ sealed class Survivor
             fighter.Fight(escape?.Goal);
             return Occupation.Fight;
         }
+        // It sits a raid out at the rim, since the way to anything else might lead back in.
+        if (escape == null && at.IsBombed(at.Position, BombRim) && !at.IsBombed(at.Position))
+            return Occupation.FleeBombs;
         if (escape == null && looter.Fetch())
             return Occupation.Loot;
 
@@ -93,10 +96,12 @@ sealed class Survivor
     /// <summary>Some place with loot in the safe zone, nearby if there is one.</summary>
     Vector3 ChooseStroll()
     {
-        var spots = Island.LootSpots.Select(spot => spot.Position).Where(spot => at.IsInSafeZone(spot, WellInside) && IsWorthGoing(spot));
-        var nearest = spots.OrderBy(spot => (int)(at.DistanceTo(spot) / StrollRange)).ToList();
-        return nearest.Count == 0 ? at.SafeZone.Centre
-            : at.Dice.Pick(nearest.FindAll(spot => at.DistanceTo(spot) < at.DistanceTo(nearest[0]) + StrollRange));
+        var spots = Island.LootSpots.Select(spot => spot.Position)
+            .Where(spot => at.IsInSafeZone(spot, WellInside) && IsWorthGoing(spot) && at.DistanceTo(spot) > ShortestStroll).ToList();
+        if (spots.Count == 0)
+            return at.SafeZone.Centre;
+        float range = spots.Min(at.DistanceTo) + StrollRange;
+        return at.Dice.Pick(spots.FindAll(spot => at.DistanceTo(spot) < range));
     }
 
     void Report(Occupation occupation)

@@ -68,12 +68,12 @@ public sealed partial class Enemy : EnemyBase
     protected override void OnEnable()
     {
         enemyName = NameLibrarySystem.Instance?.GetNameBySystemLanguage() ?? "";
-        m_state = EnemyState.Move;
         Init(patrolDis: 2, attackDis: 30, runSpeed: 8, moveSpeed: 3.5f, findPlayerDis: 120);
         (AttackMoveDiatance, HP, Bullets) = (15, 100, 6);
 
         // Nothing of an earlier life comes out of the pool with it.
-        (isReload, isSendMsg, m_bullet, unusualTimer, poisonTimer) = (false, false, 0, 0, PoisonTickSeconds);
+        Relax(EnemyState.Move);
+        (isReload, m_bullet, unusualTimer, poisonTimer) = (false, 0, 0, PoisonTickSeconds);
         hurtTarget = m_AITarget = null;
         FindPlayer();
         CallRepeating(nameof(ComputingDistance), 0, MeasureSeconds);
