@@ -21,6 +21,7 @@ public static class GameContent
         catalog.Add(OpponentTemplates.All);
         NameLists.AddTo(catalog);
         catalog.Add([.. FlightTemplates.All, .. DropTemplates.All]);
+        catalog.Add(VehicleTemplates.All);
         GameScenes.AddTo(catalog);
         return catalog;
     }

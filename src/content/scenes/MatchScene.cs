@@ -54,6 +54,7 @@ static class MatchScene
 
         AddLandVolume(land);
         AddLootSpots();
+        VehicleParks.AddToScene();
         foreach (var place in Island.Places)
             MapMarks.AddPlaceName(place.TextKey, place.Centre);
     }

@@ -10,7 +10,8 @@ public static partial class Sounds
         synth.Rush(420, 0.45f);
     });
 
-    public static AudioClip CarEngine { get; } = Engine(perSecond: 46, pitch: 115, rasp: 0.25f);
+    /// <summary>Far above any real speed: it idles at a fifth of this pitch and races at half of it.</summary>
+    public static AudioClip CarEngine { get; } = Engine(perSecond: 170, pitch: 430, rasp: 0.25f);
     public static AudioClip BikeEngine { get; } = Engine(perSecond: 30, pitch: 185, rasp: 0.8f);
 
     public static AudioClip TankEngine { get; } = Synth.Loop(1, 0.5f, synth =>
@@ -26,6 +27,12 @@ public static partial class Sounds
             synth.Tone(turn * 0.11f, 260, 0.04f, 0.4f, glideTo: 150, wave: Wave.Saw, attack: 0.02f);
         synth.Hold(0.55f, 0.25f, 40, 1.2f, brightness: 520, fade: 0.08f, glideTo: 95);
         synth.Hold(0.8f, 0.5f, 95, 1.2f, brightness: 420, fade: 0.08f, glideTo: 46);
+    });
+
+    public static AudioClip EngineStop { get; } = Synth.Once(0.9f, 0.4f, synth =>
+    {
+        synth.Hold(0, 0.6f, 40, 1.2f, brightness: 380, fade: 0.15f, glideTo: 14);
+        synth.Tone(0.62f, 70, 0.05f, 0.6f, glideTo: 45);
     });
 
     public static AudioClip CarDoorOpen { get; } = Synth.Once(0.5f, 0.4f, synth =>
@@ -51,11 +58,12 @@ public static partial class Sounds
 
     public static IReadOnlyList<AudioClip> Hooves { get; } = Variations(0.2f, 0.35f, synth => Hoof(synth, 0));
 
-    public static AudioClip Gallop { get; } = Synth.Loop(0.5f, 0.4f, synth =>
+    /// <summary>The three beats of one stride.</summary>
+    public static IReadOnlyList<AudioClip> Gallop { get; } = Variations(0.4f, 0.4f, synth =>
     {
         Hoof(synth, 0);
-        Hoof(synth, 0.1f);
-        Hoof(synth, 0.21f);
+        Hoof(synth, 0.08f);
+        Hoof(synth, 0.17f);
     });
 
     static AudioClip Engine(float perSecond, float pitch, float rasp) => Synth.Loop(1, 0.45f, synth => Firings(synth, perSecond, pitch, rasp));

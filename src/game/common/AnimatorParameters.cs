@@ -48,6 +48,10 @@ public static class AnimatorParameters
     public const string OnBike = "OnBike";
     public const string BikeSpeed = "BikeSpeed";
     public const string OnHorse = "OnHorse";
+    public const string Unseated = "Unseated";
+    public const string Open = "Open";
+    public const string Move = "Move";
+    public const string Running = "Running";
     public const string PickJerry = "PickJerry";
     public const string Fueling = "Fueling";
     public const string GetUpFaceDown = "GetUpFaceDown";

@@ -27,7 +27,7 @@ public sealed class ItemSpawner : Component
     {
         if (!Rooms.InRoom)
         {
-            Draw()?.Create(Transform.Position, Quaternion.Identity);
+            Draw()?.Create(Transform.Position, Transform.Rotation);
             Object.Destroy();
         }
         else if (MatchController.Instance is { hasMastersLoot: true })
@@ -58,7 +58,7 @@ public sealed class ItemSpawner : Component
         if (Draw() is not { } template)
             return true;
         if (itemType == ItemType.car)
-            Rooms.CreateRoomObject(resourcesPath + template.Name, Transform.Position + Vector3.Up * VehicleLift, Quaternion.Identity);
+            Rooms.CreateRoomObject(resourcesPath + template.Name, Transform.Position + Vector3.Up * VehicleLift, Transform.Rotation);
         else
             Rooms.CreateRoomObject(template.Path, Transform.Position, Quaternion.Identity);
         return true;

@@ -114,6 +114,7 @@ public sealed partial class CharacterControl
 
     Routine Swap(int slot, string gesture)
     {
+        DropJerrycan();
         currentWeapon.Holster();
         currWeaponArrayIndex = slot;
         Hold(backpackWeapons[slot]);

@@ -42,6 +42,8 @@ public sealed partial class CharacterControl
         shooting = false;
         if (gliding)
             GetOfGlider();
+        Unseat();
+        DropJerrycan();
         LeaveScope();
         parachuteTemp?.SetActive(false);
         pickItemList.Clear();

@@ -1,4 +1,5 @@
 using LastIsle.Game.Match;
+using LastIsle.Game.Vehicles;
 using LastIsle.Game.Scenery;
 
 namespace LastIsle.Game.Player;
@@ -20,7 +21,7 @@ public sealed partial class CharacterControl
     /// <returns>Whether a blow landed on a player or a vehicle.</returns>
     bool StrikeInMelee()
     {
-        if (usingRifle || !Input.Held(Buttons.Fire))
+        if (usingRifle || !_charCtrl.Enabled || !Input.Held(Buttons.Fire))
             return false;
         _animator.SetTrigger(AnimatorParameters.ShootWeapon);
 
@@ -46,6 +47,10 @@ public sealed partial class CharacterControl
             HurtAIPlayer(ai, blow);
         else if (struck.GetInParents<CharacterControl>() is { } soldier)
             HurtSoldier(soldier, blow);
+        else if (struck.Get<IVehicle>() is { } vehicle)
+            vehicle.TakeDamage(blow.Damage);
+        else if (struck.Get<HorseControl>() is { } horse && blow.Kind != BlowKind.Fist)
+            HurtRider(horse, blow);
         else if (struck.Get<glassBreaker>() is { } pane)
             pane.BreakerGlass();
         else
@@ -75,6 +80,12 @@ public sealed partial class CharacterControl
         victim.SetHurtUI(Transform.Position);
         victim.TakeDamage(blow.Damage, ViewId);
         AnnounceHeadShot(blow, victim.health);
+    }
+
+    void HurtRider(HorseControl horse, in Blow blow)
+    {
+        if (horse.Rider is { } rider)
+            HurtSoldier(rider, blow);
     }
 
     void AnnounceHeadShot(in Blow blow, float healthLeft)

@@ -163,6 +163,8 @@ public sealed partial class CharacterControl
         _animator.SetFloat(AnimatorParameters.Strafe, _strafe);
         _animator.SetFloat(AnimatorParameters.AimHeight, rotY);
         SetGlider(_glider);
+        if (currBike != null)
+            _animator.SetFloat(AnimatorParameters.BikeSpeed, vertical * BikeSpeedPerStick);
     }
 
     void AimOffsetChange()

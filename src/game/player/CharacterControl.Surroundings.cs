@@ -15,8 +15,6 @@ public sealed partial class CharacterControl
 
     /// <summary>A vehicle or mount is in reach in this frame.</summary>
     public bool cheakCar;
-    public bool driving, _getOnHorse, _ridingHorse;
-    public SceneObject? currCar, carCamPoint;
 
     Ray WaistRay => new(Transform.Position + Vector3.Up * WaistHeight, Transform.Forward);
 
@@ -25,7 +23,7 @@ public sealed partial class CharacterControl
 
     void ProbeAhead()
     {
-        var ahead = Cast(WaistRay, ArmsReach, out var hit) ? hit : (CastHit?)null;
+        var ahead = Cast(WaistRay, ArmsReach, out var hit) && _charCtrl.Enabled ? hit : (CastHit?)null;
         string? tag = ahead?.Transform.Object.Tag;
         SetJumpOverObstcle(_jumpOverObstcle = _jump && tag == Tags.Wall);
         SetJumpUpHigh(_jumpUpHigh = _jump && tag == Tags.JumpUpZone);
@@ -33,6 +31,7 @@ public sealed partial class CharacterControl
             return;
 
         FaceGlider(hit.Transform.Object);
+        FaceMount(hit.Transform.Object);
         switch (hit.Collider.Object.Tag)
         {
             case Tags.DoorFront:

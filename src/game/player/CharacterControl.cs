@@ -66,6 +66,7 @@ public sealed partial class CharacterControl : CharacterBase
         m_AudioSource = Require<AudioSource>();
         m_mainCam = Object.GetInChildren<Camera>()!;
         _camControl = m_mainCam.Require<MouseOrbitImproved>();
+        rigidBodies = [.. Object.GetAllInChildren<Body>()];
         _animator.ApplyRootMotion = false;
         FindHolsters();
         StartUnarmed();
@@ -95,6 +96,7 @@ public sealed partial class CharacterControl : CharacterBase
     protected override void OnDestroy()
     {
         LeavePlayerList();
+        FreeMount();
         if (HudController.Instance is { } hud)
             hud.AutoMove.Clicked -= AutoMoveBtn;
     }
@@ -150,6 +152,8 @@ public sealed partial class CharacterControl : CharacterBase
         cheakCar = false;
         TestSlideToCover();
         ProbeAhead();
+        ReadLeaveButton();
+        ReadJerrycanButton();
         UseCover();
         ReadWeaponButtons();
         UseMedicalKit();

@@ -25,7 +25,7 @@ public sealed class CarControl : Component
 
     protected override void OnStart() => _animator = Get<Animator>();
 
-    protected override void OnPhysicsStep() => _animator?.SetBool("Open", openDoor);
+    protected override void OnPhysicsStep() => _animator?.SetBool(AnimatorParameters.Open, openDoor);
 
     protected override void OnUpdate()
     {

@@ -18,5 +18,11 @@ public sealed class TransportationManager : Component
     public static SceneObject? Find(List<SceneObject>? list, string name) =>
         list?.Find(vehicle => vehicle.Exists() && vehicle.Name == name);
 
-    protected override void OnCreate() => World.SetSingleton(this);
+    protected override void OnCreate()
+    {
+        World.SetSingleton(this);
+
+        // A jerrycan on the road must not stop a car.
+        Physics.SetLayersCollide(Layers.Vehicle, Layers.Loot, false);
+    }
 }

@@ -9,7 +9,7 @@ public static class ChoreClips
     const float GetUpSeconds = 1.9f;
 
     public static Clip PickJerrycan { get; } = Clips.Keyed(1.1f,
-        [(0, Ready), (0.5f, Crouched with { SpineTurn = new(42, 0, 0), RightHand = Hold(0.25f, 0.38f, 0.45f, pitch: 60) }),
+        [(0, Ready), (0.5f, Crouched with { SpineTurn = new(42, 0, 0), RightHand = Hold(0.25f, 0.38f, 0.45f, pitch: 85) }),
             (1, Ready)],
         [new(0.5f, "jerrycanPick")]);
 
@@ -36,7 +36,7 @@ public static class ChoreClips
     {
         SpineTurn = new(12, 0, 0),
         HeadTurn = new(28, 0, 0),
-        RightHand = Hold(0.1f, 1.2f + tilt / 700, 0.45f, pitch: tilt),
-        LeftHand = Hold(0.02f, 0.98f + tilt / 400, 0.34f).Mirrored,
+        RightHand = Hold(0.1f, 1.25f, 0.45f, pitch: 85 + tilt),
+        LeftHand = Hold(0.02f, 0.92f + tilt / 400, 0.36f - tilt / 500).Mirrored,
     };
 }

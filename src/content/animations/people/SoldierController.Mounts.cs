@@ -11,6 +11,7 @@ sealed partial class SoldierController
     void AddMounts(AnimatorLayer layer, AnimatorState none, AnimatorState[] onFoot)
     {
         var (car, bike, horse) = (Seating.Car, Seating.Bike, Seating.Horse);
+        var unseated = controller.Trigger(Unseated, shared: false).IsOn;
         var biking = new LinearBlend(controller.Float(BikeSpeed, StickRate),
             (0, bike.Seated()), (FullBikeSpeed, bike.Seated(RacingLean)));
         Add(GetInCar, car.GettingOn(new(0, "GetInCar"), new(0.04f, DoorOpens), new(0.99f, DoorCloses)), car.Seated(),
@@ -21,9 +22,9 @@ sealed partial class SoldierController
         void Add(string flag, Clip gettingOn, Motion riding, Clip gettingOff)
         {
             var mounted = controller.Bool(flag, shared: false);
-            var off = layer.State($"{flag}.Off", gettingOff).Then(none, Fade);
-            var seated = layer.State($"{flag}.Seated", riding).To(off, 0, mounted.IsOff);
-            var on = layer.State($"{flag}.On", gettingOn).Then(seated, 0);
+            var off = layer.State($"{flag}.Off", gettingOff).To(none, Fade, unseated).Then(none, Fade);
+            var seated = layer.State($"{flag}.Seated", riding).To(none, Fade, unseated).To(off, 0, mounted.IsOff);
+            var on = layer.State($"{flag}.On", gettingOn).To(none, Fade, unseated).Then(seated, 0);
             foreach (var state in onFoot)
                 state.To(on, QuickFade, mounted.IsOn);
         }
@@ -31,10 +32,10 @@ sealed partial class SoldierController
 
     void AddChores(AnimatorLayer layer, AnimatorState none)
     {
-        none.To(Once(PickJerry, ChoreClips.PickJerrycan), Fade, controller.Bool(PickJerry, shared: false).IsOn)
+        none.To(Once(PickJerry, ChoreClips.PickJerrycan), Fade, controller.Bool(PickJerry).IsOn)
             .To(Once(Fueling, ChoreClips.Fuel), Fade, controller.Bool(Fueling, shared: false).IsOn);
-        layer.FromAny(Once(GetUpFaceUp, ChoreClips.GetUpFaceUp), 0, controller.Trigger(GetUpFaceUp).IsOn);
-        layer.FromAny(Once(GetUpFaceDown, ChoreClips.GetUpFaceDown), 0, controller.Trigger(GetUpFaceDown).IsOn);
+        layer.FromAny(Once(GetUpFaceUp, ChoreClips.GetUpFaceUp), 0, controller.Trigger(GetUpFaceUp, shared: false).IsOn);
+        layer.FromAny(Once(GetUpFaceDown, ChoreClips.GetUpFaceDown), 0, controller.Trigger(GetUpFaceDown, shared: false).IsOn);
 
         AnimatorState Once(string name, Clip clip) => layer.State(name, clip).Then(none, Fade);
     }

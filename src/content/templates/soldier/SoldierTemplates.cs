@@ -64,6 +64,12 @@ public static class SoldierTemplates
             InjuredSound = Sounds.Hurt,
             noenoughtSound = Sounds.EmptyClick,
             PickUpSound = Sounds.PickUp,
+            openCarDoor = Sounds.CarDoorOpen,
+            closeCarDoor = Sounds.CarDoorClose,
+            poringGasSound = Sounds.Pouring,
+            jerrycanPosition = rig.RightHand.Object.AddChild("jerrycanPosition", Vector3.Forward * VehicleModels.JerrycanHeight, new(-90, 0, 0)).Transform,
+            ragDallColliders = Ragdoll.AddTo(rig),
+            PLayerSpine = Ragdoll.AddSpinePoint(rig),
         });
         Share(root, root.Add(new lookAt { boneToRotate = rig.Spine }));
     }

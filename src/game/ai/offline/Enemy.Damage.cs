@@ -18,8 +18,12 @@ public sealed partial class Enemy : IBlastTarget
         if (HP <= 0)
             return;
         HP -= damage;
-        if (HP <= 0)
-            m_state = EnemyState.Death;
+        if (HP > 0)
+            return;
+        m_state = EnemyState.Death;
+
+        // At once, or the car that ran it over would stop dead against it.
+        Require<Collider>().Enabled = false;
     }
 
     public void TakeBlast(DamagePackage blast) => TakeDamage(blast.Damage);

@@ -75,6 +75,7 @@ public sealed partial class Enemy : EnemyBase
         Relax(EnemyState.Move);
         (isReload, m_bullet, unusualTimer, poisonTimer) = (false, 0, 0, PoisonTickSeconds);
         hurtTarget = m_AITarget = null;
+        Require<Collider>().Enabled = true;
         FindPlayer();
         CallRepeating(nameof(ComputingDistance), 0, MeasureSeconds);
     }

@@ -1,5 +1,4 @@
 using LastIsle.Game.Hud;
-using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Match;
 
@@ -8,7 +7,7 @@ public sealed class MiniMapCamera : Component
 {
     const float Height = 250;
     const float SmallSize = 200;
-    const float HeadingOffset = 90, HeadingOffsetOnHorse = -180;
+    const float HeadingOffset = 90;
 
     static readonly Quaternion LookingDown = Quaternion.Euler(90, -90, 0);
 
@@ -20,11 +19,9 @@ public sealed class MiniMapCamera : Component
     public Vector3 overview = new(-2225, 2727, 2671);
     public float overviewSize = 2400;
 
-    CharacterControl? _targetChar;
-
     public static MiniMapCamera? Instance => World.Current.Singleton<MiniMapCamera>();
 
-    public void SetTarget(Transform CurrTarget) => (target, _targetChar) = (CurrTarget, CurrTarget.Object.Get<CharacterControl>());
+    public void SetTarget(Transform CurrTarget) => target = CurrTarget;
 
     public void Frame(bool big)
     {
@@ -44,7 +41,7 @@ public sealed class MiniMapCamera : Component
         if (isBigMap || !target.Exists())
             return;
         Transform.Position = target.Position with { Y = Height };
-        float y = target.EulerAngles.Y + (_targetChar.Exists() && _targetChar._ridingHorse ? HeadingOffsetOnHorse : HeadingOffset);
+        float y = target.EulerAngles.Y + HeadingOffset;
         var heading = Quaternion.Euler(0, 0, -y);
         DirIcon?.Rotation = heading;
         if (HudController.Instance is { SoundDir: [var marker, ..] })

@@ -24,18 +24,22 @@ public sealed partial class MouseOrbitImproved
     {
         var rotation = Quaternion.Euler(y, x, 0);
         Vector3 right = rotation * Vector3.Right, back = rotation * Vector3.Back;
-        shoulder = Approach(shoulder, shoulderOffset, FreeDistance(centre, right, shoulderOffset));
+        shoulder = Approach(shoulder, ptrCharacterControl.Mount == null ? shoulderOffset : 0, FreeDistance(centre, right, shoulderOffset));
         var pivot = centre + right * shoulder;
         AvoidCollisions(pivot, back);
         Transform.SetPose(pivot + back * distance, rotation);
+        ShowBodyUnlessInTheWay();
+    }
 
+    void ShowBodyUnlessInTheWay()
+    {
         bool bodyInTheWay = ptrCharacterControl.sniperAim || distance < BodyHiddenWithin;
         _Cam.Layers = bodyInTheWay ? _Cam.Layers.Without(Layers.OwnBody) : _Cam.Layers.With(Layers.OwnBody);
     }
 
     void AvoidCollisions(Vector3 pivot, Vector3 back)
     {
-        float wanted = aiming ? distanceMin : distanceMax;
+        float wanted = ptrCharacterControl.Mount?.viewDistance ?? (aiming ? distanceMin : distanceMax);
         tempDist = FreeDistance(pivot, back, MathF.Max(wanted, distance));
         distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(wanted, tempDist), tempDist);
     }
@@ -43,6 +47,6 @@ public sealed partial class MouseOrbitImproved
     /// <summary>Eases towards what is wanted, but gives way to a wall at once, or a frame would show what lies behind.</summary>
     float Approach(float current, float wanted, float free) => MathF.Min(Maths.Lerp(current, wanted, Time.Delta * EaseRate), free);
 
-    float FreeDistance(Vector3 from, Vector3 direction, float reach) =>
+    internal float FreeDistance(Vector3 from, Vector3 direction, float reach) =>
         Physics.SphereCast(from, ClearanceRadius, direction, out var hit, reach, Blocking) ? hit.Distance : reach;
 }

@@ -51,12 +51,11 @@ public sealed partial class MouseOrbitImproved : Component
     {
         if (!canControl)
             return;
-        var soldier = ptrCharacterControl;
-        target = soldier.driving && soldier.carCamPoint.Exists() ? soldier.carCamPoint.Transform : PlayerCamTarget;
-        distanceMin = soldier.currentWeapon.IsScoped ? 0 : AimingDistance;
+        ChooseTarget();
+        distanceMin = ptrCharacterControl.currentWeapon.IsScoped ? 0 : AimingDistance;
         if (Scenes.InWaitingRoom)
             distanceMax = GroundDistance;
-        else if (!soldier.alive)
+        else if (!ptrCharacterControl.alive)
             (distanceMax, aiming) = (FallenDistance, false);
     }
 
@@ -66,10 +65,15 @@ public sealed partial class MouseOrbitImproved : Component
         {
             ReadAimButton();
             Turn();
+            TurnWithMount();
             TurnWithGlider();
             Kick();
             KeepWithinLimits();
-            Place(target.Position);
+            Place(GlideTo(target.Position));
+        }
+        else if (_horseCon.Exists())
+        {
+            LockToHorse(_horseCon);
         }
         AimRay = _Cam.CentreRay;
     }

@@ -37,6 +37,9 @@ public sealed class WheelCollider : Component
     public float Rpm { get; private set; }
     public bool IsGrounded { get; private set; }
 
+    /// <summary>Turns the wheel to suit a speed over the ground. A simulated body does this itself at every step.</summary>
+    public void RollAt(float speed) => Rpm = speed / (MathF.Tau * Radius) * 60;
+
     /// <summary>Works out this step's push. All wheels do so before any applies it, so that none is favoured.</summary>
     internal void Feel(Body body)
     {
@@ -63,7 +66,7 @@ public sealed class WheelCollider : Component
         impulse = hit.Normal * (load * share);
         tractionImpulse = -share * (aside * Math.Clamp(correction, -Grip * load, Grip * load)
             + ahead * Math.Clamp(rolling, -RollingResistance * load, RollingResistance * load));
-        Rpm = rolling / (MathF.Tau * Radius) * 60;
+        RollAt(rolling);
     }
 
     internal void Carry(Body body)

@@ -1,0 +1,28 @@
+using LastIsle.Content.Islands;
+using LastIsle.Content.Templates;
+using LastIsle.Game.Loot;
+
+namespace LastIsle.Content.Scenes;
+
+/// <summary>What stands on the island's parking spots: horses at the farms, and by turns cars, bikes and horses elsewhere.</summary>
+static class VehicleParks
+{
+    static readonly IReadOnlyList<Template>[] Turns =
+        [VehicleTemplates.Cars, VehicleTemplates.Bikes, VehicleTemplates.Cars, VehicleTemplates.Bikes, VehicleTemplates.Horses];
+
+    /// <summary>Where a jerrycan stands from a spot's middle, clear of a car's sides.</summary>
+    static readonly Vector3 BesideTheCar = new(2.2f, 0, -3.6f);
+
+    public static void AddToScene()
+    {
+        var parks = new SceneObject("VehicleSpots");
+        foreach (var (index, spot) in Island.VehicleSpots.Index())
+        {
+            var kind = spot.AtFarm ? VehicleTemplates.Horses : Turns[index % Turns.Length];
+            var point = parks.AddChild("VehicleSpot", spot.Position, new(0, spot.Yaw, 0));
+            point.Add(new ItemSpawner { itemType = ItemSpawner.ItemType.car, itemObj = kind[index % kind.Count] });
+            if (!spot.AtFarm && index % Turns.Length == 0)
+                VehicleTemplates.Jerrycan.Create(Island.OnGround(point.Transform.ToWorldPoint(BesideTheCar)), point.Transform.Rotation);
+        }
+    }
+}
