@@ -64,7 +64,7 @@ public sealed partial class CharacterControl
         _animator.SetBool(AnimatorParameters.Fueling, true);
         canRotate = false;
         var point = car.Transform.Find(CarControll.FuelPoint)!;
-        Perch(null, GroundUnder(point.Position, car.Transform), Quaternion.Euler(0, point.Forward.Yaw, 0));
+        Perch(null, GroundUnder(point.Position), Quaternion.Euler(0, point.Forward.Yaw, 0));
     }
 
     /// <summary>The can is let go whenever the hand is needed for something else.</summary>

@@ -66,6 +66,10 @@ public sealed partial class CharacterControl
         if (isAutoMove)
             SetAutoMove(false);
         SetCrouch(_crouch = false);
+
+        // Ownership goes first, so that a rival who hears of this soldier already knows that it must take it back.
+        if (!holdingJerry || mount is not CarControll)
+            TakeOver(mount);
         if (mount is CarControll)
             _netChar.NetSetCurrCar(ahead.Name);
         else if (mount is BikeControl)
@@ -93,7 +97,7 @@ public sealed partial class CharacterControl
             return false;
         if (mount.Rider is { } rival && !rival.GivesWayTo(this))
         {
-            rival.TakeMountOver();
+            rival.TakeOver(mount);
             return false;
         }
         mount.Rider?.Unseat();
@@ -101,7 +105,6 @@ public sealed partial class CharacterControl
         // A copy on another client may not quite have finished getting off the last one.
         Unseat();
         (Mount, mount.Rider) = (mount, this);
-        TakeMountOver();
         DropJerrycan();
         LeaveScope();
         _camControl.aiming = false;
@@ -112,10 +115,10 @@ public sealed partial class CharacterControl
     /// <summary>Of two who got on at the same moment on their own clients, every client must keep the same one.</summary>
     bool GivesWayTo(CharacterControl other) => IsBoarding ? other.ViewId < ViewId : !IsSeated;
 
-    void TakeMountOver()
+    void TakeOver(Mount mount)
     {
         if (IsMine)
-            Mount!.Require<NetView>().RequestOwnership();
+            mount.Require<NetView>().RequestOwnership();
     }
 
     void StopWalking()
@@ -187,11 +190,11 @@ public sealed partial class CharacterControl
         {
             var chest = middle + Vector3.Up * ChestHeight;
             if (!Physics.Raycast(chest, offset.Normalized, out _, offset.Length() + _charCtrl.Radius, Obstacles, ignoring: mount))
-                return GroundUnder(middle + offset, mount);
+                return GroundUnder(middle + offset);
         }
         return middle + Vector3.Up * Roof;
     }
 
-    Vector3 GroundUnder(Vector3 point, Transform ignoring) =>
-        Physics.Raycast(point + Vector3.Up, Vector3.Down, out var hit, GroundReach, Obstacles, ignoring: ignoring) ? hit.Point : point;
+    Vector3 GroundUnder(Vector3 point) =>
+        Physics.Raycast(point + Vector3.Up, Vector3.Down, out var hit, GroundReach, Footing) ? hit.Point : point;
 }

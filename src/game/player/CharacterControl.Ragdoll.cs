@@ -74,7 +74,7 @@ public sealed partial class CharacterControl
         // He starts inside the bike's colliders, which would fling him away.
         foreach (var hull in Mount?.Object.Components.OfType<Collider>() ?? [])
         {
-            foreach (var limb in ragDallColliders)
+            foreach (var limb in ragDallColliders.Append(headCollider))
                 Physics.IgnorePair(hull, limb);
         }
         var (position, rotation) = (Transform.Position, Transform.Rotation);
@@ -87,7 +87,7 @@ public sealed partial class CharacterControl
     void Rise()
     {
         faceDown = Cast(new Ray(PLayerSpine.Position, PLayerSpine.Up), FaceDownReach, out _);
-        var place = GroundUnder(PLayerSpine.Position + Vector3.Down * SpineAboveGround, Transform);
+        var place = GroundUnder(PLayerSpine.Position + Vector3.Down * SpineAboveGround);
         Transform.SetPose(place, Quaternion.Euler(0, PLayerSpine.EulerAngles.Y + 90, 0));
         _camControl.GlideOverJump();
         _animator.SetTrigger(faceDown ? AnimatorParameters.GetUpFaceDown : AnimatorParameters.GetUpFaceUp);

@@ -27,13 +27,13 @@ static class BikeTemplate
         // The box is the bike itself; the capsule stands in for the rider in the other players' sights.
         root.Add(new BoxCollider { Centre = new(0, 0.86f, 0.04f), Size = new(0.5f, 0.92f, 2.1f) });
         root.Add(new CapsuleCollider { Centre = new(0, 1.15f, -0.1f), Radius = 0.28f, Height = 1.1f });
-        root.Add(new Body { Mass = 220, Drag = 1, AngularDrag = 2, Friction = 0.1f, CentreOfMass = new(0, 0.35f, 0.05f) });
+        root.Add(new Body { Mass = 220, Drag = 1, AngularDrag = 2, Friction = 0.1f, CentreOfMass = new(0, 0.6f, 0.05f) });
         root.Add(new BikeControl
         {
             HPMax = HitPoints,
             moveSpeed = TopSpeed,
             turnSpeed = 1.15f,
-            viewDistance = 4.5f,
+            viewDistance = 5.5f,
             explosionFX = VehicleTemplates.Explosion,
             bikeEngineStart = Sounds.EngineStart,
             bikeEngineLoop = Sounds.BikeEngine,

@@ -21,21 +21,21 @@ static class CarTemplate
         root.AddPiece(VehicleAnimations.Aerial, Aerial, new(0.76f, 1.05f, Tail + 0.1f), seenTo: 50);
         AddWheels(root);
         root.AddChild(TransportationBase.SitPoint, Seat - Seating.Car.Seat);
-        root.AddChild(CarControll.CamPoint, new(0, 2, 0));
+        root.AddChild(CarControll.CamPoint, new(0, 1.8f, 0));
         root.AddChild(CarControll.FuelPoint, new(HalfWidth + 0.62f, 0, -1.8f), new(0, -90, 0));
         root.AddChild(CarControll.Seat, Seat);
 
         // The upper box stands in for the driver, whose own colliders are off.
         root.Add(new BoxCollider { Centre = new(0, 0.72f, (Nose + Tail) / 2), Size = new(2 * HalfWidth + 0.1f, 0.64f, Nose - Tail + 0.2f) });
         root.Add(new BoxCollider { Centre = new(0, 1.3f, -0.1f), Size = new(1.5f, 0.6f, 1.3f) });
-        root.Add(new Body { Mass = 1200, Drag = 1, AngularDrag = 2, Friction = 0.1f, CentreOfMass = new(0, 0.45f, 0.05f) });
+        root.Add(new Body { Mass = 1200, Drag = 1, AngularDrag = 2, Friction = 0.1f, CentreOfMass = new(0, 0.65f, 0.05f) });
         root.Add(new Animator(VehicleAnimations.Car) { PosesOnlyInView = true });
         root.Add<CarCollision>();
         root.Add(new CarControll
         {
             HPMax = HitPoints,
             moveSpeed = TopSpeed,
-            viewDistance = 6.5f,
+            viewDistance = 8,
             explosionFX = VehicleTemplates.Explosion,
             carEngineStart = Sounds.EngineStart,
             carEngineStop = Sounds.EngineStop,

@@ -32,10 +32,10 @@ static class HorseTemplate
             backBone = backBone,
             horseSaddle = trunk.AddChild("Saddle", Vector3.Up * 0.35f),
             camPoint = camPoint.Transform,
-            viewDistance = 5.5f,
+            viewDistance = 7.5f,
             walkSounds = [.. Sounds.Hooves],
             gallopSounds = [.. Sounds.Gallop],
         });
-        camPoint.Add(new ChasePoint { horse = horse, height = 2.68f });
+        camPoint.Add(new ChasePoint { horse = horse, height = 2.5f });
     }
 }

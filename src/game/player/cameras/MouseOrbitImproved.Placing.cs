@@ -39,7 +39,8 @@ public sealed partial class MouseOrbitImproved
 
     void AvoidCollisions(Vector3 pivot, Vector3 back)
     {
-        float wanted = ptrCharacterControl.Mount?.viewDistance ?? (aiming ? distanceMin : distanceMax);
+        float wanted = ptrCharacterControl.Mount?.viewDistance
+            ?? (ptrCharacterControl.IsKnockedDown ? FallenDistance : aiming ? distanceMin : distanceMax);
         tempDist = FreeDistance(pivot, back, MathF.Max(wanted, distance));
         distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(wanted, tempDist), tempDist);
     }

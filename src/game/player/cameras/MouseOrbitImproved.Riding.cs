@@ -8,6 +8,7 @@ public sealed partial class MouseOrbitImproved
     public const float RidingPitch = 10;
 
     const float SwingBehindRate = 4, GlideRate = 5;
+    const float AboveTheFallen = 0.8f;
 
     /// <summary>In degrees a second, and how far that may take the view ahead of the vehicle.</summary>
     const float StickTurnRate = 75, WidestLead = 35;
@@ -25,7 +26,7 @@ public sealed partial class MouseOrbitImproved
     {
         var soldier = ptrCharacterControl;
         var chosen = soldier.driving && soldier.carCamPoint.Exists() ? soldier.carCamPoint.Transform
-            : !soldier._animator.Enabled ? soldier.PLayerSpine
+            : soldier.IsKnockedDown ? soldier.PLayerSpine
             : PlayerCamTarget;
         centreJumped |= target != null && chosen != target;
         target = chosen;
@@ -33,6 +34,8 @@ public sealed partial class MouseOrbitImproved
 
     Vector3 GlideTo(Vector3 centre)
     {
+        if (target == ptrCharacterControl.PLayerSpine)
+            centre.Y += AboveTheFallen;
         if (centreJumped)
             (lag, centreJumped) = (lastCentre - centre, false);
         lag = Maths.Lerp(lag, Vector3.Zero, Time.Delta * GlideRate);

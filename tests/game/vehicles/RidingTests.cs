@@ -1,0 +1,147 @@
+using LastIsle.Content.Models;
+using LastIsle.Content.Templates;
+using LastIsle.Game;
+using LastIsle.Game.Loot;
+using LastIsle.Game.Vehicles;
+using static LastIsle.Tests.TestWorld;
+
+namespace LastIsle.Tests.Game.Vehicles;
+
+public sealed class RidingTests : IDisposable
+{
+    readonly Yard yard = new();
+
+    public void Dispose() => yard.Dispose();
+
+    [Theory]
+    [InlineData(Kind.Car, 25)]
+    [InlineData(Kind.Bike, 30)]
+    [InlineData(Kind.Horse, 20)]
+    public void A_mount_is_boarded_reaches_its_speed_turns_with_the_keys_and_is_left_on_foot(Kind kind, float topSpeed)
+    {
+        var mount = yard.Board(kind);
+        Assert.Equal(270, mount.Transform.EulerAngles.Y, 2f);
+        Assert.Equal(kind == Kind.Horse, yard.Hud.horseRun.Object.IsActiveInScene);
+
+        yard.Hands.Hold(Buttons.Run);
+        yard.Walk(Vector2.UnitY, 7);
+        Assert.Equal(topSpeed, -yard.Walk(Vector2.UnitY, 1).X, 1f);
+        yard.Walk(Vector2.One, 1);
+        Assert.InRange(Maths.AngleDelta(270, mount.Transform.EulerAngles.Y), 45, 90);
+        Assert.InRange(Vector3.Angle(yard.Soldier.m_mainCam.Transform.Forward.Flat, mount.Transform.Forward), 0, 25);
+        yard.Hands.Hold(Buttons.Run, false);
+
+        if (kind != Kind.Horse)
+        {
+            yard.Tap(Buttons.Action, thenSeconds: 7);
+            Assert.True(yard.Soldier.IsSeated);
+        }
+        yard.Tap(Buttons.Action, thenSeconds: 5);
+        AssertNear(mount.BoardingPoint.Position, yard.Position, 0.3f);
+        Assert.Null(mount.Rider);
+        yard.AssertOnFoot();
+    }
+
+    [Theory]
+    [InlineData(Kind.Car)]
+    [InlineData(Kind.Bike)]
+    [InlineData(Kind.Horse)]
+    public void A_rider_does_not_get_off_into_a_wall(Kind kind)
+    {
+        var mount = yard.Board(kind);
+        Wall(mount.BoardingPoint.Position + Vector3.Back * 0.25f, new(10, 6, 0.4f));
+
+        yard.Tap(Buttons.Action, thenSeconds: 5);
+
+        Assert.True(yard.Position.Z > mount.Transform.Position.Z);
+    }
+
+    [Fact]
+    public void A_car_stops_at_a_wall_and_backs_away_from_it()
+    {
+        var car = yard.Board(Kind.Car);
+        Wall(new(-100, 0, 0), new(0.2f, 6, 60));
+
+        yard.Walk(Vector2.UnitY, 8);
+        Assert.InRange(car.Transform.Position.X, -98.2f, -97);
+        Assert.InRange(yard.Walk(-Vector2.UnitY, 3).X, 3, 50);
+    }
+
+    [Fact]
+    public void A_hard_crash_throws_the_rider_off_his_bike_and_he_gets_up_again()
+    {
+        var bike = yard.Board(Kind.Bike);
+        Wall(new(-80, 0, 0), new(0.3f, 6, 60));
+
+        yard.Hands.MoveStick(Vector2.UnitY);
+        yard.World.RunUntil(() => yard.Soldier.IsKnockedDown, withinSeconds: 10);
+        yard.Walk(default, 2.3f);
+        Assert.InRange(yard.Soldier.PLayerSpine.Position.Y, 0, 0.6f);
+        Assert.True(bike.Rider == null && bike.Require<CapsuleCollider>().Enabled);
+
+        yard.World.Run(3);
+        Assert.InRange(yard.Position.X, -79.9f, -75);
+        yard.AssertOnFoot();
+    }
+
+    [Theory]
+    [InlineData(0.5f, false)]
+    [InlineData(3, true)]
+    public void Only_a_fast_car_runs_an_enemy_over_and_it_is_not_stopped_by_it(float runUpSeconds, bool killed)
+    {
+        var car = yard.Board(Kind.Car);
+        yard.Walk(Vector2.UnitY, runUpSeconds);
+        var enemy = new SceneObject("Enemy") { Tag = Tags.Enemy };
+        enemy.Transform.Position = car.Transform.Position + car.Transform.Forward * 3.5f;
+        enemy.Add(new CapsuleCollider { Centre = Vector3.Up, Radius = 0.3f, Height = 2 });
+        var victim = enemy.Add(new Victim());
+
+        float way = yard.Walk(Vector2.UnitY, 1.5f).Length();
+
+        Assert.Equal(killed ? (1000, yard.Soldier.Transform) : (0, null), (victim.Taken, victim.hurtTarget));
+        Assert.Equal(killed, way > 20);
+    }
+
+    [Fact]
+    public void Shots_wear_a_car_down_and_it_warns_below_half()
+    {
+        var car = (CarControll)yard.World.Park(Kind.Car);
+        var gun = yard.Arm(ItemPicture.AssaultRifle);
+        yard.AimAt(car.Transform.Position + Vector3.Up * 0.7f);
+        yard.Tap(Buttons.Fire);
+        Assert.Equal(car.HPMax - gun.Damage, car.HP);
+
+        yard.Board();
+        car.TakeDamage(car.HP - car.HPMax / 2);
+        Assert.Equal((0.5f, false), (yard.Hud.carHP.FillAmount, yard.Hud.dangerous.Object.IsActive));
+        car.TakeDamage(1);
+        Assert.True(yard.Hud.dangerous.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_jerrycan_is_picked_up_and_emptied_into_a_car_without_getting_in()
+    {
+        var can = VehicleTemplates.Jerrycan.Create(new(0.3f, 0, 0.7f));
+        yard.Tap(Buttons.Action, thenSeconds: 1.5f);
+        Assert.True(can.Transform.IsUnder(yard.Soldier.Transform));
+
+        var car = yard.World.Park(Kind.Car);
+        yard.World.RunFrames(3);
+        yard.Tap(Buttons.Action, thenSeconds: 1);
+        Assert.Null(car.Rider);
+
+        yard.World.Run(5);
+        Assert.Equal((false, null), (can.Require<Jerrycan>().hasGas, can.Transform.Parent));
+        Assert.InRange(can.Transform.Position.Y, -0.05f, 0.5f);
+        yard.AssertOnFoot();
+    }
+
+    static void Wall(Vector3 centre, Vector3 size) => TestLand.Put(centre, new BoxCollider { Size = size });
+
+    sealed class Victim : EnemyBase
+    {
+        public int Taken { get; private set; }
+
+        public override void TakeDamage(float damage) => (Taken, Require<Collider>().Enabled) = (Taken + (int)damage, false);
+    }
+}
