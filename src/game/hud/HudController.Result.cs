@@ -14,6 +14,19 @@ public sealed partial class HudController
     public void ZongDeFen(string a) => zongdefen.Value = a;
     public void JiangLi(string a) => jiangli.Value = a;
 
+    /// <summary>Fills in the whole result panel.</summary>
+    public void ShowScore(string killerName, int rank, int rankPoints, int kills, int killPoints, int reward)
+    {
+        EndPlayerName(killerName.Length > 0 ? killerName : "Other");
+        JiShaShu($"{kills}");
+        JiShaDeFen($"+{killPoints}");
+        DaPaiMing($"{rank}");
+        XiaoPaiMing($"{rank}");
+        PaiMingDeFen($"+{rankPoints}");
+        ZongDeFen($"{rankPoints + killPoints}");
+        JiangLi($"+{reward}");
+    }
+
     /// <param name="KillTextStr">"Winner", "Other" for an accident, or the killer's name.</param>
     public void EndPlayerName(string? KillTextStr) => playerNameText.Value = KillTextStr switch
     {

@@ -6,6 +6,7 @@ namespace LastIsle.Game.Match;
 public abstract partial class MatchControllerBase
 {
     const int LongestDropDelay = 7;
+    const float GroundBaseMapDistance = 200, GroundPixelError = 75;
 
     /// <summary>Entry k of each of the two is one line that the plane may fly.</summary>
     public Transform[] leftWayPoints = [], rightWayPoints = [];
@@ -40,6 +41,21 @@ public abstract partial class MatchControllerBase
     {
         if (!isLeave && playerPos.Exists())
             JumpFrom(playerPos.Position);
+    }
+
+    /// <summary>This client's soldier has touched the ground. The first to do so starts the match.</summary>
+    public void NoteLanding()
+    {
+        playerParachuteEvent?.Invoke();
+        if (isWait)
+            return;
+        Hud.SetAimOn();
+        SafeArea.Instance?.Marker.SetActive(true);
+        if (isBegin)
+            return;
+        if (terrain != null)
+            (terrain.BaseMapDistance, terrain.PixelError) = (GroundBaseMapDistance, GroundPixelError);
+        Begin();
     }
 
     protected virtual void JumpFrom(Vector3 position)

@@ -105,6 +105,6 @@ public sealed partial class CharacterControl
         _camControl.y = MathF.Min(_camControl.y, LandedPitch);
         if (parachuteTemp.Exists())
             _netChar.NetDestroyParachute();
-        ReportLanding();
+        Match?.NoteLanding();
     }
 }

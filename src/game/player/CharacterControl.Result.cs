@@ -47,17 +47,7 @@ public sealed partial class CharacterControl
         int total = rankPoints + killPoints, reward = (int)(total * rewardShare);
         if (rank == 1)
             killerName = WinnerName;
-        if (HudController.Instance is { } hud)
-        {
-            hud.EndPlayerName(killerName.Length > 0 ? killerName : NobodyName);
-            hud.JiShaShu($"{KillCount}");
-            hud.JiShaDeFen($"+{killPoints}");
-            hud.DaPaiMing($"{rank}");
-            hud.XiaoPaiMing($"{rank}");
-            hud.PaiMingDeFen($"+{rankPoints}");
-            hud.ZongDeFen($"{total}");
-            hud.JiangLi($"+{reward}");
-        }
+        HudController.Instance?.ShowScore(killerName, rank, rankPoints, KillCount, killPoints, reward);
         SendToAndroid.Instance.SendToAndroidWithStatisticInfo(total, total);
         (match.getMoney, match.killSource, match.isFirst) = (reward, KillCount, rank == 1);
     }

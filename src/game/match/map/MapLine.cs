@@ -5,7 +5,7 @@ public sealed class MapLine : Component
 {
     public const float Length = 10;
 
-    const float BaseScale = 0.05f;
+    const float BaseScale = 0.05f, RouteWidth = 200;
 
     /// <summary>The share of a dash by which the dashes move on in each frame.</summary>
     const float ScrollPerFrame = 0.01f;
@@ -31,6 +31,17 @@ public sealed class MapLine : Component
         Transform.Translate(Vector3.Forward * length / 4);
         Transform.RotateAbout(Vector3.Up, 180);
         isMove = true;
+    }
+
+    /// <summary>Shows the way from a point to the safe zone, or nothing for a point inside it.</summary>
+    public void ShowRouteToSafety(Vector3 from)
+    {
+        if (SafeArea.Instance is not { } zone)
+            return;
+        if ((zone.Transform.Position - from).Flat.Length() > zone.SafeAreaRadius)
+            SetLine(from, zone.Transform.Position, RouteWidth, 1);
+        else
+            SetLine(Vector3.Zero, Vector3.One, 0, 0);
     }
 
     protected override void OnCreate() => World.SetSingleton(this);
