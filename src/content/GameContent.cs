@@ -8,16 +8,20 @@ namespace LastIsle.Content;
 /// <summary>The list of everything the game is made of: templates, scenes and texts.</summary>
 public static class GameContent
 {
-    public static Catalog Catalog { get; } = Gather();
+    static readonly Lazy<Catalog> legacyCatalog = new(() => Gather(new Catalog { Edition = LegacyEdition.Name }, LegacyEdition.Templates));
 
-    static Catalog Gather()
+    public static Catalog Catalog { get; } = Gather(new Catalog(), LootTemplates.All);
+
+    /// <summary>The same game, played with the legacy soldier.</summary>
+    public static Catalog LegacyCatalog => legacyCatalog.Value;
+
+    static Catalog Gather(Catalog catalog, IEnumerable<Template> ownTemplates)
     {
-        var catalog = new Catalog();
         LanguageTables.AddTo(catalog);
         catalog.Add(SceneryTemplates.All);
         SoldierTemplates.AddTo(catalog);
         ShotTemplates.AddTo(catalog);
-        LootTemplates.AddTo(catalog);
+        catalog.Add(ownTemplates);
         catalog.Add(OpponentTemplates.All);
         NameLists.AddTo(catalog);
         catalog.Add([.. FlightTemplates.All, .. DropTemplates.All]);

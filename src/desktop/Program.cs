@@ -18,7 +18,7 @@ static class Program
             return ExitCodes.CannotStart;
 
         // The content is gathered while the window opens, and the menu prepared while the start-up scene shows.
-        var catalog = Task.Run(() => GameContent.Catalog);
+        var catalog = Task.Run(() => options.LegacySoldier ? GameContent.LegacyCatalog : GameContent.Catalog);
         Task.Run(() => catalog.Result.Scenes.First(scene => scene.Name == SceneNames.Begin).Prepare?.Invoke());
         using var window = new GameWindow(new WindowOptions());
         log.Info($"renderer: {window.DeviceName}");

@@ -54,7 +54,10 @@ static class MatchScene
 
         AddLandVolume(land);
         AddLootSpots();
-        VehicleParks.AddToScene();
+        if (LegacyEdition.IsPlaying)
+            VehicleParks.AddTanks(match is MatchController ? TankTemplates.Online : TankTemplates.Offline);
+        else
+            VehicleParks.AddToScene();
         foreach (var place in Island.Places)
             MapMarks.AddPlaceName(place.TextKey, place.Centre);
     }

@@ -48,7 +48,7 @@ static class Stage
         ShotTemplates.AddPools();
         new SceneObject("TransportationManager").Add<TransportationManager>();
         new SceneObject("Fog").Add(new WuXiaoControl { reach = ViewFromTheAir });
-        AddPlayerCamera();
+        var camera = AddPlayerCamera();
 
         var holder = new SceneObject(MatchControllerBase.ObjectName);
         holder.Add(Loop(holder.World.Scenes.InMatch ? Sounds.MatchMusic : Sounds.MenuMusic, playOnEnable: false));
@@ -71,13 +71,15 @@ static class Stage
                 match.BackToMenuWithReward, match.PlayGame, match.QuitToMenu, match.RewardedBatn, more, stopSpectating),
             match.mapCamera, map);
         match.mapCamera.Require<MiniMapCamera>().DirIcon = hud.DirIcon;
+        if (LegacyEdition.IsPlaying)
+            LegacyEdition.Refit(match, camera, hud);
     }
 
-    static void AddPlayerCamera()
+    static PlayerCamera AddPlayerCamera()
     {
         var camera = new SceneObject("PlayerCamera");
         camera.Add(new Camera { Priority = -1, FarClip = ViewFromTheAir });
-        camera.Add(new PlayerCamera { distance = PlaneCameraDistance });
+        return camera.Add(new PlayerCamera { distance = PlaneCameraDistance });
     }
 
     static void AddMaps(MatchControllerBase match, MapPicture map)

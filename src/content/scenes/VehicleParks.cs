@@ -19,10 +19,24 @@ static class VehicleParks
         foreach (var (index, spot) in Island.VehicleSpots.Index())
         {
             var kind = spot.AtFarm ? VehicleTemplates.Horses : Turns[index % Turns.Length];
-            var point = parks.AddChild("VehicleSpot", spot.Position, new(0, spot.Yaw, 0));
-            point.Add(new ItemSpawner { itemType = ItemSpawner.ItemType.car, itemObj = kind[index % kind.Count] });
+            var point = AddSpot(parks, spot, kind[index % kind.Count]);
             if (!spot.AtFarm && index % Turns.Length == 0)
                 VehicleTemplates.Jerrycan.Create(Island.OnGround(point.Transform.ToWorldPoint(BesideTheCar)), point.Transform.Rotation);
         }
+    }
+
+    /// <summary>The legacy soldier rides nothing else.</summary>
+    public static void AddTanks(Template tank)
+    {
+        var parks = new SceneObject("VehicleSpots");
+        foreach (var spot in Island.VehicleSpots.Where(spot => !spot.AtFarm))
+            AddSpot(parks, spot, tank);
+    }
+
+    static SceneObject AddSpot(SceneObject parks, VehicleSpot spot, Template vehicle)
+    {
+        var point = parks.AddChild("VehicleSpot", spot.Position, new(0, spot.Yaw, 0));
+        point.Add(new ItemSpawner { itemType = ItemSpawner.ItemType.car, itemObj = vehicle });
+        return point;
     }
 }

@@ -5,13 +5,20 @@ namespace LastIsle.Content;
 /// <summary>Puts the shared clips into a scene.</summary>
 public static class SharedSounds
 {
-    /// <summary>Shot and reload by weapon number. Opponents carry the first four, in this order.</summary>
+    /// <summary>Shot and reload by the legacy soldier's weapon id. Opponents carry the first four, in this order.</summary>
     static readonly (AudioClip Shot, AudioClip Reload)[] Guns =
     [
         (Sounds.ShotgunShot, Sounds.ShotgunReload),
         (Sounds.SniperRifleShot, Sounds.RifleReload),
         (Sounds.PistolShot, Sounds.PistolReload),
         (Sounds.AssaultRifleShot, Sounds.RifleReload),
+        (Sounds.ShotgunShot, Sounds.ShotgunReload),
+        (Sounds.MarksmanRifleShot, Sounds.RifleReload),
+        (Sounds.SniperRifleShot, Sounds.HeavyReload),
+        (Sounds.MachineGunShot, Sounds.HeavyReload),
+        (Sounds.RocketShot, Sounds.HeavyReload),
+        (Sounds.Swing, Sounds.WeaponSwap),
+        (Sounds.Swing, Sounds.WeaponSwap),
     ];
 
     public static AudioClipManager AddTo(SceneObject holder)

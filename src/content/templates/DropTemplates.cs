@@ -1,5 +1,6 @@
 using LastIsle.Content.Models;
 using LastIsle.Game;
+using LastIsle.Game.Legacy;
 using LastIsle.Game.Match;
 
 namespace LastIsle.Content.Templates;
@@ -26,7 +27,10 @@ public static class DropTemplates
     public static Template Blast { get; } = new(ResourcePaths.Bombs + "Blast", BuildBlast);
     public static Template Crate { get; } = new(ResourcePaths.Paradrops + "Crate", BuildCrate);
 
-    public static IEnumerable<Template> All => [Bomb, Blast, Crate];
+    /// <summary>A crate of the legacy soldier's guns, which lands where its <see cref="SupplyCrate.moveTo"/> says.</summary>
+    public static Template WeaponCrate { get; } = new(ResourcePaths.Paradrops + "WeaponCrate", BuildWeaponCrate);
+
+    public static IEnumerable<Template> All => [Bomb, Blast, Crate, WeaponCrate];
 
     static void BuildBomb(SceneObject root)
     {
@@ -45,6 +49,7 @@ public static class DropTemplates
         root.Add(new Body { IsKinematic = true, UsesGravity = false });
         root.Add(new SphereCollider { Radius = BlastRadius, IsTrigger = true });
         root.Add<BombBoom>();
+        root.Add<BombBoomOffline>();
         root.Add<BlastLife>();
         root.Add(Sound(Sounds.Explosion, near: 40, far: 900));
         Effects.Explosion(root.AddChild("Explosion"), BlastRadius);
@@ -52,21 +57,31 @@ public static class DropTemplates
 
     static void BuildCrate(SceneObject root)
     {
+        var bonus = LegacyEdition.IsPlaying ? LootTemplates.MedicalKit : LootTemplates.Sights[^1];
+        Pack(root, new Paradrop { props = [LootTemplates.Armours[^1], LootTemplates.Hearts[^1], bonus] }, LootTemplates.Weapon);
+        root.Require<Collider>().Enabled = false;
+        root.Add<NetView>();
+    }
+
+    static void BuildWeaponCrate(SceneObject root)
+    {
+        Pack(root, new ParadropOffline(), LegacyLoot.Weapon);
+        root.Add(new Body { IsKinematic = true });
+    }
+
+    static void Pack(SceneObject root, SupplyCrate crate, Func<ItemPicture, Template> weapon)
+    {
         root.AddChild("Falling").Add(new MeshRenderer { Mesh = AirModels.CrateParachute });
         var landed = root.AddChild("Landed", Vector3.Up * CrateSize.Y);
         Effects.CrateSmoke(landed, Palette.Red);
         landed.SetActive(false);
 
-        root.Add<NetView>();
         root.Add(new MeshRenderer { Mesh = AirModels.Crate });
-        root.Add(new SphereCollider { Radius = CrateReach, IsTrigger = true, Enabled = false });
-        root.Add(new Paradrop
-        {
-            dropSpeed = CrateSinkSpeed,
-            weapons = [.. CrateWeapons.Select(LootTemplates.Weapon)],
-            props = [LootTemplates.Armours[^1], LootTemplates.Hearts[^1], LootTemplates.Sights[^1]],
-            weaponsPos = [.. CrateSlots.Select(slot => root.AddChild("Slot", slot).Transform)],
-        });
+        root.Add(new SphereCollider { Radius = CrateReach, IsTrigger = true });
+        root.Add(crate);
+        crate.dropSpeed = CrateSinkSpeed;
+        crate.weapons = [.. CrateWeapons.Select(weapon)];
+        crate.weaponsPos = [.. CrateSlots.Select(slot => root.AddChild("Slot", slot).Transform)];
     }
 
     static AudioSource Sound(AudioClip clip, float near, float far) =>

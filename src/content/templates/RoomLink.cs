@@ -16,7 +16,7 @@ public static class RoomLink
             return;
         var link = new SceneObject("RoomLink") { SurvivesSceneLoads = true };
         link.Add(new NetView { FixedId = ViewId });
-        link.Add(new LinkManager { lobbyName = GameVersion });
+        link.Add(new LinkManager { lobbyName = GameVersion + link.World.Catalog.Edition });
         link.Add<GameControlReceiver>();
     }
 }

@@ -33,6 +33,21 @@ public static class AnimatorParameters
     public const string SwapShotGun = "SwapShotGun";
     public const string SwapAxe = "SwapAxe";
 
+    // The legacy soldier and the older stand-alone enemies.
+    public const string IsGround = "IsGround";
+    public const string Death = "Death";
+    public const string WeaponTypeInt = "WeaponType_int";
+    public const string ShootBool = "Shoot_b";
+    public const string ReloadBool = "Reload_b";
+    public const string FullAuto = "FullAuto_b";
+    public const string Jumping = "Jumping";
+    public const string CrouchBool = "Crouch_b";
+    public const string Static = "Static_b";
+    public const string SpeedFloat = "Speed_f";
+    public const string IdleAnimation = "Animation_int";
+    public const string DeathBool = "Death_b";
+    public const string DeathType = "DeathType_int";
+
     // The HUD's crosshair.
     public const string CrosshairShoot = "Shoot";
     public const string CrosshairRun = "run";

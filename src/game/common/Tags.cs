@@ -23,4 +23,11 @@ public static class Tags
     public const string Bike = "bike";
     public const string Horse = "horse";
     public const string Tank = "Tank";
+    public const string Car = "Car";
+
+    public const string Weapon = "Weapon";
+    public const string MeleeWeapon = "MeleeWeapon";
+    public const string Medical = "Medical";
+    public const string Armour = "Armour";
+    public const string Heart = "Heart";
 }

@@ -1,5 +1,6 @@
 using LastIsle.Game.Frontend;
 using LastIsle.Game.Hud;
+using LastIsle.Game.Legacy;
 using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Match;
@@ -158,6 +159,7 @@ public abstract partial class MatchControllerBase : Component
     {
         Hud.SetDeathpanel();
         FillResult();
+        LegacySoldier.Local?.EndPanel();
     }
 
     Routine LoadMain()

@@ -1,3 +1,5 @@
+using LastIsle.Game.Legacy;
+
 namespace LastIsle.Game.Match;
 
 /// <summary>Runs the solo match on this device: no room, no master, and a pause that stops time.</summary>
@@ -31,7 +33,8 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
 
     protected override Template SoldierTemplate => playerPrefabs[0];
 
-    protected override bool IsOver => AliveCount <= 1 && playingCharacter.Exists() && playingCharacter.health > 0;
+    protected override bool IsOver =>
+        AliveCount <= 1 && (playingCharacter.IfExists() is { health: > 0 } || LegacySoldier.Local is { isDeath: false });
 
     protected override (int Carriers, float Seconds) DropRate => (4, 5);
 

@@ -21,6 +21,8 @@ public sealed class Clip : Motion
         frames = new Lazy<BonePose[]>(() => Bake(skeleton.Count, poser));
     }
 
+    Clip(Clip other) => (Seconds, spans, frames) = (other.Seconds, other.spans, other.frames);
+
     public float Seconds { get; }
     public bool Loops { get; init; }
     public ClipEvent[] Events { get; init; } = [];
@@ -33,6 +35,9 @@ public sealed class Clip : Motion
     /// <summary>A single pose, held.</summary>
     public static Clip Still(Skeleton skeleton, params BonePose[] pose) =>
         new(skeleton, 1f / FramesPerSecond, (_, into) => pose.CopyTo(into));
+
+    /// <summary>The same movement with other events.</summary>
+    public Clip Raising(params ClipEvent[] events) => new(this) { Loops = Loops, Travel = Travel, Events = events };
 
     internal override void Mix(float[] values, float weight, ref ClipMix mix) => mix.Add(this, weight);
 

@@ -23,6 +23,8 @@ public sealed record Parameter(string Name, ParameterKind Kind, int Index)
 
     public Condition Below(float value) => new(Index, float.NegativeInfinity, value);
 
+    public Condition Between(float low, float high) => new(Index, low, high);
+
     public Condition Within(float reach) => new(Index, -reach, reach);
 }
 

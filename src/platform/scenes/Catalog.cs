@@ -10,6 +10,9 @@ public sealed class Catalog
     readonly List<SceneRecipe> scenes = [];
     readonly Dictionary<string, Lazy<string>> texts = [];
 
+    /// <summary>Tells apart catalogs that are built from the same scene functions. Those may ask for it.</summary>
+    public string Edition { get; init; } = "";
+
     public IReadOnlyCollection<Template> Templates => templates.Values;
 
     /// <summary>The scenes in the order of their indices; the first is the start-up scene.</summary>

@@ -16,7 +16,7 @@ public static class MoveClips
     /// <summary>Clears the flag that began the move, which the soldier lowers only while it still faces the obstacle.</summary>
     static readonly ClipEvent Finished = new(0.97f, "TurnOnCollider");
 
-    static Stance Tucked { get; } = Falling(0) with
+    internal static Stance Tucked { get; } = Falling(0) with
     {
         LeftFoot = Foot(-0.13f, 0.42f, 0.3f, pitch: 25),
         RightFoot = Foot(0.14f, 0.3f, -0.28f, pitch: 70),

@@ -11,11 +11,11 @@ public static class LootTemplates
     const float PickRadius = 1.3f;
     const float PointsPerLevel = 100;
 
-    public static IReadOnlyList<Template> Weapons { get; } = [.. Arsenal.All.Select(WeaponItem)];
+    public static IReadOnlyList<Template> Weapons { get; } = [.. Arsenal.All.Select(row => WeaponItem(row, row.Type, row.Reserve, row.Seconds))];
 
-    public static IReadOnlyList<Template> Armours { get; } = Protection(ItemNames.Armour, ItemModels.Armours, ItemPicture.Armour1);
+    public static IReadOnlyList<Template> Armours { get; } = Protection(ItemNames.Armour, Tags.Armour, ItemModels.Armours, ItemPicture.Armour1);
 
-    public static IReadOnlyList<Template> Hearts { get; } = Protection(ItemNames.Heart, ItemModels.Hearts, ItemPicture.Heart1);
+    public static IReadOnlyList<Template> Hearts { get; } = Protection(ItemNames.Heart, Tags.Heart, ItemModels.Hearts, ItemPicture.Heart1);
 
     public static IReadOnlyList<Template> Sights { get; } = [.. ItemModels.Scopes.Select((mesh, level) =>
         Item(Scopes.LootPath(level), mesh, Palette.Teal, scale: 2.4f, ItemPicture.Scope2X + (byte)level,
@@ -23,7 +23,7 @@ public static class LootTemplates
 
     public static Template MedicalKit { get; } = Item(
         ResourcePaths.Props + "Medical", ItemModels.MedicalKit, Palette.Red, scale: 1, ItemPicture.MedicalKit,
-        () => new() { weaponName = ItemNames.Medical });
+        () => new() { weaponName = ItemNames.Medical }, Tags.Medical);
 
     public static Template RifleRounds { get; } =
         Rounds(ItemPicture.RifleAmmunition, ItemModels.RifleAmmunition, count: 60, Rifle, HandGun);
@@ -54,25 +54,27 @@ public static class LootTemplates
     public static IEnumerable<Template> Items =>
         [.. Weapons, .. Armours, .. Hearts, .. Sights, MedicalKit, RifleRounds, LightRounds, Shells, SniperRounds, Rockets];
 
+    public static IEnumerable<Template> All => [.. Items, DeathBox];
+
     public static Template Weapon(ItemPicture weapon) => Weapons.First(template => template.Name == weapon.ToString());
 
-    public static void AddTo(Catalog catalog) => catalog.Add([.. Items, DeathBox]);
-
-    static Template WeaponItem(WeaponRow row) => Item(
+    internal static Template WeaponItem(WeaponRow row, int id, int rounds, float seconds) => Item(
         ResourcePaths.Weapons + row.Name, row.Model.Mesh, Palette.Orange, scale: row.Type == HandGun ? 1.8f : 1.15f, row.Picture,
         () => new()
         {
             weaponName = row.Name,
-            weaponID = (byte)row.Type,
+            weaponID = (byte)id,
             weaponDamage = row.Damage,
-            fireTime = row.Seconds,
+            fireTime = seconds,
             useBullet = row.Clip,
-            bulletCount = row.Reserve,
-        });
+            bulletCount = rounds,
+        },
+        row.Type == Melee ? Tags.MeleeWeapon : Tags.Weapon);
 
-    static Template[] Protection(string name, IReadOnlyList<Mesh> meshes, ItemPicture first) => [.. meshes.Select((mesh, index) =>
-        Item($"{ResourcePaths.Props}{name}{index + 1}", mesh, ItemModels.LevelColors[index], scale: 1, first + (byte)index,
-            () => new() { weaponName = name, weaponLevel = (byte)(index + 1), propHP = (index + 1) * PointsPerLevel }))];
+    static Template[] Protection(string name, string tag, IReadOnlyList<Mesh> meshes, ItemPicture first) =>
+        [.. meshes.Select((mesh, index) => Item(
+            $"{ResourcePaths.Props}{name}{index + 1}", mesh, ItemModels.LevelColors[index], scale: 1, first + (byte)index,
+            () => new() { weaponName = name, weaponLevel = (byte)(index + 1), propHP = (index + 1) * PointsPerLevel }, tag))];
 
     static Template Rounds(ItemPicture picture, Mesh mesh, int count, byte fits, byte alsoFits) => Item(
         ResourcePaths.Props + picture, mesh, Palette.Yellow, scale: 1, picture, () => new()
@@ -85,9 +87,10 @@ public static class LootTemplates
         });
 
     // Nothing on an item is called each frame: a match is strewn with them.
-    static Template Item(string path, Mesh mesh, Color glow, float scale, ItemPicture picture, Func<WeaponData> data) => new(path, root =>
+    static Template Item(string path, Mesh mesh, Color glow, float scale, ItemPicture picture, Func<WeaponData> data,
+        string tag = SceneObject.Untagged) => new(path, root =>
     {
-        root.Layer = Layers.Loot;
+        (root.Tag, root.Layer) = (tag, Layers.Loot);
         root.Add(new LootRenderer { Mesh = mesh, Scale = scale });
         Effects.LootGlow(root, glow);
         root.Add(new SphereCollider { Centre = Vector3.Up * 0.4f, Radius = PickRadius, IsTrigger = true });
@@ -96,7 +99,7 @@ public static class LootTemplates
         root.Add(data()).spriteIndex = (byte)picture;
     });
 
-    static Template[] Weighted(params (Template Item, int Share)[] shares) =>
+    internal static Template[] Weighted(params (Template Item, int Share)[] shares) =>
         [.. shares.SelectMany(entry => Enumerable.Repeat(entry.Item, entry.Share))];
 
     static void BuildDeathBox(SceneObject root)

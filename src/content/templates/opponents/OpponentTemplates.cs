@@ -56,7 +56,7 @@ public static class OpponentTemplates
             ring.AddChild(AIWayPaths.PointName, point);
     }
 
-    static void BuildEnemy(SceneObject root, int look)
+    internal static void BuildEnemy(SceneObject root, int look)
     {
         var rig = BuildFighter(root, look);
         root.AddChild(Enemy.RayPointName, ShoulderHeight);

@@ -51,7 +51,9 @@ public static class CarriedWeapons
                 bulletTracerParticles = effects.Tracers,
                 bulletParticle = row.Type == WeaponKinds.RocketLauncher ? null : ShotTemplates.Tracer,
                 sound = row.Shot,
-                audioSource = model.Add(new AudioSource { VolumeKey = StoredKeys.Volume, NearDistance = 14, FarDistance = 320 }),
+                audioSource = row.Shot == null
+                    ? null
+                    : model.Add(new AudioSource { VolumeKey = StoredKeys.Volume, NearDistance = 14, FarDistance = 320 }),
             },
         });
         return muzzle.Transform;

@@ -61,7 +61,7 @@ public static class ShotTemplates
     public static void AddPools() => new SceneObject(nameof(PoolController))
         .Add(new PoolController { meleeMarkObj = MeleeMark, bulletMarkObj = BulletMark, bulletShell = Shell });
 
-    static void BuildBlast(SceneObject root, RocketBlast blast)
+    internal static void BuildBlast(SceneObject root, RocketBlast blast)
     {
         root.Layer = Layers.Projectile;
         Effects.Explosion(root, BlastRadius);

@@ -112,12 +112,17 @@ public static class SoldierTemplates
     static SceneObject AddParachute(SceneObject root)
     {
         var parachute = root.AddChild("Parachute");
+        BuildParachute(parachute);
+        parachute.SetActive(false);
+        return parachute;
+    }
+
+    internal static void BuildParachute(SceneObject parachute)
+    {
         parachute.Add(new MeshRenderer { Mesh = AirModels.ParachuteCanopy });
         parachute.AddChild("Lines").Add(new MeshRenderer { Mesh = AirModels.ParachuteLines, DrawDistance = 150 });
         parachute.Add(Sound(Sounds.ParachuteOpen, loop: false));
         parachute.Add(Sound(Sounds.Wind, loop: true));
-        parachute.SetActive(false);
-        return parachute;
 
         static AudioSource Sound(AudioClip clip, bool loop) =>
             new() { Clip = clip, Loop = loop, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 15 };

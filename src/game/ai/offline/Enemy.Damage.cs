@@ -1,4 +1,5 @@
 using LastIsle.Game.Hud;
+using LastIsle.Game.Legacy;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
@@ -34,6 +35,7 @@ public sealed partial class Enemy : IBlastTarget
         SetWeaponType(-1);
         SetRun(false);
         hurtTarget.IfExists()?.Object.Get<CharacterControl>()?.AddKillCount();
+        hurtTarget.IfExists()?.Object.Get<LegacySoldier>()?.KillCount += 1;
         ReportDeath();
         if (Match is { } match)
         {

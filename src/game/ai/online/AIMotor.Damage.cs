@@ -1,3 +1,4 @@
+using LastIsle.Game.Legacy;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Net;
 using LastIsle.Game.Player;
@@ -30,6 +31,9 @@ public sealed partial class AIMotor
     {
         if (EnemyTeam == Team.AI && Random.Range(0, 10) >= 5)
             isInjuredEsc = true;
+        // A legacy soldier is credited with his kills, but never fought.
+        if (EnemyTeam == Team.Player && Rooms.FindView(enemyID)?.Get<PlayerMoveControl>() is { } legacy)
+            (this.enemyID, lastHitEnemy) = (legacy.playerName, legacy.Transform);
         if (FindParticipant(enemyID, EnemyTeam) is not { } hitEnemy)
             return;
         this.enemyID = hitEnemy.Object.Get<AIMotor>()?.AIID ?? hitEnemy.Object.Require<CharacterControl>().playerName;
@@ -112,5 +116,6 @@ public sealed partial class AIMotor
             match.SetKillReport(enemyID, AIID, 0);
         if (lastHitEnemy.IfExists()?.Object.Get<CharacterControl>() is { health: > 0 } killer)
             killer._netChar.NetAddKillCount();
+        lastHitEnemy.IfExists()?.Object.Get<PlayerMoveControl>()?.SendKill();
     }
 }

@@ -1,5 +1,7 @@
+using LastIsle.Game.Legacy;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
+using LastIsle.Game.Vehicles;
 
 namespace LastIsle.Game.Ai;
 
@@ -37,7 +39,7 @@ public sealed class EnemyCreatTriggerOffline : SpawnZone, ITriggerListener
         {
             normalEnter = true;
             Show(true);
-            if (visitor == Visitor.Riding || other.Get<CharacterControl>() is { } soldier && !soldier.parachuteTemp.Exists())
+            if (visitor == Visitor.Riding || HasLanded(other))
                 StartRoutine(CreatWait());
         }
         else if (IsFinal && !isCreat && visitor != Visitor.Gliding)
@@ -77,8 +79,12 @@ public sealed class EnemyCreatTriggerOffline : SpawnZone, ITriggerListener
     static Visitor Recognise(Collider other) =>
         other.Object.Tag == Tags.Player ? Visitor.OnFoot
         : other.Get<FlightScript>()?.objPlayer.Exists() == true ? Visitor.Gliding
-        : other.Get<IMount>()?.Rider.Exists() == true ? Visitor.Riding
+        : other.Get<IMount>()?.Rider.Exists() == true || other.Get<TankBase>()?.Driver != null ? Visitor.Riding
         : Visitor.Other;
+
+    static bool HasLanded(Collider visitor) => visitor.Get<CharacterControl>() is { } soldier
+        ? !soldier.parachuteTemp.Exists()
+        : visitor.Get<LegacySoldier>() != null && !LegacySoldier.IsDescending;
 
     void Show(bool shown)
     {

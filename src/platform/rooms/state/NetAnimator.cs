@@ -3,7 +3,7 @@ namespace LastIsle.Platform.Rooms;
 /// <summary>Makes the other clients' copies of an object play what its animator plays. Root motion moves only the owner's.</summary>
 public sealed class NetAnimator : NetState
 {
-    Animator Animator => field ??= Require<Animator>();
+    Animator Animator => field ??= Object.GetInChildren<Animator>(includeInactive: true)!;
 
     internal override int Write(Span<byte> bytes)
     {

@@ -1,0 +1,28 @@
+using LastIsle.Game.Player;
+
+namespace LastIsle.Game.Legacy;
+
+/// <summary>Keeps the player camera out of walls and hills, which would hide the soldier and catch his shots. It goes after the rig.</summary>
+public sealed class CameraClearance : Component
+{
+    const float Radius = 0.3f;
+
+    /// <summary>The camera never reaches its target, or it would lose its heading.</summary>
+    const float Nearest = 0.2f;
+    const float EaseRate = 6;
+
+    static readonly LayerMask Blocking = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.Tank, Layers.Loot);
+
+    float distance = float.MaxValue;
+
+    protected override void OnLateUpdate()
+    {
+        var rig = Require<PlayerCamera>();
+        if (!rig.target.Exists())
+            return;
+        Vector3 pivot = rig.target.Position, back = -Transform.Forward;
+        float eased = distance == float.MaxValue ? rig.distance : Maths.Lerp(distance, rig.distance, Time.Delta * EaseRate);
+        distance = Physics.SphereCast(pivot, Radius, back, out var wall, eased, Blocking) ? MathF.Max(wall.Distance, Nearest) : eased;
+        Transform.Position = pivot + back * distance;
+    }
+}

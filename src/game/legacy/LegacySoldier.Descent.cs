@@ -1,0 +1,70 @@
+using LastIsle.Game.Frontend;
+using LastIsle.Game.Match;
+
+namespace LastIsle.Game.Legacy;
+
+// Under the parachute, from the plane to the ground.
+public abstract partial class LegacySoldier
+{
+    const float DescentDistance = 15;
+    const float SteeringFactor = 4;
+    const float LandingHeight = 1;
+
+    /// <summary>Nothing stops a descent sideways, so the ground is felt for from above the feet: a cliff may have swallowed them.</summary>
+    const float FeelerLift = 1.5f;
+    const float GroundFogScale = 0.3f, GroundFogOffset = 140;
+
+    /// <summary>Half the rate at which he sinks.</summary>
+    public float fallSpeed;
+    public Template parachute = null!;
+    public IReadOnlyList<Material> parachuteMaterials = [];
+    public SceneObject? parachuteTemp;
+    public bool hasParachute;
+
+    /// <summary>For this client's own soldier.</summary>
+    public static bool IsDescending => Match is { isFly: true };
+
+    [RemoteCall]
+    public void SetParachuteMaterial(int MaterialIndex)
+    {
+        if (hasParachute || !Rooms.AcceptsIndex(MaterialIndex, parachuteMaterials.Count))
+            return;
+        parachuteTemp = parachute.CreateUnder(Figure);
+        parachuteTemp.Require<MeshRenderer>().Material = parachuteMaterials[MaterialIndex];
+        hasParachute = true;
+    }
+
+    [RemoteCall]
+    public void DestroyParachute() => parachuteTemp.IfExists()?.Destroy();
+
+    protected virtual void OpenParachute(int design) => SetParachuteMaterial(design);
+
+    protected virtual void ShedParachute() => DestroyParachute();
+
+    void Descend()
+    {
+        var feeler = new Ray(Transform.Position + Vector3.Up * FeelerLift, Vector3.Down);
+        if (Physics.Raycast(feeler, out var ground, FeelerLift + LandingHeight, ignoring: Transform))
+        {
+            Transform.Position = Vector3.Max(Transform.Position, ground.Point);
+            Land(Match!);
+            return;
+        }
+        if (!hasParachute)
+            OpenParachute(Math.Clamp(LocalStoreManager.Instance?.GetUseParachute() ?? 0, 0, parachuteMaterials.Count - 1));
+        Rig.distance = DescentDistance;
+        var steering = new Vector3(horizontal, 0, vertical) * moveSpeed * SteeringFactor;
+        Transform.Translate((steering + Vector3.Down * 2 * fallSpeed) * Time.Delta);
+    }
+
+    void Land(MatchControllerBase match)
+    {
+        ShedParachute();
+        Rig.distance = GroundDistance;
+        Rig.SetClippingPlanesFar();
+        if (WuXiaoControl.Instance is { } fog)
+            (fog.Transform.LocalScale, fog.highOffset) = (new Vector3(GroundFogScale), GroundFogOffset);
+        (match.gameTimer, match.isFly) = (0, false);
+        match.NoteLanding();
+    }
+}

@@ -1,0 +1,73 @@
+using LastIsle.Game.Frontend;
+using LastIsle.Game.Match;
+
+namespace LastIsle.Game.Legacy;
+
+// Kills, death, and the result. A soldier dies once and has one result, whoever asks for it first.
+public abstract partial class LegacySoldier
+{
+    /// <summary>The killer's name for a death that nobody is named for.</summary>
+    public const string Nobody = "Other";
+
+    const string WinnerName = "Winner";
+    const int PointsPerKill = 5;
+    const float SecondsToResult = 2;
+
+    public bool isDeath;
+    public string killerName = "";
+
+    bool hasResult;
+
+    public int KillCount
+    {
+        get;
+        set
+        {
+            field = value;
+            OwnHud?.SetKillText($"{value}");
+        }
+    }
+
+    /// <summary>His place, at the moment of the result.</summary>
+    protected abstract int FinalRank { get; }
+
+    public abstract void DeathEvent();
+
+    public void EndPanel()
+    {
+        if (hasResult || Match is not { } match)
+            return;
+        hasResult = true;
+        int rank = FinalRank;
+        int killPoints = PointsPerKill * KillCount, rankPoints = MatchControllerBase.Participants - rank, total = killPoints + rankPoints;
+        if (rank == 1)
+            killerName = WinnerName;
+        Hud.ShowScore(killerName, rank, rankPoints, KillCount, killPoints, reward: total);
+        SendToAndroid.Instance.SendToAndroidWithStatisticInfo(total, total);
+        (match.getMoney, match.killSource, match.isFirst) = (total, KillCount, rank == 1);
+        playerAni.SetFloat(AnimatorParameters.Speed, 0);
+        Retire();
+    }
+
+    /// <summary>Ends his part in the match, once the result is written.</summary>
+    protected abstract void Retire();
+
+    protected void Fall()
+    {
+        (isDeath, Hp) = (true, 0);
+        if (isAim)
+            StopAiming();
+        LowerWeapon();
+        DestroyParachute();
+        SetSolid(false);
+        playerAni.SetBool(AnimatorParameters.Death, true);
+        OwnHud?.SetplayerPanelOff();
+        StartRoutine(DeathWait());
+    }
+
+    Routine DeathWait()
+    {
+        yield return Wait.Seconds(SecondsToResult);
+        DeathEvent();
+    }
+}
