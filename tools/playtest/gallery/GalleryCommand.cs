@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Diagnostics;
-using LastIsle.Content;
 using LastIsle.Desktop;
 
 namespace LastIsle.Playtest.Gallery;
@@ -52,7 +51,7 @@ static class GalleryCommand
             if (severity != Severity.Info)
                 Console.Error.WriteLine($"{shot.Name}: {line}");
         });
-        using var world = new World(new WorldOptions { Catalog = GameContent.Catalog, Seed = 1, Log = log });
+        using var world = new World(new WorldOptions { Catalog = shot.Catalog, Seed = 1, Log = log });
         window.Adopt(world);
         SetUp(shot, new Studio(world));
 

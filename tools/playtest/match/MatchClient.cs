@@ -20,7 +20,7 @@ sealed class MatchClient
         int seed = options.Seed + number * SeedsPerClient;
         World = new World(new WorldOptions
         {
-            Catalog = GameContent.Catalog,
+            Catalog = options.LegacySoldier ? GameContent.LegacyCatalog : GameContent.Catalog,
             Seed = seed,
             Log = new Log(Hear),
             Store = SavedChoices(number, options),

@@ -13,6 +13,8 @@ static class MatchCommand
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same match.", DefaultValueFactory = _ => 1 };
         var clients = new Option<int>("--clients") { Description = "How many play in the room.", DefaultValueFactory = _ => 1 };
         var fall = new Option<string>("--fall") { Description = "Comes down without the parachute." }.AcceptOnlyFromAmong("glider");
+        var soldier = new Option<string>("--soldier") { Description = "Plays with the older soldier." }.AcceptOnlyFromAmong("legacy");
+        var ride = new Option<string>("--ride") { Description = "Takes a ride after landing." }.AcceptOnlyFromAmong("tank");
         var udp = new Option<bool>("--udp") { Description = "Real sockets, in real time." };
         var delay = new Option<int>("--delay") { Description = "Added each way; implies --udp.", HelpName = "MS" };
         var loss = new Option<float>("--loss") { Description = "Datagrams lost each way; implies --udp.", HelpName = "PERCENT" };
@@ -27,7 +29,7 @@ static class MatchCommand
 
         var command = new Command("match", "Lets scripted players play a whole match.")
         {
-            mode, seed, clients, fall, udp, delay, loss, leave, window, shots,
+            mode, seed, clients, soldier, fall, ride, udp, delay, loss, leave, window, shots,
         };
         command.SetAction(parsed => Run(new MatchOptions
         {
@@ -35,6 +37,8 @@ static class MatchCommand
             Seed = parsed.GetValue(seed),
             Clients = parsed.GetValue(clients),
             Glider = parsed.GetValue(fall) != null,
+            LegacySoldier = parsed.GetValue(soldier) != null,
+            Ride = parsed.GetValue(ride),
             Udp = parsed.GetValue(udp) || parsed.GetValue(delay) != 0 || parsed.GetValue(loss) != 0,
             DelayMs = parsed.GetValue(delay),
             LossPercent = parsed.GetValue(loss),

@@ -10,6 +10,10 @@ public sealed record MatchOptions
     public int Seed { get; init; } = 1;
     public int Clients { get; init; } = 1;
     public bool Glider { get; init; }
+    public bool LegacySoldier { get; init; }
+
+    /// <summary>What the player takes for a ride once it has landed.</summary>
+    public string? Ride { get; init; }
 
     /// <summary>Real sockets, and so real time, in place of the network in memory.</summary>
     public bool Udp { get; init; }
@@ -26,6 +30,8 @@ public sealed record MatchOptions
         Clients is < 1 or > Protocol.Wire.MaxPlayers ? $"--clients takes 1 to {Protocol.Wire.MaxPlayers}."
         : DelayMs < 0 || LossPercent is not (>= 0 and < 100) ? "--delay takes 0 or more, and --loss 0 up to 100."
         : !Online && (Clients > 1 || Udp || Leave != null) ? "--clients, --udp, --delay, --loss and --leave need --mode online."
+        : Ride == "tank" && !LegacySoldier ? "--ride tank needs --soldier legacy."
+        : LegacySoldier && (Glider || Ride is not (null or "tank")) ? "The legacy soldier has no glider, and rides only tanks."
         : Leave != null && Clients < 2 ? "--leave needs at least two clients."
         : null;
 }

@@ -1,3 +1,4 @@
+using LastIsle.Content.Templates;
 using LastIsle.Game;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Player;
@@ -30,7 +31,7 @@ sealed class Backpack(Situation at)
         ItemNames.Medical => Soldier.CanHeal ? 40 : 90,
         ItemNames.BulletBox => !Feeds(item, Best) && !Feeds(item, Spare) ? 0 : IsArmed ? 50 : 400,
         ItemNames.AimPoint => 0,
-        _ => AppealOf(new Gun(item.weaponName, item.weaponID, item.weaponDamage, item.fireTime, item.useBullet + item.bulletCount)),
+        _ => AppealOf(new Gun(item.weaponName, KindOf(item), item.weaponDamage, item.fireTime, item.useBullet + item.bulletCount)),
     };
 
     /// <summary>A third gun replaces the one in the hand, so the spare is taken out first.</summary>
@@ -59,6 +60,8 @@ sealed class Backpack(Situation at)
     /// <summary>Damage per second. Rockets are left to people: this player would stand in their blast.</summary>
     static float Worth(Gun gun) =>
         gun.Rounds == 0 || gun.Kind is WeaponKinds.Melee or WeaponKinds.RocketLauncher ? 0 : gun.Damage / gun.SecondsPerShot;
+
+    static int KindOf(WeaponData weapon) => Arsenal.All.First(row => row.Name == weapon.weaponName).Type;
 
     static bool IsLow(Gun gun) => gun.Name != null && gun.Rounds * gun.Damage < PlentyOfDamage;
 

@@ -66,7 +66,8 @@ sealed class Fighter(Situation at, Legs legs, Backpack backpack)
     {
         var sight = at.Soldier.Sight;
         var way = ChestOf(other) - sight.Origin;
-        float range = !backpack.IsArmed ? BrawlRange : Vector3.Angle(way, sight.Direction) < HalfViewAngle ? SightRange : HearingRange;
+        float range = !backpack.IsArmed ? (at.Soldier.CanPunch ? BrawlRange : 0)
+            : Vector3.Angle(way, sight.Direction) < HalfViewAngle ? SightRange : HearingRange;
         return at.DistanceTo(other.Position) < range
             && (!at.World.Physics.Linecast(sight.Origin, ChestOf(other), out var hit, ignoring: at.Soldier.Transform)
                 || hit.Collider.Transform.Root == other.Root);

@@ -1,3 +1,4 @@
+using LastIsle.Game.Legacy;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
 
@@ -28,6 +29,11 @@ interface ISoldierView
     float Heart { get; }
     bool CanHeal { get; }
 
+    bool CanPunch { get; }
+
+    /// <summary>Whether an item is offered by looking at it, and not by standing at it.</summary>
+    bool PicksBySight { get; }
+
     /// <summary>The item that the pick-up button would take.</summary>
     SceneObject? Offered { get; }
 
@@ -41,5 +47,7 @@ interface ISoldierView
 static class SoldierViews
 {
     public static ISoldierView? Find(World world) =>
-        world.Singleton<MatchControllerBase>()?.playingCharacter.IfExists() is { } soldier ? new SoldierView(soldier) : null;
+        world.Singleton<MatchControllerBase>()?.playingCharacter.IfExists() is { } soldier ? new SoldierView(soldier)
+        : world.Singleton<LegacySoldier>() is { } legacy ? new LegacySoldierView(legacy)
+        : null;
 }

@@ -8,7 +8,7 @@ sealed class Looter(Situation at, Legs legs, Backpack backpack)
 {
     const float SecondsBetweenSearches = 1, SearchRadius = 400;
     const float BoxAppeal = 45, PoisonMargin = 40;
-    const float ArmsLength = 1, PatienceSeconds = 3;
+    const float ArmsLength = 1, GlancingDistance = 2.5f, PatienceSeconds = 3;
 
     /// <summary>Loot on another floor is not at the end of any path.</summary>
     const float HighestReach = 1.5f;
@@ -30,6 +30,11 @@ sealed class Looter(Situation at, Legs legs, Backpack backpack)
 
         var spot = wanted.Transform.Position;
         bool isThere = at.Soldier.Offered == wanted || Vector3.Distance(spot, at.Position) < ArmsLength;
+        if (at.Soldier.PicksBySight && at.DistanceTo(spot) < GlancingDistance && wanted.Get<WeaponData>() != null)
+        {
+            at.Controls.Look(spot - at.Soldier.Sight.Origin);
+            isThere = true;
+        }
 
         // What lies on top is offered first, and has to be taken to get at the rest.
         if (isThere && at.Soldier.Offered?.Get<WeaponData>() is { } offered)

@@ -23,7 +23,7 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
 
     public Occupation Occupation { get; private set; }
     public MatchResult? Result { get; private set; }
-    public float RiddenMetres { get; private set; }
+    public float RiddenMetres => survivor?.RiddenMetres ?? 0;
 
     /// <summary>The menu has come back, whether after a result or because the match broke off.</summary>
     public bool IsBackInMenu { get; private set; }
@@ -75,7 +75,7 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
             drop.Descend(soldier, controls);
             return Occupation.Descent;
         }
-        survivor ??= new Survivor(new Situation(world, match, soldier, controls, dice, tell));
+        survivor ??= new Survivor(new Situation(world, match, soldier, controls, dice, tell), options.Ride);
         return survivor.Play();
     }
 

@@ -15,6 +15,10 @@ sealed class SoldierView(CharacterControl soldier) : ISoldierView
     public float Armour => soldier.armour;
     public float Heart => soldier.heart;
     public bool CanHeal => soldier is { medicalCount: > 0, medicalColdTimer: <= 0 };
+    public bool CanPunch => true;
+
+    public bool PicksBySight => false;
+
     public SceneObject? Offered => soldier.pickItemList is [var first, ..] ? first.Object : null;
     public int? SlotInHand => soldier.usingRifle ? soldier.currWeaponArrayIndex : null;
 

@@ -15,16 +15,20 @@ sealed class Survivor
     readonly Backpack backpack;
     readonly Looter looter;
     readonly Fighter fighter;
+    readonly TankDriver? tankDriver;
     Vector3? stroll;
     bool isFleeingPoison;
     float nextHunt, nextReport;
 
-    public Survivor(Situation situation)
+    public Survivor(Situation situation, string? ride)
     {
         at = situation;
         (legs, backpack) = (new Legs(at), new Backpack(at));
         (looter, fighter) = (new Looter(at, legs, backpack), new Fighter(at, legs, backpack));
+        tankDriver = ride == "tank" ? new TankDriver(at, legs) : null;
     }
+
+    public float RiddenMetres => tankDriver?.Metres ?? 0;
 
     public Occupation Play()
     {
@@ -37,6 +41,8 @@ sealed class Survivor
 
     Occupation Act()
     {
+        if (tankDriver?.Play() == true)
+            return Occupation.Ride;
         var escape = Escape();
         if (fighter.HasTarget)
         {
