@@ -1,6 +1,7 @@
 using LastIsle.Content.Islands;
 using LastIsle.Content.Templates;
 using LastIsle.Game.Ai;
+using LastIsle.Game.Hud;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 using LastIsle.Game.Net;
@@ -49,6 +50,25 @@ public class AIPlayerTests
     }
 
     [Fact]
+    public void A_killer_that_is_gone_is_still_named_so_that_one_simulated_kill_sets_off_no_second()
+    {
+        using var room = TestMatch.OnOnlineGround(clients: 1);
+        var match = room.Match(0);
+        var soldier = match.playingCharacter!;
+        var gone = Create(room, soldier.Transform.Position + Vector3.Forward * 400);
+        var victim = Create(room, soldier.Transform.Position + Vector3.Back * 400);
+        int killer = gone.netView.ViewId;
+        gone.AIDeath();
+        room.Run(1);
+
+        victim.OnHit(new DamagePackage { Damage = 1, ID = soldier.ViewId });
+        victim.OnHit(new DamagePackage { Damage = 1000, ID = killer, Team = Team.AI });
+
+        Assert.Contains(gone.AIID, HudController.Instance!.killReport.Value);
+        Assert.Equal(0, soldier.KillCount);
+    }
+
+    [Fact]
     public void Poison_hurts_once_a_second_however_often_it_is_reported_and_stops_inside()
     {
         using var room = TestMatch.OnOnlineGround(clients: 1);
@@ -87,7 +107,8 @@ public class AIPlayerTests
     }
 
     static AIMotor Create(TestRoom room, Vector3 position) =>
-        room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, Island.OnGround(position), Quaternion.Identity).Require<AIMotor>();
+        room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, Island.OnGround(position), Quaternion.Identity)
+            .Require<AIMotor>();
 
     static AIMotor Copy(TestRoom room, AIMotor ai, int client) => room.CopyOf(ai.Object, client)!.Require<AIMotor>();
 }

@@ -29,6 +29,9 @@ public sealed partial class AIMotor
     [RemoteCall]
     public void OnHitGetTarget(int enemyID, byte FindTargetOdds, Vector3 HitDir, Team EnemyTeam)
     {
+        // A simulated kill may name an AI player that is long gone, and only its kill line holds the next one back.
+        if (EnemyTeam == Team.AI && Match?.ViewIDFindAI.GetValueOrDefault(enemyID) is { } ai && !ai.Object.Exists())
+            (this.enemyID, lastHitEnemy) = (ai.AIID, null);
         if (EnemyTeam == Team.AI && Random.Range(0, 10) >= 5)
             isInjuredEsc = true;
         // A legacy soldier is credited with his kills, but never fought.
