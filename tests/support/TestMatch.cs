@@ -42,11 +42,12 @@ static class TestMatch
     }
 
     /// <summary>A room whose soldiers have all landed at the circle's centre, and whose plane brings nobody else.</summary>
-    public static TestRoom OnOnlineGround(int clients)
+    public static TestRoom OnOnlineGround(int clients, Action<MatchController>? prepare = null)
     {
         var room = InOnlinePlane(clients);
         for (int i = 0; i < clients; i++)
         {
+            prepare?.Invoke(room.Match(i));
             room.Match(i).downMovePos.Clear();
             room.Match(i).JumpOutOfPlane();
         }

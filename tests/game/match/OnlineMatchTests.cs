@@ -104,14 +104,14 @@ public class OnlineMatchTests
     [Fact]
     public void Every_circle_ends_each_wave_alike_despite_long_frames_delay_and_a_change_of_master()
     {
-        using var room = OnOnlineGround(3);
+        using var room = OnOnlineGround(3, prepare: match =>
+            match.Wave1ScaleTime = match.Wave2ScaleTime = match.Wave3ScaleTime = match.Wave4ScaleTime = 2);
         room.Network.DelaySeconds = 0.2f;
         for (int client = 0; client < 3; client++)
         {
             var match = room.Match(client);
             match.playingCharacter!.health = 1e6f;
-            foreach (var wave in new[] { match.Wave1, match.Wave2, match.Wave3, match.Wave4 })
-                (wave.Time, wave.ScaleTime, wave.Speed, wave.MoveSpeed) = (1, 2, wave.Speed * 30, wave.MoveSpeed * 30);
+            match.Wave1Time = match.Wave2Time = match.Wave3Time = match.Wave4Time = 1;
         }
         SetAlive(room, 71);
         room.Run(2);

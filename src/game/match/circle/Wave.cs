@@ -1,25 +1,11 @@
 namespace LastIsle.Game.Match;
 
 /// <summary>One of the four waves in which the online circle shrinks onto the next safe zone.</summary>
-public sealed class Wave(float localScale, int firstPos, int endPos)
-{
-    /// <summary>The circle's scale at the wave's end.</summary>
-    public readonly float localScale = localScale;
-
-    /// <summary>The range of <see cref="DuQuanTrigger.pos"/> from which the safe zone is drawn.</summary>
-    public readonly int firstPos = firstPos, endPos = endPos;
-
-    /// <summary>The wave waits this many quiet seconds, and until at most this many are alive.</summary>
-    public int Time, Alive;
-    public float ScaleTime = 60;
-
-    /// <summary>Scale lost and distance moved per second; 0 until the safe zone is known.</summary>
-    public float Speed, MoveSpeed;
-    public Vector3 Centre;
-
-    public void SetRates(Transform circle, Vector3 safeZone)
-    {
-        Speed = (circle.LocalScale.X - localScale) / ScaleTime;
-        MoveSpeed = Vector3.Distance(circle.Position, safeZone) / ScaleTime;
-    }
-}
+/// <param name="Time">The seconds without shrinking that it waits for.</param>
+/// <param name="Alive">It shrinks only while at most this many are alive.</param>
+/// <param name="Scale">The circle's scale at its end.</param>
+/// <param name="ScaleTime">The seconds that it takes.</param>
+/// <param name="Speed">The scale lost per second; 0 until the safe zone is known.</param>
+/// <param name="MoveSpeed">The distance moved per second.</param>
+/// <param name="Candidates">The part of <see cref="DuQuanTrigger.pos"/> from which its safe zone is drawn.</param>
+readonly record struct Wave(int Time, int Alive, float Scale, float ScaleTime, float Speed, float MoveSpeed, Range Candidates);
