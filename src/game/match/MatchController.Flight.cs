@@ -56,10 +56,11 @@ public sealed partial class MatchController
             downMovePos[downPosIndex].Transform.Position, index);
     }
 
+    /// <summary>Gives the plane its line, and makes it first unless a <see cref="PlaneCreate"/> or an earlier master has.</summary>
     void LaunchPlane()
     {
         ChooseFlyLine();
-        plane = Rooms.CreateRoomObject(ResourcePaths.Plane, left, Quaternion.Identity);
+        plane = Plane.Instance?.Object ?? Rooms.CreateRoomObject(ResourcePaths.Plane, left, Quaternion.Identity);
         RPCSender.CallRPC(plane.Require<NetView>(), plane.Require<Plane>().SetFlyPointa, NetTargets.AllBuffered, left, right);
     }
 

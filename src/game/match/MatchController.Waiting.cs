@@ -78,7 +78,7 @@ public sealed partial class MatchController
         }
         if (waitSeconds <= RoomClosesAt)
             Rooms.IsRoomOpen = false;
-        if (waitSeconds <= PlaneComesAt && Plane.Instance == null)
+        if (waitSeconds <= PlaneComesAt && Plane.Instance is not { HasLine: true })
             LaunchPlane();
 #if DEBUG
         if (Input.Pressed(Buttons.Reload))

@@ -44,6 +44,20 @@ public class OnlineMatchTests
         Assert.Equal(100, room.Match(2).AliveCount);
     }
 
+    [Fact]
+    public void A_plane_made_by_a_marker_is_the_only_one_and_gets_a_line_to_fly()
+    {
+        using var room = new TestRoom(2, scene: SceneNames.Wait);
+        foreach (var world in room.Worlds)
+            world.Scenes.Build(() => new SceneObject("Marker").Add<PlaneCreate>());
+        room.Settle();
+        var plane = Assert.Single(room[1].Scenes.FindAll<Plane>());
+
+        room.Match(0).waitSeconds = 1;
+        room.RunUntil(() => room.Match(1).canLeave);
+        Assert.Same(plane, Assert.Single(room[1].Scenes.FindAll<Plane>()));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -21,6 +21,8 @@ public sealed class Plane : Component
 
     public static Plane? Instance => World.Current.Singleton<Plane>();
 
+    public bool HasLine => left != right;
+
     /// <summary>Taken from the position, so that it is right on a master that began as a guest too.</summary>
     float SecondsFlown => totalMoveTime * Maths.Fraction(0, Vector3.Distance(left, right), Vector3.Distance(left, Transform.Position));
 
