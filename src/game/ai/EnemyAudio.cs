@@ -7,11 +7,12 @@ namespace LastIsle.Game.Ai;
 public sealed class EnemyAudio : Component
 {
     AudioSource enemyAudio = null!;
-    float volum;
     AIMotor? enemy;
     Enemy? enemyOffline;
 
     static AudioClipManager? Clips => AudioClipManager.Instance;
+
+    float volum => Store.GetFloat(StoredKeys.Volume, 1);
 
     /// <summary>The weapon in hand and its number in the shared clip tables.</summary>
     (SceneObject Model, int Index)? Weapon =>
@@ -40,7 +41,6 @@ public sealed class EnemyAudio : Component
     protected override void OnCreate()
     {
         enemyAudio = Require<AudioSource>();
-        volum = Store.GetFloat(StoredKeys.Volume, 1);
         if (Rooms.InRoom)
             enemy = Object.GetInParents<AIMotor>();
         else
@@ -53,9 +53,10 @@ public sealed class EnemyAudio : Component
             enemyAudio.PlayOnce(clip, volume);
     }
 
+    // A weapon's source follows the volume setting by itself.
     void PlayAtWeapon(AudioClip[]? clips)
     {
         if (clips != null && Weapon is var (model, index))
-            model.GetInChildren<AudioSource>()?.PlayOnce(clips[index], volum);
+            model.GetInChildren<AudioSource>()?.PlayOnce(clips[index]);
     }
 }
