@@ -2,6 +2,7 @@ using LastIsle.Content.Models;
 using LastIsle.Content.Screens;
 using LastIsle.Content.Templates;
 using LastIsle.Game.Frontend;
+using LastIsle.Game.Match;
 
 namespace LastIsle.Content.Scenes;
 
@@ -12,7 +13,7 @@ static class LoadingScene
 
     static readonly Vector3 PlaneAt = new(13, 9, 62), PlaneAngles = new(-3, 128, -9);
 
-    /// <summary>Where each parachutist hangs, and the design of its canopy.</summary>
+    /// <summary>Where each parachutist hangs, and the design of its canopy. The first and nearest gets the player's own.</summary>
     static readonly (Vector3 At, int Design)[] Jumpers =
     [
         (new(-8.5f, -2.2f, 25), 0), (new(-9, 2, 58), 3), (new(-33, 9, 84), 7), (new(-27, 24, 125), 11), (new(-84, -2, 140), 5),
@@ -53,7 +54,9 @@ static class LoadingScene
             var jumper = new SceneObject("Jumper");
             jumper.Transform.SetPose(at, Quaternion.Euler(0, 160 + 9 * design, 4));
             var look = Looks.Enemies[design % Looks.Enemies.Count];
-            FlightTemplates.AddParachutist(jumper, look, CanopyPatterns.ParachuteMaterials[design]);
+            var canopy = FlightTemplates.AddParachutist(jumper, look, CanopyPatterns.ParachuteMaterials[design]);
+            if (at == Jumpers[0].At)
+                canopy.Object.Add(new ParachuteTypeManager { parachuteMats = CanopyPatterns.ParachuteMaterials });
         }
     }
 }

@@ -40,10 +40,13 @@ public static class FlightTemplates
         }
     }
 
-    public static void AddParachutist(SceneObject holder, Look look, Material canopy)
+    /// <returns>The canopy.</returns>
+    public static MeshRenderer AddParachutist(SceneObject holder, Look look, Material design)
     {
         AddFigure(holder, look);
-        AddParachute(holder).Material = canopy;
+        var canopy = AddParachute(holder);
+        canopy.Material = design;
+        return canopy;
     }
 
     static void BuildPlane(SceneObject root)

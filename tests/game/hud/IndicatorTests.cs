@@ -38,4 +38,37 @@ public sealed class IndicatorTests
         world.RunFrames();
         Assert.Equal((true, false), (engine.engineStopped, bars.fuelUI.IsActive));
     }
+
+    [Fact]
+    public void TheSwitcherSetsOnePanelUpForEachKindOfRide()
+    {
+        using var world = TestWorld.Empty();
+        var root = new SceneObject("Controls");
+        var switcher = root.Add(new UiController
+        {
+            playerPanel = root.AddChild("foot"),
+            drivePanel = root.AddChild("drive"),
+            runButton = root.AddChild("run"),
+            actionButton = root.AddChild("action"),
+            lockButton = root.AddChild("lock"),
+            aimButton = root.AddChild("aim"),
+        });
+        Assert.Equal("foot run action lock", Shown());
+
+        (Action Step, string Shown)[] steps =
+        [
+            (switcher.Drive, "drive action lock"),
+            (switcher.Horse, "drive run action"),
+            (switcher.SetAimOn, "drive run action aim"),
+            (switcher.Glider, "drive aim"),
+            (switcher.Init, "foot"),
+        ];
+        foreach (var (step, shown) in steps)
+        {
+            step();
+            Assert.Equal(shown, Shown());
+        }
+
+        string Shown() => string.Join(' ', root.Transform.Descendants().Select(control => control.Object.Name));
+    }
 }

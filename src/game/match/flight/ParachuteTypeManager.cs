@@ -5,6 +5,10 @@ public sealed class ParachuteTypeManager : Component
 {
     public Material[] parachuteMats = [];
 
+    MeshRenderer pMesh = null!;
+
+    protected override void OnCreate() => pMesh = Require<MeshRenderer>();
+
     protected override void OnStart() =>
-        Require<MeshRenderer>().Material = parachuteMats.ElementAtOrDefault(Store.GetInt(StoredKeys.Parachute)) ?? parachuteMats[0];
+        pMesh.Material = parachuteMats.ElementAtOrDefault(Store.GetInt(StoredKeys.Parachute)) ?? parachuteMats[0];
 }

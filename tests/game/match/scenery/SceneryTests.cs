@@ -1,6 +1,7 @@
 using LastIsle.Content.Islands;
 using LastIsle.Content.Models;
 using LastIsle.Game;
+using LastIsle.Game.Match;
 using LastIsle.Game.Scenery;
 
 namespace LastIsle.Tests.Game.Match;
@@ -123,6 +124,34 @@ public class SceneryTests
         Assert.False(detail.Enabled);
         TestMatch.Solo.playerParachuteEvent!();
         Assert.True(detail.Enabled);
+    }
+
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(99, 0)]
+    public void The_loading_screen_shows_the_chosen_parachute_or_else_the_first(int stored, int design)
+    {
+        using var world = TestWorld.WithContent();
+        world.Store.SetInt(StoredKeys.Parachute, stored);
+        world.Scenes.Load(SceneNames.Loading);
+        world.RunFrames(2);
+        var canopy = world.Scenes.Find<ParachuteTypeManager>()!.Require<MeshRenderer>();
+        Assert.Same(CanopyPatterns.ParachuteMaterials[design], canopy.Material);
+    }
+
+    [Fact]
+    public void A_watcher_follows_its_target_and_stays_put_once_that_is_gone()
+    {
+        using var world = TestWorld.Empty();
+        var target = new SceneObject("Target").Transform;
+        var watcher = new SceneObject("Watcher").Add(new LookAtCam { target = target });
+        target.Position = Vector3.Right * 5;
+        world.RunFrames();
+
+        target.Position = Vector3.Back;
+        target.Object.Destroy();
+        world.RunFrames();
+        TestWorld.AssertNear(Vector3.Right, watcher.Transform.Forward);
     }
 
     [Fact]
