@@ -153,6 +153,9 @@ public sealed class ControlsTests : IDisposable
         Tap(Key.Escape);
         hud.SetDeathpanel();
         Tap(Key.Enter);
+        Assert.Equal(0, playedAgain);
+        world.Run(1);
+        Tap(Key.Enter);
         Assert.Equal((1, true), (playedAgain, hud.pausePanel.IsActive));
     }
 

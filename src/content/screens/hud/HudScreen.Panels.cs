@@ -1,3 +1,4 @@
+using LastIsle.Game.Hud;
 using static LastIsle.Platform.Ui.Anchor;
 
 namespace LastIsle.Content.Screens;
@@ -42,6 +43,7 @@ public sealed partial class HudScreen
 
         card.TextButton("BackToMenu", BottomLeft(CardMargin, CardMargin, 230, 60), ButtonStyle.Plain, actions.BackToMenuWithReward);
         card.TextButton("PlayAgain", BottomRight(CardMargin, CardMargin, 312, 60), ButtonStyle.Main, actions.PlayAgain, Key.Enter);
+        hud.deathPanel.Cover("FirstMoment", Theme.Veil.WithAlpha(0)).Add<BriefCover>();
 
         (Text Count, Text Points) Score(int index, string key, Sprite icon)
         {
