@@ -84,6 +84,8 @@ public sealed partial class CharacterControl
 
     void FallOnline(MatchController match)
     {
+        // States that its owner sent before it knew would raise the gun again.
+        Require<NetAnimator>().Enabled = false;
         LeavePlayerList();
         if (IsMine)
             DropLootBox();

@@ -19,14 +19,12 @@ public sealed partial class CharacterControl
 
     void LeavePlayerList() => MatchController.Instance?.playerObjList.Remove(Object);
 
-    /// <summary>The match itself counts the leaver out, also one who had no soldier yet.</summary>
+    /// <summary>The match itself counts the leaver out. A dead soldier, whose player often leaves at once, is left to finish its fall.</summary>
     bool RemoveIfOwnerLeft()
     {
-        if (!Rooms.IsMasterClient || !view.OwnerHasLeft)
+        if (!alive || !Rooms.IsMasterClient || !view.OwnerHasLeft)
             return false;
         alive = false;
-        if (currGlide.Exists())
-            Rooms.Destroy(currGlide);
         Rooms.Destroy(Object);
         return true;
     }

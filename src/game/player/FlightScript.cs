@@ -101,6 +101,12 @@ public sealed class FlightScript : Component, ICollisionListener
             _Audio.Play();
     }
 
+    protected override void OnUpdate()
+    {
+        if (Rooms.IsMasterClient && Require<NetView>().OwnerHasLeft)
+            DestroyThisThing();
+    }
+
     protected override void OnDestroy() => TransportationManager._Instance?.gliderList.Remove(Object);
 
     void AdjustThrust()

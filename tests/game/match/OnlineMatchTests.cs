@@ -188,6 +188,18 @@ public class OnlineMatchTests
     }
 
     [Fact]
+    public void A_victim_whose_player_leaves_at_once_is_still_seen_to_fall()
+    {
+        using var room = OnOnlineGround(2);
+        var victim = room.CopyOf(room.Match(1).playingCharacter!.Object, 0)!;
+        Kill(room, killer: 0, victim: 1);
+        room.Run(2);
+        Assert.Equal((1, true), (room[0].Rooms.PlayerCount, victim.Exists()));
+        room.Run(2);
+        Assert.Equal((99, false), (room.Match(0).AliveCount, victim.Exists()));
+    }
+
+    [Fact]
     public void The_last_two_killing_each_other_do_not_both_win()
     {
         using var room = OnOnlineGround(2);
