@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Diagnostics;
 using LastIsle.Desktop;
+using LastIsle.Playtest.Network;
 
 namespace LastIsle.Playtest.Gallery;
 
@@ -51,11 +52,18 @@ static class GalleryCommand
             if (severity != Severity.Info)
                 Console.Error.WriteLine($"{shot.Name}: {line}");
         });
-        using var world = new World(new WorldOptions { Catalog = shot.Catalog, Seed = 1, Log = log });
+        var network = new MemoryNetwork();
+        using var world = new World(new WorldOptions
+        {
+            Catalog = shot.Catalog,
+            Seed = 1,
+            Log = log,
+            RoomService = network.Open,
+        });
         window.Adopt(world);
-        SetUp(shot, new Studio(world));
+        SetUp(shot, new Studio(world, network));
 
-        var counts = window.Draw(world);
+        var counts = window.Draw(world.MakeCurrent());
         window.SaveScreenshot(path);
         window.Present();
         double[] times = [.. Enumerable.Range(0, frames).Select(_ => TimeDrawing(window, world))];

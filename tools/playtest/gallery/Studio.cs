@@ -1,16 +1,22 @@
 using LastIsle.Content.Models;
+using LastIsle.Playtest.Network;
 
 namespace LastIsle.Playtest.Gallery;
 
 /// <summary>A fresh world with the game's content and no scene, and the means to pose something in it for a picture.</summary>
-public sealed class Studio(World world)
+public sealed class Studio(World world, MemoryNetwork network)
 {
-    const float FrameSeconds = 1 / 30f;
+    public const int FramesPerSecond = 30;
+
+    const float FrameSeconds = 1f / FramesPerSecond;
     const float FramingFieldOfView = 30;
 
     Camera? camera;
 
     public World World => world;
+
+    /// <summary>The room service that the studio's world reaches.</summary>
+    public MemoryNetwork Network => network;
 
     /// <summary>The studio's own camera, made on first use. It outranks those of the game.</summary>
     public Camera Camera => camera.IfExists() ?? (camera = new SceneObject("Studio camera").Add(new Camera { Priority = int.MaxValue }));
@@ -53,7 +59,10 @@ public sealed class Studio(World world)
     public void RunFrames(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
+        {
             world.Step(FrameSeconds);
+            network.Step(FrameSeconds);
+        }
     }
 
     public void Run(float seconds) => RunFrames((int)MathF.Round(seconds / FrameSeconds));
