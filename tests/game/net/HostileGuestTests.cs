@@ -26,8 +26,7 @@ public sealed class HostileGuestTests : IDisposable
     public void No_call_with_any_arguments_raises_an_error_on_the_others()
     {
         var dice = new Dice(1);
-        var shared = GameContent.Catalog.Templates.Where(IsWorthCalling).DistinctBy(template => template.Path.TrimEnd("0123456789".ToCharArray()));
-        foreach (var template in shared)
+        foreach (var template in OneOfEachKindThatTakesCalls())
             room[0].Rooms.CreateRoomObject(template.Path, Nearby + dice.InsideUnitSphere.Flat * 10, Quaternion.Identity);
         room.Settle();
 
@@ -105,9 +104,15 @@ public sealed class HostileGuestTests : IDisposable
         Assert.Equal(99, room.Match(Bystander).AliveCount);
     }
 
-    static bool IsWorthCalling(Template template) =>
-        template.Path.StartsWith(ResourcePaths.Cars) || template.Path.StartsWith(ResourcePaths.Players)
-        || OpponentTemplates.AIPlayers.Concat([LootTemplates.DeathBox, LootTemplates.MedicalKit, ShotTemplates.Rocket]).Contains(template);
+    static List<Template> OneOfEachKindThatTakesCalls()
+    {
+        using var workshop = TestWorld.WithContent();
+        var views = GameContent.Catalog.Templates.Where(template => template.Path != ResourcePaths.Plane)
+            .Select(template => template.Create(prepare: made => made.SetActive(false)).Get<NetView>()).OfType<NetView>();
+        return [.. views.Where(view => OpenCalls(view).Any())
+            .DistinctBy(view => string.Concat(view.Object.Components.Select(component => component.GetType().Name)))
+            .Select(view => view.Object.Template!)];
+    }
 
     static bool EndsSomething(MethodInfo call) =>
         call.Name is "UpdateHP" or "TakeDamage" or "AIDeath" or "Explosion" or "ItemDestroy" or "DestroyThisThing";
