@@ -5,12 +5,16 @@ using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Ai;
 
-/// <summary>What an opponent's shot met: a soldier on foot, or a mount with its rider, if any. A car or bike takes the damage itself.</summary>
+/// <summary>What an opponent's shot met: a soldier on foot, or a mount with its rider, if any.</summary>
+/// <param name="Vehicle">A car or bike, which takes the damage itself.</param>
 readonly record struct ShotVictim(CharacterControl? Soldier, IVehicle? Vehicle, bool IsMounted);
 
 /// <summary>The rules of shooting that online AI players and offline enemies share.</summary>
 static class OpponentGuns
 {
+    /// <summary>How long an opponent that came down by parachute takes to find a gun.</summary>
+    public const float ArmingDelay = 8;
+
     const string PoisonKey = "Smog";
 
     /// <summary>What the kill line calls the circle.</summary>

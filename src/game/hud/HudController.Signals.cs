@@ -6,7 +6,6 @@ namespace LastIsle.Game.Hud;
 public sealed partial class HudController
 {
     const float WarningSeconds = 5, BombWarningSeconds = 10;
-    const int SomebodyKilled = 0, PlayerKilled = 1, PlayerDied = 2;
     const string NameColour = "#FFEC8B", DeedColour = "Red";
 
     public void SetHeadShotText()
@@ -38,15 +37,15 @@ public sealed partial class HudController
     public void SetRightHurtOn() => Flash(rightHurt, nameof(SetRightHurtOff));
     public void SetRightHurtOff() => Hide(rightHurt);
 
-    /// <param name="KillType">0 for a kill among others, 1 when the player is the killer, 2 when the player is the victim.</param>
+    /// <param name="KillType">One of <see cref="KillTypes"/>.</param>
     public void SetKillReport(string? KillerName, string? VictimName, int KillType)
     {
-        if (KillType is SomebodyKilled or PlayerKilled or PlayerDied)
+        if (KillType is KillTypes.AmongOthers or KillTypes.ByPlayer or KillTypes.OfPlayer)
         {
             var words = killReport.Require<Localization>();
             string you = words.GetText("KillReportYouStr");
-            string killer = RichText.Escape(KillerName) + (KillType == PlayerKilled ? you : "");
-            string victim = RichText.Escape(VictimName) + (KillType == PlayerDied ? you : "");
+            string killer = RichText.Escape(KillerName) + (KillType == KillTypes.ByPlayer ? you : "");
+            string victim = RichText.Escape(VictimName) + (KillType == KillTypes.OfPlayer ? you : "");
             killReport.Value = Coloured(NameColour, killer) + Coloured(DeedColour, words.GetText("KillReport"))
                 + Coloured(NameColour, $" {victim} ");
         }

@@ -51,23 +51,12 @@ public sealed partial class MatchController
             return;
         if (Scenes.ActiveName == SceneNames.Wait)
         {
-            CreateAI(ResourcePaths.WaitingEnemies, waitEnemyCreatPos[0]);
+            CreateAI(ResourcePaths.WaitingEnemies, waitEnemyCreatPos[0].Position);
             return;
         }
         foreach (var point in waitEnemyCreatPos)
-        {
-            if (deathAIObjList.Count == 0)
-                CreateAI(ResourcePaths.Enemies, point);
-            else
-                ReviveAI(Random.Pick(deathAIObjList), point);
-        }
+            BringInAI(point.Position);
     }
-
-    void ReviveAI(SceneObject ai, Transform point) =>
-        RPCSender.CallRPC(netView, SetAIActive, NetTargets.All, ai.Require<NetView>().ViewId, point.Position);
-
-    void CreateAI(string folder, Transform point) =>
-        Rooms.CreateRoomObject(folder + Random.Pick(enemyPrefabs).Name, point.Position, Quaternion.Identity);
 
     void LeadCountdown()
     {

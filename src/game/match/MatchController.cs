@@ -22,7 +22,7 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
     public bool hasMastersLoot;
 
     int characterIndex;
-    int ping = int.MinValue;
+    int ping;
 
     public static MatchController? Instance => Current as MatchController;
 
@@ -33,11 +33,7 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
     public int PingValue
     {
         get => ping;
-        set
-        {
-            if (ping != value)
-                Hud.SetPingText(ping = value);
-        }
+        set => Hud.SetPingText(ping = value);
     }
 
     protected override string MatchScene => SceneNames.Main;
@@ -78,16 +74,6 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
     public void RandomReportDeathInfo(string KillerName, string VictimName, int KillType) =>
         ReportDeathInfo(KillerName, VictimName, KillType);
 
-    [RemoteCall(MasterOnly = true)]
-    public void SetAIActive(int NetViewID, Vector3 ActivePos)
-    {
-        if (deathAIObjList.Find(ai => ai.Exists() && ai.Require<NetView>().ViewId == NetViewID) is not { } found)
-            return;
-        found.Transform.SetPose(ActivePos, Quaternion.Identity);
-        found.SetActive(true);
-        found.Require<IAIPlayer>().SetWeaponOnActive(false);
-    }
-
     protected override void OnCreate()
     {
         base.OnCreate();
@@ -127,7 +113,8 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
         KeepSpectating();
     }
 
-    protected override SceneObject CreateSoldier(Vector3 position) => Rooms.Create(SoldierTemplate.Path, position, Quaternion.Identity);
+    protected override SceneObject CreateSoldier(Vector3 position) =>
+        Rooms.Create(SoldierTemplate.Path, position, Quaternion.Identity);
 
     protected override void FillResult() => playingCharacter?.EndPanel();
 

@@ -78,7 +78,7 @@ public sealed partial class MatchControllerOffline
         if (!IsSimulatedKillDue() || AliveCount <= FinalFew || AliveCount <= enemyList.Count)
             return;
         var names = NameLibrarySystem.Instance!;
-        Hud.SetKillReport(names.GetNameBySystemLanguage(), names.GetNameBySystemLanguage(), 0);
+        Hud.SetKillReport(names.GetNameBySystemLanguage(), names.GetNameBySystemLanguage(), KillTypes.AmongOthers);
         AliveCount--;
         RestartKillTimer();
     }

@@ -11,7 +11,6 @@ public sealed partial class CharacterControl
     const string NobodyName = "Other";
     const float SecondsToResult = 3;
     const float CollapseSpeed = 10;
-    const int KilledByOther = 0, LocalVictim = 2;
 
     /// <summary>The offline enemy that hit the soldier last.</summary>
     public Transform? hurtTarget;
@@ -21,7 +20,7 @@ public sealed partial class CharacterControl
         if (!alive)
             return;
         if (hurtTarget?.Object.Get<Enemy>() is { } enemy && enemy.enemyName == killerName)
-            OwnHud?.SetKillReport(enemy.enemyName, playerName, LocalVictim);
+            OwnHud?.SetKillReport(enemy.enemyName, playerName, KillTypes.OfPlayer);
         var online = MatchController.Instance;
         if (online != null)
             FallOnline(online);
@@ -91,7 +90,7 @@ public sealed partial class CharacterControl
             DropLootBox();
         rank = match.CountOut(view);
         if (IsMine && killerName is not ("" or NobodyName))
-            match.SetKillReport(killerName, playerName, KilledByOther);
+            match.SetKillReport(killerName, playerName, KillTypes.AmongOthers);
     }
 
     /// <summary>Brings down a body that was hit in a jump or in the descent.</summary>

@@ -50,7 +50,7 @@ public class AIPlayerTests
     }
 
     [Fact]
-    public void A_killer_that_is_gone_is_still_named_so_that_one_simulated_kill_sets_off_no_second()
+    public void A_killer_that_is_gone_still_gets_the_kill_line_and_no_soldier_the_credit()
     {
         using var room = TestMatch.OnOnlineGround(clients: 1);
         var match = room.Match(0);

@@ -1,3 +1,4 @@
+using LastIsle.Game.Frontend;
 using LastIsle.Game.Net;
 
 namespace LastIsle.Game.Ai;
@@ -33,15 +34,16 @@ public sealed class NameLibrarySystem : Component
             Refill();
         var set = Store.GetString(StoredKeys.LanguageType) switch
         {
-            "Chinese" => chinaNameActiveList,
-            "Japanese" => jaPanNameActiveList,
+            Languages.Chinese => chinaNameActiveList,
+            Languages.Japanese => jaPanNameActiveList,
             _ => englishNameActiveList,
         };
         string name = Take(set, GetUnUsedIndex());
         return name == Store.GetString(StoredKeys.PlayerName) ? $"{name}{Random.Range(0, SuffixRange)}" : name;
     }
 
-    public string GetName(int language) => language >= 0 && language < libraries.Length ? GetUnUsedName(libraries[language].Set) : "";
+    public string GetName(int language) =>
+        language >= 0 && language < libraries.Length ? GetUnUsedName(libraries[language].Set) : "";
 
     /// <summary>Takes from a working set a name that nobody in the room has.</summary>
     public string GetUnUsedName(List<string> UseNameList)
@@ -75,7 +77,7 @@ public sealed class NameLibrarySystem : Component
     }
 
     public void SetLanHomeType() =>
-        lanHomeType = World.Device.Language.StartsWith("Chinese", StringComparison.Ordinal) ? LanHomeType.China : LanHomeType.English;
+        lanHomeType = World.Device.Language.Contains(Languages.Chinese) ? LanHomeType.China : LanHomeType.English;
 
     protected override void OnCreate()
     {

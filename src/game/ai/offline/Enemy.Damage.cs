@@ -59,9 +59,9 @@ public sealed partial class Enemy : IBlastTarget
     void ReportDeath()
     {
         if (hurtTarget != null && hurtTarget == DuQuanTrigger.Instance?.Transform)
-            HudController.Instance?.SetKillReport(OpponentGuns.PoisonName, enemyName, 0);
+            HudController.Instance?.SetKillReport(OpponentGuns.PoisonName, enemyName, KillTypes.AmongOthers);
         else
-            HudController.Instance?.SetKillReport(Store.GetString(StoredKeys.PlayerName), enemyName, 1);
+            HudController.Instance?.SetKillReport(Store.GetString(StoredKeys.PlayerName), enemyName, KillTypes.ByPlayer);
     }
 
     void SufferOutsideCircle()

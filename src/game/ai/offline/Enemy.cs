@@ -9,7 +9,6 @@ public sealed partial class Enemy : EnemyBase
     public const string RayPointName = "RayPoint";
 
     const float MeasureSeconds = 0.3f;
-    const float ArmingDelay = 8;
 
     /// <summary>Which of the controller's dead bodies this one leaves.</summary>
     public int enemyID;
@@ -51,7 +50,7 @@ public sealed partial class Enemy : EnemyBase
     public void SetWeaponOnActive(bool IsDownCreate)
     {
         if (IsDownCreate)
-            CallLater(nameof(OnRandomWeapon), ArmingDelay);
+            CallLater(nameof(OnRandomWeapon), OpponentGuns.ArmingDelay);
         else
             OnRandomWeapon();
     }

@@ -68,8 +68,7 @@ public sealed partial class AIMotor
         if (!Rooms.IsMasterClient || curWeaponModel == null)
             return;
         var box = Rooms.CreateRoomObject(ResourcePaths.Box, Transform.Position, Quaternion.Identity);
-        RPCSender.CallRPC(box.Require<NetView>(), box.Require<Box>().SetPlayerDropItemToBox, NetTargets.All,
-            0, ResourcePaths.Weapons + curWeaponModel.Name, -1, -1);
+        box.Require<Box>().ShareItem(ResourcePaths.Weapons + curWeaponModel.Name, Box.NoRounds, Box.NoRounds);
     }
 
     [RemoteCall(MasterOnly = true)]
@@ -114,9 +113,9 @@ public sealed partial class AIMotor
         match.AliveCount--;
         match.SendAliveCount();
         if (deathReason == DiedOfPoison)
-            match.SetKillReport(OpponentGuns.PoisonName, AIID, 0);
+            match.SetKillReport(OpponentGuns.PoisonName, AIID, KillTypes.AmongOthers);
         else if (enemyID != NoAttacker)
-            match.SetKillReport(enemyID, AIID, 0);
+            match.SetKillReport(enemyID, AIID, KillTypes.AmongOthers);
         if (lastHitEnemy.IfExists()?.Object.Get<CharacterControl>() is { health: > 0 } killer)
             killer._netChar.NetAddKillCount();
         lastHitEnemy.IfExists()?.Object.Get<PlayerMoveControl>()?.SendKill();

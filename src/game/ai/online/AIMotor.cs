@@ -9,7 +9,6 @@ public sealed partial class AIMotor : AIBase, IAIPlayer
 {
     const int FullHealth = 100;
     const float ShortestSearchInterval = 2, LongestSearchInterval = 6;
-    const float ArmingDelay = 8;
     const float FacingAngle = 20;
 
     public required Transform shootPoint;
@@ -149,7 +148,7 @@ public sealed partial class AIMotor : AIBase, IAIPlayer
 
     Routine SetWeapon()
     {
-        yield return Wait.Seconds(ArmingDelay);
+        yield return Wait.Seconds(OpponentGuns.ArmingDelay);
         if (IsMine)
             DrawWeapon();
     }

@@ -4,7 +4,8 @@ using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Ai;
 
-/// <summary>A zone of the online match. It gives the AI players their zone number; nothing starts its spawning, since they come by plane.</summary>
+/// <summary>A zone of the online match, which gives the AI players their zone number.</summary>
+/// <remarks>Nothing starts its spawning, since they come by plane.</remarks>
 public sealed class EnemyCreatTrigger : SpawnZone
 {
     /// <summary>No more are spawned than this, and above this alive count only some of the points fill.</summary>
@@ -85,16 +86,11 @@ public sealed class EnemyCreatTrigger : SpawnZone
         StartRoutine(CreatWait(IsAllPos: true));
     }
 
-    SceneObject Spawn(MatchController match, Vector3 position)
+    static SceneObject Spawn(MatchController match, Vector3 position)
     {
-        if (match.deathAIObjList.FindAll(ai => ai.Exists()) is [_, ..] resting)
-        {
-            var reused = Random.Pick(resting);
-            RPCSender.CallRPC(match.netView, match.SetAIActive, NetTargets.All, reused.Require<NetView>().ViewId, position);
-            return reused;
-        }
-        var created = Rooms.CreateRoomObject(ResourcePaths.Enemies + Random.Pick(match.enemyPrefabs).Name, position, Quaternion.Identity);
-        created.Require<AIMotor>().SetWeaponOnActive(false);
-        return created;
+        var ai = match.BringInAI(position).Require<AIMotor>();
+        if (ai.weapon == null)
+            ai.SetWeaponOnActive(false);
+        return ai.Object;
     }
 }

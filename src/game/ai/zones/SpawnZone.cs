@@ -6,7 +6,7 @@ namespace LastIsle.Game.Ai;
 public abstract class SpawnZone : Component
 {
     /// <summary>From this alive count down only the final zone spawns.</summary>
-    protected const int FinalFew = 9;
+    protected const int FinalFew = MatchControllerBase.FinalFew;
     protected const float SpawnDelay = 0.5f;
 
     /// <summary>A zone spawns once above each band's middle, and is armed again below it.</summary>
@@ -30,7 +30,8 @@ public abstract class SpawnZone : Component
 
     protected bool IsFinal => triggerID == MatchControllerBase.Current?.triggerID;
 
-    public void DoInvokeRepeating(InvokeAction T, float WaitSec, float RepeatingSec) => CallRepeating(T.Method.Name, WaitSec, RepeatingSec);
+    public void DoInvokeRepeating(InvokeAction T, float WaitSec, float RepeatingSec) =>
+        CallRepeating(T.Method.Name, WaitSec, RepeatingSec);
 
     protected override void OnCreate() => enemyCreatPos = [.. Transform.Descendants().Select(point => point.Object)];
 
