@@ -33,7 +33,12 @@ public static class OpponentZones
         foreach (var (id, zone) in Grid.Value.Index())
         {
             var volume = new SceneObject($"Zone{id}") { Layer = Layers.IgnoreRaycast };
-            volume.Add(new BoxCollider { Centre = zone.Centre with { Y = (Floor + Ceiling) / 2 }, Size = new(ZoneSize, Ceiling - Floor, ZoneSize), IsTrigger = true });
+            volume.Add(new BoxCollider
+            {
+                Centre = zone.Centre with { Y = (Floor + Ceiling) / 2 },
+                Size = new(ZoneSize, Ceiling - Floor, ZoneSize),
+                IsTrigger = true,
+            });
             AddPoints(volume, zone.Spawns);
             var trigger = volume.Add(new EnemyCreatTriggerOffline { triggerID = id, path = AddPath(volume, zone.Roaming).Object });
             foreach (var start in circleStarts.Where(start => zone.Holds(start.Position, 0)))
@@ -65,10 +70,13 @@ public static class OpponentZones
             holder.AddChild("Point", point);
     }
 
-    static Zone[] Survey()
+    static Zone[] Survey() => [.. Lattice(Island.Centre, ZonesFromCentre, ZoneSize).Select(SurveyZone).Where(HasLand)];
+
+    /// <summary>A square of evenly spaced points, row by row.</summary>
+    static IEnumerable<Vector3> Lattice(Vector3 centre, int stepsFromCentre, float step)
     {
-        var steps = Enumerable.Range(-ZonesFromCentre, 2 * ZonesFromCentre + 1).ToList();
-        return [.. steps.SelectMany(z => steps.Select(x => SurveyZone(Island.Centre + new Vector3(x, 0, z) * ZoneSize))).Where(HasLand)];
+        var steps = Enumerable.Range(-stepsFromCentre, 2 * stepsFromCentre + 1);
+        return steps.SelectMany(z => steps.Select(x => centre + new Vector3(x, 0, z) * step));
     }
 
     static Zone SurveyZone(Vector3 centre)
@@ -84,9 +92,9 @@ public static class OpponentZones
 
     static bool HasLand(Zone zone)
     {
-        const int Samples = 31;
-        return Enumerable.Range(0, Samples * Samples).Any(i =>
-            Island.OnGround(zone.Centre + (new Vector3(i % Samples, 0, i / Samples) / (Samples - 1) - new Vector3(0.5f)) * ZoneSize).Y > -1);
+        const int StepsToEdge = 15;
+        const float WadingDepth = 1;
+        return Lattice(zone.Centre, StepsToEdge, ZoneSize / 2 / StepsToEdge).Any(point => Island.OnGround(point).Y > -WadingDepth);
     }
 
     /// <summary>Some of the spots, each as far as can be from those chosen before it.</summary>

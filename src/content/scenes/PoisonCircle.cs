@@ -78,7 +78,8 @@ public static class PoisonCircle
             new Vector2(side, band.Height / PatternHeight))));
         int column = WallBands.Length;
         var corners = Enumerable.Range(0, WallSides * column).Where(corner => corner % column != column - 1);
-        return new Mesh([.. vertices], [.. corners.SelectMany(i => new[] { i, i + 1, i + column, i + 1, i + column + 1, i + column })]);
+        var triangles = corners.SelectMany(i => new[] { i, i + 1, i + column, i + 1, i + column + 1, i + column });
+        return new Mesh([.. vertices], [.. triangles]);
     }
 
     /// <summary>Rising, swaying streaks. All waves fit the tile a whole number of times, so that it has no seam.</summary>

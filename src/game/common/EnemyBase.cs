@@ -6,20 +6,23 @@ public class EnemyBase : OpponentAnimation
     /// <summary>Whoever hurt it last; the kill is credited from this.</summary>
     public Transform? hurtTarget;
 
-    public float MoveSpeed { get; set; }
-    public float RunSpeed { get; set; }
-    public float HP { get; set; }
+    protected float moveSpeed, runSpeed, hp, bullets;
+    protected float patrolDistance, attackDistance, findPlayerDistance, attackMoveDistance;
+
+    public float MoveSpeed { get => moveSpeed; set => moveSpeed = value; }
+    public float RunSpeed { get => runSpeed; set => runSpeed = value; }
+    public float HP { get => hp; set => hp = value; }
 
     /// <summary>Shots per magazine.</summary>
-    public float Bullets { get; set; }
+    public float Bullets { get => bullets; set => bullets = value; }
 
     /// <summary>How near a path point counts as reached.</summary>
-    public float PatrolDistance { get; set; }
-    public float AttackDistance { get; set; }
-    public float FindPlayerDistance { get; set; }
+    public float PatrolDistance { get => patrolDistance; set => patrolDistance = value; }
+    public float AttackDistance { get => attackDistance; set => attackDistance = value; }
+    public float FindPlayerDistance { get => findPlayerDistance; set => findPlayerDistance = value; }
 
     /// <summary>The distance beyond which a wide angle to the player ends an attack.</summary>
-    public float AttackMoveDiatance { get; set; }
+    public float AttackMoveDiatance { get => attackMoveDistance; set => attackMoveDistance = value; }
 
     public virtual void Attack() { }
 

@@ -72,7 +72,8 @@ public abstract partial class MatchControllerBase
     // The marker's position stands for the zone, because a client that becomes master has it too.
     void DropNextBomb()
     {
-        bombTime = Time.Now + Random.Range(ShortestBombInterval, LongestBombInterval);
+        float bombCreatTime = Random.Range(ShortestBombInterval, LongestBombInterval);
+        bombTime = Time.Now + bombCreatTime;
         if (HasBombTargets)
             ReleaseBomb(bombCanvas.Transform.Position + new Vector3(Scatter(), 0, Scatter()));
         if (++bombCreatCount >= bombCount)

@@ -17,7 +17,7 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
     public float planeFlySpeed;
     public float waitSeconds = 30;
 
-    AudioSource? planeAudio, poisonAudio;
+    AudioSource? mainAudio, planeAudio, poisonAudio;
 
     public static MatchControllerOffline? Instance => Current as MatchControllerOffline;
 
@@ -74,6 +74,7 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
 
     protected override void OnStart()
     {
+        mainAudio = bgmAudio;
         planeAudio = plane?.Get<AudioSource>();
         poisonAudio = poisonAlarm.Get<AudioSource>();
         pauseEvent += PauseGame;
@@ -172,7 +173,7 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
 
     void SwitchSounds(bool on)
     {
-        foreach (var source in (ReadOnlySpan<AudioSource?>)[bgmAudio, planeAudio, poisonAudio])
+        foreach (var source in (ReadOnlySpan<AudioSource?>)[mainAudio, planeAudio, poisonAudio])
         {
             if (source.Exists())
                 source.Enabled = on;

@@ -11,11 +11,14 @@ public static class OpponentTemplates
     const float CorpseSeconds = 25;
     const float WayPointDistance = 24;
 
+    /// <summary>A gun that takes more seconds than this between shots has a pump or a bolt.</summary>
+    const float HandWorkedAbove = 0.5f;
+
     static readonly Vector3 ShoulderHeight = Vector3.Up * 1.4f;
 
     /// <summary>In the order of the AI weapon table and of the shared clips.</summary>
-    static readonly WeaponRow[] Guns = [.. ((ItemPicture[])[ItemPicture.Shotgun, ItemPicture.SniperRifle, ItemPicture.Pistol, ItemPicture.AssaultRifle])
-        .Select(picture => Arsenal.All.Single(row => row.Picture == picture))];
+    static readonly WeaponRow[] Guns =
+        [Gun(ItemPicture.Shotgun), Gun(ItemPicture.SniperRifle), Gun(ItemPicture.Pistol), Gun(ItemPicture.AssaultRifle)];
 
     public static Template[] AIPlayers { get; } = ForEachLook(ResourcePaths.Enemies + "Fighter", BuildAIPlayer);
 
@@ -30,6 +33,8 @@ public static class OpponentTemplates
     public static Template[] Corpses { get; } = ForEachLook(ResourcePaths.Enemies + "Corpse", BuildCorpse);
 
     public static IEnumerable<Template> All => [.. AIPlayers, .. Runners, .. Enemies, .. Corpses];
+
+    static WeaponRow Gun(ItemPicture picture) => Arsenal.All.Single(row => row.Picture == picture);
 
     static Template[] ForEachLook(string path, Action<SceneObject, int> build) =>
         [.. Looks.Enemies.Select((_, look) => new Template($"{path}{look}", root => build(root, look)))];
@@ -60,11 +65,10 @@ public static class OpponentTemplates
     {
         var rig = BuildFighter(root, look);
         root.AddChild(Enemy.RayPointName, ShoulderHeight);
-        root.Add(new Enemy
-        {
-            enemyID = look,
-            enemyWeapons = [.. Guns.Select(gun => AddGun(rig, gun).Add(new EnemyWeapon { weaponType = gun.Type, SGReload = gun.Seconds > 0.5f }))],
-        });
+        root.Add(new Enemy { enemyID = look, enemyWeapons = [.. Guns.Select(Carry)] });
+
+        EnemyWeapon Carry(WeaponRow gun) =>
+            AddGun(rig, gun).Add(new EnemyWeapon { weaponType = gun.Type, SGReload = gun.Seconds > HandWorkedAbove });
     }
 
     static Rig BuildFighter(SceneObject root, int look)

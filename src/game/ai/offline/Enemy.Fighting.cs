@@ -8,6 +8,7 @@ public sealed partial class Enemy
     const float WidestAttackAngle = 60;
     const float SoldierDamage = 20, RiderDamage = 10, BikeDamage = 30, CarDamage = 40;
     const float SidestepDistance = 4;
+    const int ShortestShotPause = 1, LongestShotPause = 2;
 
     Transform? m_AITarget;
     float nextFire;
@@ -45,7 +46,8 @@ public sealed partial class Enemy
             return;
 
         m_NavAgent.Destination = m_AITarget.Position;
-        if (Vector3.Distance(Transform.Position, m_AITarget.Position) > AttackDistance)
+        float aiDistance = Vector3.Distance(Transform.Position, m_AITarget.Position);
+        if (aiDistance > AttackDistance)
             SetRun(true);
         else
             ShootUnlessReloading(m_AITarget.Position);
@@ -73,7 +75,8 @@ public sealed partial class Enemy
     }
 
     /// <summary>A few steps to one side. No state uses it.</summary>
-    public void AttackMove() => m_NavAgent.Destination = Transform.Position + Transform.Right * Random.Range(-SidestepDistance, SidestepDistance);
+    public void AttackMove() =>
+        m_NavAgent.Destination = Transform.Position + Transform.Right * Random.Range(-SidestepDistance, SidestepDistance);
 
     public void OnReload() => (isReload, m_bullet) = (false, 0);
 
@@ -93,7 +96,8 @@ public sealed partial class Enemy
     {
         if (Time.Now <= nextFire)
             return;
-        nextFire = Time.Now + Random.Range(1, 3);
+        int hurtTime = Random.Range(ShortestShotPause, LongestShotPause + 1);
+        nextFire = Time.Now + hurtTime;
         OpponentGuns.MarkShotFrom(Transform.Position);
         currCom?.SetIE();
         if (!Physics.Raycast(m_RayPoint.Position, target - m_RayPoint.Position, out var hit, AttackDistance, ignoring: Transform))

@@ -5,7 +5,8 @@ namespace LastIsle.Game.Ai;
 // How the enemy roams, notices the player, chases and backs off.
 public sealed partial class Enemy
 {
-    const float SightAngle = 90;
+    /// <summary>How far to either side it sees.</summary>
+    const float m_maxAngle = 90;
     const float StuckSeconds = 2, GiveUpSeconds = 5;
     const float BackOffMargin = 10;
 
@@ -17,7 +18,7 @@ public sealed partial class Enemy
     float unusualTimer, tempDis;
     bool isPathNavigation;
 
-    bool SeesPlayer => m_Target.Exists() && m_PlayerDistance < FindPlayerDistance && m_angle < SightAngle;
+    bool SeesPlayer => m_Target.Exists() && m_PlayerDistance < FindPlayerDistance && m_angle < m_maxAngle;
 
     bool HoldsSlot => PlayerLocked._instance?.LockedEnemys.Contains(Object) == true;
 

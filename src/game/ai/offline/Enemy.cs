@@ -3,7 +3,7 @@ using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Ai;
 
-/// <summary>The opponent of the solo match, and the runner of both waiting rooms. A dead one waits in a pool to be used again.</summary>
+/// <summary>The opponent of the solo match, and the runner of both waiting rooms. The dead are pooled.</summary>
 public sealed partial class Enemy : EnemyBase
 {
     public const string RayPointName = "RayPoint";
@@ -37,8 +37,11 @@ public sealed partial class Enemy : EnemyBase
 
     static MatchControllerOffline? Match => MatchControllerOffline.Instance;
 
-    public void Init(float patrolDis, float attackDis, float runSpeed, float moveSpeed, float findPlayerDis) =>
-        (PatrolDistance, AttackDistance, RunSpeed, MoveSpeed, FindPlayerDistance) = (patrolDis, attackDis, runSpeed, moveSpeed, findPlayerDis);
+    public void Init(float patrolDis, float attackDis, float runSpeed, float moveSpeed, float findPlayerDis)
+    {
+        (patrolDistance, attackDistance, findPlayerDistance) = (patrolDis, attackDis, findPlayerDis);
+        (RunSpeed, MoveSpeed) = (runSpeed, moveSpeed);
+    }
 
     public void InitPathAndAIEnemy(List<SceneObject> PathList, List<SceneObject> EnemyList, EnemyCreatTriggerOffline EnemyCreate)
     {
@@ -68,7 +71,7 @@ public sealed partial class Enemy : EnemyBase
     {
         enemyName = NameLibrarySystem.Instance?.GetNameBySystemLanguage() ?? "";
         Init(patrolDis: 2, attackDis: 30, runSpeed: 8, moveSpeed: 3.5f, findPlayerDis: 120);
-        (AttackMoveDiatance, HP, Bullets) = (15, 100, 6);
+        (attackMoveDistance, hp, bullets) = (15, 100, 6);
 
         // Nothing of an earlier life comes out of the pool with it.
         Relax(EnemyState.Move);
@@ -148,7 +151,8 @@ public sealed partial class Enemy : EnemyBase
     {
         randomWeapon = Random.Range(0, enemyWeapons.Length);
         currWeapon = enemyWeapons[randomWeapon];
-        currCom = OpponentGuns.ShowOnly([.. enemyWeapons.Select(model => model.Object)], randomWeapon).GetInChildren<ComPonentControl>();
+        var shown = OpponentGuns.ShowOnly([.. enemyWeapons.Select(model => model.Object)], randomWeapon);
+        currCom = shown.GetInChildren<ComPonentControl>();
         m_weaponIndex = currWeapon.weaponType;
         SetWeaponType(m_weaponIndex);
         SetRun(false);

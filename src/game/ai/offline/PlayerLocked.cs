@@ -15,7 +15,8 @@ public sealed class PlayerLocked : Component
     public static PlayerLocked? _instance => World.Current.Singleton<PlayerLocked>();
 
     /// <summary>The enemy that filled the last of several slots gives it up for a duel, which keeps the fight lively.</summary>
-    public bool IsLastOfFullHouse(SceneObject enemy) => LockedEnemys.Count == maxLockByEnemy && maxLockByEnemy > 1 && LockedEnemys[^1] == enemy;
+    public bool IsLastOfFullHouse(SceneObject enemy) =>
+        LockedEnemys.Count == maxLockByEnemy && maxLockByEnemy > 1 && LockedEnemys[^1] == enemy;
 
     public void AddLockedEnemy(SceneObject enemy)
     {

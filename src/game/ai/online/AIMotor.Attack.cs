@@ -81,18 +81,24 @@ public sealed partial class AIMotor
 
     static Vector3 AimPointOf(Transform target) => target.Position + Vector3.Up * AimHeight;
 
-    bool CheckCanShootEnemy(Transform target) => !Physics.Linecast(shootPoint.Position, AimPointOf(target), out _, ignoring: Transform);
+    bool CheckCanShootEnemy(Transform target) =>
+        !Physics.Linecast(shootPoint.Position, AimPointOf(target), out _, ignoring: Transform);
 
     void Shoot(AIWeapon gun)
     {
         var direction = AttackTarget is { } target ? AimPointOf(target) - shootPoint.Position : shootPoint.Forward;
-        if (!Physics.Raycast(shootPoint.Position, direction, out var hit, gun.shootRange, ignoring: Transform)
-            || Random.Range(0, 10) < 10 - ShotsThatCount)
-            return;
+        var shootRay = new Ray(shootPoint.Position, direction);
+        if (Physics.Raycast(shootRay, out var shootRayHit, gun.shootRange, ignoring: Transform)
+            && Random.Range(0, 10) >= 10 - ShotsThatCount)
+            Land(shootRayHit, gun);
+    }
 
+    void Land(in CastHit hit, AIWeapon gun)
+    {
         var root = hit.Transform.Root.Object;
+        var shot = new DamagePackage(hit.Point, Transform.Forward, hit.Normal, gun.weaponDamage, netView.ViewId, Team.AI);
         if (root.Get<AIMotor>() != null)
-            root.Send(nameof(OnHit), new DamagePackage(hit.Point, Transform.Forward, hit.Normal, gun.weaponDamage, netView.ViewId, Team.AI));
+            root.Send(nameof(OnHit), shot);
         else if (OpponentGuns.Victim(hit) is { } victim)
             Strike(victim, gun);
     }

@@ -43,6 +43,8 @@ public sealed partial class AIMotor
 
     float DistanceTo(Transform other) => Vector3.Distance(Transform.Position, other.Position);
 
+    Vector3 FlatWayTo(Transform other) => (other.Position - Transform.Position).Flat;
+
     void UpdateAIMotion()
     {
         nav.TurnSpeed = TurnSpeed;
@@ -97,8 +99,11 @@ public sealed partial class AIMotor
 
     void FaceAttackTarget()
     {
-        if (AttackTarget is { } target && (target.Position - Transform.Position).Flat is var targetDir && targetDir != Vector3.Zero)
-            Transform.Rotation = Maths.Lerp(Transform.Rotation, Quaternion.Facing(targetDir), 0.5f);
+        var targetDir = AttackTarget is { } target ? FlatWayTo(target) : Vector3.Zero;
+        if (targetDir == Vector3.Zero)
+            return;
+        var tempRota = Quaternion.Facing(targetDir);
+        Transform.Rotation = Maths.Lerp(Transform.Rotation, tempRota, 0.5f);
     }
 
     void SearchAttackTargetMotion()

@@ -53,10 +53,11 @@ public sealed partial class AIMotor
     void TakeCircleDamage(DuQuanTrigger circle)
     {
         var position = Transform.Position;
+        var duQuanDP = new DamagePackage(position, position, position.Normalized, (int)circle.damage, circle.ViewId, Team.Other);
         if (circle.Contains(position))
             ShareSafeStatus(true);
         else
-            OnHit(new DamagePackage(position, position, position.Normalized, (int)circle.damage, circle.ViewId, Team.Other));
+            OnHit(duQuanDP);
     }
 
     void SufferOutsideCircle()

@@ -92,7 +92,7 @@ public sealed partial class AIMotor : AIBase, IAIPlayer
         if (!IsMine)
         {
             // The master does not say when it lets a target go or flees from it, but the pose that it sends does.
-            if (AttackTarget is { } target && Vector3.Angle(Transform.Forward, (target.Position - Transform.Position).Flat) < FacingAngle)
+            if (AttackTarget is { } target && Vector3.Angle(Transform.Forward, FlatWayTo(target)) < FacingAngle)
                 FaceAttackTarget();
         }
         else if (HP <= 0)

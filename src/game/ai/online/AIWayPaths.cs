@@ -1,6 +1,6 @@
 namespace LastIsle.Game.Ai;
 
-/// <summary>A ring of points that an AI player carries about and flees or strafes along. It turns, so that no flight repeats.</summary>
+/// <summary>A ring of points that an AI player carries, to flee or strafe along, turning so that no flight repeats.</summary>
 public sealed class AIWayPaths : Component
 {
     public const string PointName = "WayPath";
@@ -12,7 +12,8 @@ public sealed class AIWayPaths : Component
 
     public Transform GetRandomPath() => Random.Pick(wayPathList);
 
-    public Transform FarthestFrom(Vector3 threat) => wayPathList.MaxBy(point => Vector3.DistanceSquared(point.Position, threat))!;
+    public Transform FarthestFrom(Vector3 threat) =>
+        wayPathList.MaxBy(point => Vector3.DistanceSquared(point.Position, threat))!;
 
     protected override void OnStart() => StartRoutine(RotaWayPaths());
 

@@ -39,8 +39,11 @@ public sealed class AIWeapon
             WriteGunData(row.Ammo, row.AmmoMax, row.Damage, row.Range, row.Seconds, row.FullAuto);
     }
 
-    public void WriteGunData(byte Ammo, byte AmmoMax, int WeaponDamage, int ShootRange, float ShootTime, bool FullAuto) =>
-        (ammo, ammoMax, weaponDamage, shootRange, shootTime, fullAuto) = (Ammo, AmmoMax, WeaponDamage, ShootRange, ShootTime, FullAuto);
+    public void WriteGunData(byte Ammo, byte AmmoMax, int WeaponDamage, int ShootRange, float ShootTime, bool FullAuto)
+    {
+        (ammo, ammoMax, weaponDamage) = (Ammo, AmmoMax, WeaponDamage);
+        (shootRange, shootTime, fullAuto) = (ShootRange, ShootTime, FullAuto);
+    }
 
     sealed record Row(int Type, byte Ammo, byte AmmoMax, int Damage, int Range, float Seconds, bool FullAuto);
 }

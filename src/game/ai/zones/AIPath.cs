@@ -40,8 +40,11 @@ public sealed class AIPath : Component
 
     public bool IsInSafeZone(int PathID) => PathID == MatchController.Instance?.triggerID;
 
-    public Transform GetPathNotRepeat(Transform curPath, Transform curPos, int PathID) =>
-        zonePaths[PathID].m_Paths.FindAll(point => point.Transform != curPath) is [_, ..] others ? Random.Pick(others).Transform : curPath;
+    public Transform GetPathNotRepeat(Transform curPath, Transform curPos, int PathID)
+    {
+        var others = zonePaths[PathID].m_Paths.FindAll(point => point.Transform != curPath);
+        return others.Count > 0 ? Random.Pick(others).Transform : curPath;
+    }
 
     public Transform GetCoverPath(Transform enemyTarget, Transform curPos) =>
         paths.Find(point => IsHidden(point, enemyTarget)) ?? Random.Pick(paths);
@@ -56,7 +59,8 @@ public sealed class AIPath : Component
         return GetRandomPathInCurZone(safeZone >= 0 ? safeZone : PathID);
     }
 
-    public int GetZoneID(Transform curPos) => GetNearestPath(curPos)?.Object.GetInParents<Paths>()?.enemyCreatTrigger?.triggerID ?? 0;
+    public int GetZoneID(Transform curPos) =>
+        GetNearestPath(curPos)?.Object.GetInParents<Paths>()?.enemyCreatTrigger?.triggerID ?? 0;
 
     public bool IsPathsOffLink(int IslnadIndex, Transform TargetPath) =>
         GetZoneID(TargetPath) is var zone && zone != IslnadIndex && (IslnadIndex is 0 or 1 || zone is 0 or 1);
@@ -69,7 +73,8 @@ public sealed class AIPath : Component
 
     protected override void OnStart() => paths = [.. zonePaths.SelectMany(zone => zone.m_Paths).Select(point => point.Transform)];
 
-    static Transform? Nearest(List<Transform> points, Transform to) => points.MinBy(point => Vector3.DistanceSquared(point.Position, to.Position));
+    static Transform? Nearest(List<Transform> points, Transform to) =>
+        points.MinBy(point => Vector3.DistanceSquared(point.Position, to.Position));
 
     bool IsHidden(Transform point, Transform from) => Physics.Linecast(point.Position, from.Position, out _);
 }

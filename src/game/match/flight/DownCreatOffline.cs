@@ -21,7 +21,8 @@ public sealed class DownCreatOffline : Component
     {
         Require<CapsuleCollider>().Enabled = false;
         var way = moveTo!.Position - Transform.Position;
-        tempSpeed = way.Length() / DescentSeconds;
+        float disToMove = way.Length();
+        tempSpeed = disToMove / DescentSeconds;
         Transform.Rotation = Quaternion.Euler(0, way.Yaw, 0);
     }
 

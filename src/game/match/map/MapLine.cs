@@ -1,6 +1,6 @@
 namespace LastIsle.Game.Match;
 
-/// <summary>The guide line on the maps from the soldier to the safe zone: a strip centred on its object, whose dashes scroll.</summary>
+/// <summary>The guide line on the maps from the soldier to the safe zone: scrolling dashes, centred on its object.</summary>
 public sealed class MapLine : Component
 {
     public const float Length = 10;
@@ -19,7 +19,7 @@ public sealed class MapLine : Component
     public float CalLineLong() => (endPos - startPos).Flat.Length();
 
     /// <summary>The heading from start to end: north 0, east 90, south 180, west -90.</summary>
-    public float CalLineAngle() => (endPos - startPos).Yaw is < -90 and var yaw ? yaw + 360 : (endPos - startPos).Yaw;
+    public float CalLineAngle() => Maths.Wrap((endPos - startPos).Yaw + 90, 360) - 90;
 
     /// <summary>Lays the line between two points; a scale and length of 0 collapse it.</summary>
     public void SetLine(Vector3 startPos, Vector3 endPos, float LineScale, float LineLength)
