@@ -29,7 +29,7 @@ sealed class VehicleShots : IShotList
         .. ((float[])[0.3f, 2.3f, 3.2f]).Select((seconds, step) => new Shot($"vehicles-fall-{step}", studio =>
             new Outing(studio, VehicleTemplates.Bikes[1]).Board().Then(soldier => soldier.TurnToRagdoll(14), seconds))),
         new("vehicles-danger", studio => new Outing(studio, VehicleTemplates.Cars[1]).Board().Then(soldier => soldier.curCarControl!.TakeDamage(400), 1)),
-        new("vehicles-explosion", studio => new Outing(studio, VehicleTemplates.Cars[1]).Board().Then(soldier => soldier.curCarControl!.TakeDamage(600), 0.4f).SeenFrom(yaw: 135, metres: 30)),
+        new("vehicles-explosion", studio => new Outing(studio, VehicleTemplates.Cars[1]).Board().Then(soldier => soldier.curCarControl!.TakeDamage(600), 0.4f).SeenFrom(yaw: 180, metres: 24)),
         new("vehicles-jerrycan", studio => new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().SeenFrom(yaw: 30)),
         new("vehicles-fuelling", studio => new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().Press(2.4f).SeenFrom(yaw: -25)),
     ];

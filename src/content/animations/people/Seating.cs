@@ -23,7 +23,7 @@ public sealed record Seating(float Seconds, Vector3 Seat, Stance Riding,
 
     static readonly Stance Astride = new Stance { Pelvis = new(0, 0.6f, 0), SpineTurn = new(8, 0, 0) }
         .WithFeet(Foot(0.42f, -0.08f, 0.22f, pitch: -10, yaw: 28))
-        .WithHands(Hold(0.1f, 0.8f, 0.38f));
+        .WithHands(Hold(0.08f, 0.7f, 0.33f));
 
     static Stance AtHandle => Stance.Standing with
     {
@@ -40,9 +40,9 @@ public sealed record Seating(float Seconds, Vector3 Seat, Stance Riding,
         RightHand = Hold(0.45f, 0.8f, 0.5f),
     };
 
-    static Stance AtDoor => Driving with { HeadTurn = new(10, -50, 0), LeftHand = Hold(0.66f, 0.5f, 0.3f, yaw: 50).Mirrored };
+    static Stance AtDoor => Driving with { HeadTurn = new(10, -50, 0), LeftHand = Hold(0.66f, 0.42f, 0.3f, yaw: 50).Mirrored };
 
-    public static Seating Car { get; } = new(4.5f, new(0.95f, 0.4f, 0), Driving, (0.33f, 0.65f),
+    public static Seating Car { get; } = new(4.5f, new(0.95f, 0.52f, 0), Driving, (0.33f, 0.65f),
         [(0.1f, AtHandle), (0.22f, AtHandle with { RightHand = Hold(0.3f, 1.08f, 0.5f) }),
             (0.45f, Ducking), (0.68f, Driving), (0.88f, AtDoor)]);
 

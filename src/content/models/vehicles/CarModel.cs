@@ -13,7 +13,7 @@ public sealed class CarModel(Color paint)
     const float DoorFront = 0.6f, DoorRear = -0.48f;
 
     /// <summary>The driver's origin, and the pin that his door turns on.</summary>
-    public static readonly Vector3 Seat = new(-0.4f, 0.4f, -0.22f), DoorHinge = new(-HalfWidth, 0, DoorFront);
+    public static readonly Vector3 Seat = new(-0.4f, 0.52f, -0.22f), DoorHinge = new(-HalfWidth, 0, DoorFront);
 
     public static Mesh Wheel { get; } = ModelKit.Build(kit =>
     {
@@ -33,7 +33,7 @@ public sealed class CarModel(Color paint)
     public Mesh Body => field ??= ModelKit.Build(kit =>
     {
         kit.Box(new(0, Floor, 0), new(1.24f, 0.16f, Nose - Tail - 0.1f), Charcoal);
-        kit.Box(new(0, Floor + 0.01f, 0.06f), new(2 * HalfWidth, 0.16f, 1.4f), Charcoal);
+        kit.Box(new(0, Floor + 0.01f, 0.06f), new(2 * HalfWidth - 0.04f, 0.18f, 1.4f), Charcoal);
         kit.BothSides(() => Flank(kit));
         using (kit.At(DoorHinge with { X = HalfWidth }))
         using (kit.Scaled(new Vector3(-1, 1, 1)))
@@ -86,8 +86,8 @@ public sealed class CarModel(Color paint)
 
     void Cabin(ModelKit kit)
     {
-        Vector3 screenFoot = new(0.8f, Waist, DoorFront + 0.04f), screenTop = new(0.74f, 1.62f, DoorFront - 0.14f);
-        Vector3 hoopFoot = new(0.76f, Waist, -0.7f), hoopTop = new(0.66f, 1.72f, -0.74f);
+        Vector3 screenFoot = new(0.8f, Waist, DoorFront + 0.04f), screenTop = new(0.74f, 1.7f, DoorFront - 0.14f);
+        Vector3 hoopFoot = new(0.76f, Waist, -0.7f), hoopTop = new(0.66f, 1.82f, -0.74f);
         kit.BothSides(() =>
         {
             kit.Beam(screenFoot, screenTop, 0.06f, 0.06f, White);
@@ -95,11 +95,11 @@ public sealed class CarModel(Color paint)
             kit.Cylinder(hoopFoot, hoopTop, 0.04f, Charcoal, sides: 6);
             kit.Cylinder(hoopTop + Vector3.Right * 0.03f, hoopTop with { X = 0 }, 0.04f, Charcoal, sides: 6);
             kit.Cylinder(hoopTop, new(0.76f, Waist, Tail + 0.25f), 0.035f, Charcoal, sides: 6);
-            kit.BevelledBox(Seat + new Vector3(0, 0.11f, 0.12f), new(0.52f, 0.14f, 0.54f), 0.04f, Leather);
+            kit.BevelledBox(Seat + new Vector3(0, 0.07f, 0.12f), new(0.52f, 0.22f, 0.54f), 0.04f, Leather);
             using (kit.At(Seat + new Vector3(0, 0.14f, -0.19f), pitch: -12))
-                kit.BevelledBox(Vector3.Up * 0.3f, new(0.52f, 0.62f, 0.12f), 0.04f, Leather);
+                kit.BevelledBox(Vector3.Up * 0.22f, new(0.52f, 0.48f, 0.12f), 0.04f, Leather);
         });
-        kit.Box(new(0, 0.98f, DoorFront - 0.06f), new(1.54f, 0.2f, 0.18f), Gunmetal);
+        kit.Box(new(0, 1.02f, DoorFront - 0.06f), new(1.54f, 0.2f, 0.18f), Gunmetal);
         kit.Box(new(0, 0.56f, 0.1f), new(0.2f, 0.14f, 0.9f), Gunmetal);
         using var column = kit.At(Seat + new Vector3(0, 0.62f, 0.46f), pitch: 20);
         kit.Cylinder(Vector3.Zero, Vector3.Forward * 0.3f, 0.03f, Charcoal, sides: 6);

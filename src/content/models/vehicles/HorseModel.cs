@@ -9,6 +9,9 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
     const int Sides = 8;
     const float HeadDroop = 42;
 
+    /// <summary>The ends of the right rein: on the head, and on the trunk where the rider's hand is.</summary>
+    public static readonly Vector3 Bit = Quaternion.Euler(HeadDroop, 0, 0) * new Vector3(0.1f, -0.05f, 0.4f), Pommel = new(0.11f, 0.48f, 0.28f);
+
     public Lazy<Mesh> Mesh => field ??= new(() => ModelKit.Build(kit =>
     {
         AddTrunk(kit);
@@ -58,10 +61,6 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
     {
         kit.Bone = Neck;
         var poll = HorseSkeleton.Skeleton.Bones[Head].Offset;
-        var mouth = poll + Quaternion.Euler(HeadDroop, 0, 0) * new Vector3(0.08f, -0.05f, 0.44f);
-        kit.BothSides(() => kit.Beam(mouth, new(0.15f, 0.42f, 0.25f), 0.015f, 0.02f, DarkWood));
-        kit.BothSides(() => kit.Beam(new(0.15f, 0.42f, 0.25f), new(0.05f, 0.5f, -0.16f), 0.015f, 0.02f, DarkWood));
-
         float length = poll.Length();
         using var raised = kit.At(Vector3.Zero, Quaternion.Facing(poll));
         Barrel(kit, coat, (-0.15f, 0, 0.19f, 0.27f), (0.2f, 0.01f, 0.16f, 0.23f), (0.55f, 0.02f, 0.11f, 0.165f), (length + 0.04f, 0, 0.09f, 0.12f));

@@ -23,6 +23,7 @@ static class HorseTemplate
 
         var seat = Seating.Horse.Seat;
         var trunk = bones[HorseSkeleton.Trunk].Object;
+        AddReins(bones[HorseSkeleton.Head].Object, trunk);
         var backBone = trunk.AddChild("BackBone", Vector3.Up * (seat.Y + CharacterControl.BelowBackBone - HorseSkeleton.TrunkHeight));
         root.AddChild(HorseControl.MountPoint, -seat.Flat);
         var camPoint = root.AddChild("camPoint");
@@ -37,5 +38,15 @@ static class HorseTemplate
             gallopSounds = [.. Sounds.Gallop],
         });
         camPoint.Add(new ChasePoint { horse = horse, height = 2.5f });
+    }
+
+    static void AddReins(SceneObject head, SceneObject trunk)
+    {
+        foreach (var side in (Vector3[])[Vector3.One, new(-1, 1, 1)])
+        {
+            var rein = trunk.AddChild("Rein", HorseModel.Pommel * side);
+            rein.Add(new LineRenderer { InWorldSpace = false, Color = Palette.DarkWood });
+            rein.Add(new CableRenderer { cableStart = rein.Transform, cableEnd = head.AddChild("Bit", HorseModel.Bit * side).Transform });
+        }
     }
 }
