@@ -14,7 +14,8 @@ static class MatchCommand
         var clients = new Option<int>("--clients") { Description = "How many play in the room.", DefaultValueFactory = _ => 1 };
         var fall = new Option<string>("--fall") { Description = "Comes down without the parachute." }.AcceptOnlyFromAmong("glider");
         var soldier = new Option<string>("--soldier") { Description = "Plays with the older soldier." }.AcceptOnlyFromAmong("legacy");
-        var ride = new Option<string>("--ride") { Description = "Takes a ride after landing." }.AcceptOnlyFromAmong("tank");
+        var ride = new Option<string>("--ride") { Description = "Takes a ride after landing." }
+            .AcceptOnlyFromAmong("car", "bike", "horse", "tank");
         var udp = new Option<bool>("--udp") { Description = "Real sockets, in real time." };
         var delay = new Option<int>("--delay") { Description = "Added each way; implies --udp.", HelpName = "MS" };
         var loss = new Option<float>("--loss") { Description = "Datagrams lost each way; implies --udp.", HelpName = "PERCENT" };

@@ -17,7 +17,7 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
     const float ReadingSeconds = 1, SpectatingSeconds = 30;
 
     readonly Controls controls = new(world);
-    readonly Drop drop = new(dice, options.Glider);
+    readonly Drop drop = new(dice, options.Glider, options.Ride);
     Survivor? survivor;
     float occupationBegan, nextClick;
 

@@ -15,7 +15,7 @@ sealed class Survivor
     readonly Backpack backpack;
     readonly Looter looter;
     readonly Fighter fighter;
-    readonly TankDriver? tankDriver;
+    readonly ITour? tour;
     Vector3? stroll;
     bool isFleeingPoison;
     float nextHunt, nextReport;
@@ -25,10 +25,10 @@ sealed class Survivor
         at = situation;
         (legs, backpack) = (new Legs(at), new Backpack(at));
         (looter, fighter) = (new Looter(at, legs, backpack), new Fighter(at, legs, backpack));
-        tankDriver = ride == "tank" ? new TankDriver(at, legs) : null;
+        tour = ride == null ? null : ride == "tank" ? new TankDriver(at, legs) : new Rider(at, legs, ride);
     }
 
-    public float RiddenMetres => tankDriver?.Metres ?? 0;
+    public float RiddenMetres => tour?.Metres ?? 0;
 
     public Occupation Play()
     {
@@ -41,7 +41,7 @@ sealed class Survivor
 
     Occupation Act()
     {
-        if (tankDriver?.Play() == true)
+        if (tour?.Play() == true)
             return Occupation.Ride;
         var escape = Escape();
         if (fighter.HasTarget)

@@ -5,7 +5,7 @@ using LastIsle.Game.Vehicles;
 namespace LastIsle.Playtest.Player;
 
 /// <summary>Fetches the nearest tank, drives it some way with the cannon firing, and gets out again.</summary>
-sealed class TankDriver(Situation at, Legs legs)
+sealed class TankDriver(Situation at, Legs legs) : ITour
 {
     const float TourMetres = 150, LongestTourSeconds = 90;
     const float StallSeconds = 3, StallSpeed = 1, ReverseSeconds = 7;
@@ -19,7 +19,6 @@ sealed class TankDriver(Situation at, Legs legs)
 
     public float Metres { get; private set; }
 
-    /// <returns>Whether the tank takes up this frame.</returns>
     public bool Play()
     {
         if (tank.IfExists()?.Driver != null)
