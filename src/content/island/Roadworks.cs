@@ -6,7 +6,7 @@ static class Roadworks
     const float StretchLength = 8;
     const int SmoothingPasses = 60;
     const float Meander = 55;
-    const int StretchesBetweenCars = 45, StretchesBetweenTrees = 2;
+    const int StretchesBetweenCars = 22, StretchesBetweenTrees = 2;
 
     public static void Build(Survey survey)
     {

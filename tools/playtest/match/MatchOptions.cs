@@ -15,9 +15,6 @@ public sealed record MatchOptions
     /// <summary>What the player takes for a ride once it has landed.</summary>
     public string? Ride { get; init; }
 
-    /// <summary>What the player takes for a ride once it has landed.</summary>
-    public string? Ride { get; init; }
-
     /// <summary>Real sockets, and so real time, in place of the network in memory.</summary>
     public bool Udp { get; init; }
     public int DelayMs { get; init; }

@@ -13,6 +13,7 @@ public sealed class PracticeScene
     const float LootSpacing = 2.8f, LootRowDistance = 4;
     const int LootPerRow = 9;
     const float ObstacleDistance = 18, ObstacleSpacing = 7;
+    const float MountRowDistance = 7, MountSpacing = 6;
 
     static readonly Vector2 Size = new(30, 40);
     static readonly Lazy<Vector3> Meadow = new(FindMeadow);
@@ -26,6 +27,7 @@ public sealed class PracticeScene
             Island.AddToScene();
             AddHud();
             LayOutLoot();
+            ParkMounts();
             Course.AddLowWall(LowWall);
             Course.AddLedge(Ledge + Vector3.Forward * 2);
             Course.AddCover(Cover);
@@ -63,6 +65,14 @@ public sealed class PracticeScene
     {
         foreach (var (i, item) in LootTemplates.Items.Append(LootTemplates.MedicalKit).Index())
             item.Create(At((i % LootPerRow - LootPerRow / 2) * LootSpacing, LootRowDistance + i / LootPerRow * LootSpacing));
+    }
+
+    /// <summary>In a row behind the start.</summary>
+    static void ParkMounts()
+    {
+        Template[] row = [VehicleTemplates.Jerrycan, VehicleTemplates.Cars[0], VehicleTemplates.Bikes[0], VehicleTemplates.Horses[0]];
+        foreach (var (i, template) in row.Index())
+            template.Create(At((i - 1) * MountSpacing, -MountRowDistance), Quaternion.Euler(0, -90, 0));
     }
 
     /// <summary>The most level clear stretch south of the first of the island's places.</summary>
