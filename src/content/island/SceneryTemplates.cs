@@ -72,7 +72,6 @@ public static class SceneryTemplates
         Solid(root, FixtureModels.HedgeSize);
         root.Add(new MeshRenderer { Mesh = FixtureModels.Hedge, DrawDistance = 2 * DrawDistance });
         root.Add(new collidePhysics { thisIsHedgeHigh = true, HedgeHighpBrokPref = BrokenHedge });
-        root.Add<PlantReset>();
     }
 
     static void BuildBrokenHedge(SceneObject root)
