@@ -8,6 +8,8 @@ public sealed partial class CharacterControl
     /// <summary>The backpack holds two guns, then the melee weapon, then the bare hands.</summary>
     public const int GunSlots = 2, MeleeSlot = 2, HandsSlot = 3, NoSlot = -1;
 
+    public const string PumpName = "remmington";
+
     const float SwapSeconds = 0.5f;
 
     static readonly string[] SlotButtons = [Buttons.Weapon01, Buttons.Weapon02, Buttons.Weapon03];
@@ -66,7 +68,7 @@ public sealed partial class CharacterControl
 
     void FindHolsters()
     {
-        ShotGun = Transform.Find("remmington")?.Object;
+        ShotGun = Transform.Find(PumpName)?.Object;
         axeHolster = Transform.Find("axeHolster");
         leftHolster = Transform.Find("leftHolster");
         rightHolster = Transform.Find("rightHolster");

@@ -22,7 +22,7 @@ public sealed partial class CharacterControl
     public float shootTime;
     public SceneObject? bulletMark;
 
-    /// <summary>A model with moving parts that are worked after every shot, if the template has one.</summary>
+    /// <summary>The shotgun's pump, which is worked after every shot.</summary>
     public SceneObject? ShotGun;
 
     public void ShootRay()

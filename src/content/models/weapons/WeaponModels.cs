@@ -36,11 +36,10 @@ public static class WeaponModels
         kit.Receiver(-0.04f, 0.19f, Gunmetal);
         kit.Barrel(0.19f, 0.72f, 0.02f, Gunmetal, height: 0.1f);
         kit.Barrel(0.19f, 0.62f, 0.016f, Charcoal, height: 0.06f);
-        kit.Barrel(0.24f, 0.44f, 0.034f, Wood, height: 0.056f);
         kit.Sight(0.69f, top: 0.135f);
         for (int shell = 0; shell < 4; shell++)
             kit.Box(new(0, 0.08f, 0.03f + shell * 0.028f), new(0.072f, 0.055f, 0.019f), Red);
-    });
+    }, pump: kit => kit.Barrel(0.27f, 0.45f, 0.034f, Wood, height: 0.056f));
 
     public static WeaponModel SubMachineGun { get; } = Gun(muzzle: 0.44f, foreGrip: new(0, 0.02f, 0.23f), kit =>
     {
@@ -151,8 +150,8 @@ public static class WeaponModels
     })
     { Muzzle = Vector3.Up * 0.65f, ForeGrip = Vector3.Down * 0.09f };
 
-    static WeaponModel Gun(float muzzle, Vector3 foreGrip, Action<ModelKit> shapes) =>
-        new(shapes) { Muzzle = new(0, Bore, muzzle), ForeGrip = foreGrip, ScopeMount = new(0, Deck, 0.08f) };
+    static WeaponModel Gun(float muzzle, Vector3 foreGrip, Action<ModelKit> shapes, Action<ModelKit>? pump = null) =>
+        new(shapes, pump) { Muzzle = new(0, Bore, muzzle), ForeGrip = foreGrip, ScopeMount = new(0, Deck, 0.08f) };
 
     static void Warhead(ModelKit kit, Vector3 foot)
     {

@@ -1,3 +1,4 @@
+using LastIsle.Content.Animations;
 using LastIsle.Content.Models;
 using LastIsle.Game.Player;
 
@@ -8,11 +9,14 @@ public static class CarriedWeapons
 {
     /// <summary>The level of the scope that a sniper rifle has built in.</summary>
     const int SniperScope = 2;
+    const float DrawDistance = 120;
 
     public static CharacterControl.WeaponInfo Build(WeaponRow row, Rig rig)
     {
         var model = rig.Back.Object.AddChild(row.Name);
-        model.Add(new MeshRenderer { Mesh = row.Model.Mesh, DrawDistance = 120 });
+        model.Add(new MeshRenderer { Mesh = row.Model.WithoutPump, DrawDistance = DrawDistance });
+        if (row.Model.Pump is { } pump)
+            AddPump(model, pump);
         return new CharacterControl.WeaponInfo
         {
             weaponName = row.Name,
@@ -57,6 +61,13 @@ public static class CarriedWeapons
             },
         });
         return muzzle.Transform;
+    }
+
+    static void AddPump(SceneObject model, Mesh mesh)
+    {
+        var pump = model.AddChild(CharacterControl.PumpName);
+        pump.Add(new MeshRenderer { Mesh = mesh, DrawDistance = DrawDistance });
+        pump.Add(new Animator(PumpAnimation.Controller));
     }
 
     static SceneObject AddScope(SceneObject model, WeaponRow row)
