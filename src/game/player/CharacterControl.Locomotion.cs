@@ -16,6 +16,7 @@ public sealed partial class CharacterControl
 
     static readonly int JumpState = Animator.Hash("JumpFWD");
     static readonly LayerMask Footing = LayerMask.Of(Layers.Ground, Layers.Landable);
+    static readonly LayerMask HardFooting = LayerMask.Of(Layers.Player, Layers.Landable);
 
     public required AudioClip[] m_FootstepSounds, m_GroundFootstepSounds;
     public required AudioClip landingSound;
@@ -68,7 +69,7 @@ public sealed partial class CharacterControl
     {
         if (!isGrounded() || !_charCtrl.Enabled || !Cast(new Ray(Transform.Position + Vector3.Up, -Transform.Up), 2, out var hit))
             return;
-        var clips = hit.Collider.Object.Layer == Layers.Player ? m_GroundFootstepSounds : m_FootstepSounds;
+        var clips = HardFooting.Contains(hit.Collider.Object.Layer) ? m_GroundFootstepSounds : m_FootstepSounds;
         if (FreshClip.Draw(clips, Random) is { } clip)
             Play(clip);
     }
