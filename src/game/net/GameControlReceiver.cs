@@ -12,6 +12,9 @@ public sealed class GameControlReceiver : Component
 
     NetView netView = null!;
 
+    /// <summary>The active scene's controller; null outside the online scenes.</summary>
+    public MatchController? gameControl => MatchController.Instance;
+
     /// <summary>Which of its start positions the circle takes. It comes from a peer, so readers bring it into their range.</summary>
     public int duQuanIndex { get; set; }
     public Vector3 planePos { get; set; }
@@ -49,7 +52,7 @@ public sealed class GameControlReceiver : Component
     [RemoteCall(MasterOnly = true)]
     void GoToMainScene()
     {
-        if (MatchController.Instance is { isWait: true } waiting)
+        if (gameControl is { isWait: true } waiting)
             waiting.GoToMainScene();
     }
 

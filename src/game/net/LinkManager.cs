@@ -49,6 +49,12 @@ public sealed class LinkManager : Component, IRoomListener
 
     public void OnJoinRoomFailed() => CreateRoom();
 
+    /// <summary>Not tried again: the loading scene's time-out leads to the solo mode.</summary>
+    public void OnCreateRoomFailed() { }
+
+    /// <summary>Whoever leaves the room also chooses the next scene.</summary>
+    public void OnLeftRoom() { }
+
     public void OnJoinedRoom()
     {
         // What arrives from now on is meant for the waiting scene's objects.

@@ -6,7 +6,6 @@ public abstract class NetMountView : Component
     const float MoveSeconds = 0.5f;
 
     public NetView _netView = null!;
-    protected Animator _anim = null!;
 
     /// <summary>Whether this client runs it. Outside a room it runs them all.</summary>
     public bool IsMine => !Rooms.InRoom || _netView.IsMine;
@@ -20,5 +19,5 @@ public abstract class NetMountView : Component
         World.Tweens.RotateTo(Transform, Rota, MoveSeconds);
     }
 
-    protected override void OnCreate() => (_netView, _anim) = (Require<NetView>(), Require<Animator>());
+    protected override void OnCreate() => _netView = Require<NetView>();
 }

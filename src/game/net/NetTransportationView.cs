@@ -6,6 +6,7 @@ namespace LastIsle.Game.Net;
 public sealed class NetTransportationView : NetMountView
 {
     public TransportationBase _transportation = null!;
+    public Animator _anim = null!;
 
     public void NetUpdateHP()
     {
@@ -41,6 +42,6 @@ public sealed class NetTransportationView : NetMountView
     protected override void OnCreate()
     {
         base.OnCreate();
-        _transportation = Require<TransportationBase>();
+        (_transportation, _anim) = (Require<TransportationBase>(), Require<Animator>());
     }
 }

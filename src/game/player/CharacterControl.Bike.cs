@@ -19,7 +19,7 @@ public sealed partial class CharacterControl
         (currBike, curBikeControl) = (bike.Object, bike);
         SetOnBike(_getOnBike = true);
         bike.GetOnBike(this);
-        StartRoutine(WhileMounted(getOnBike(bike)));
+        StartRoutine(WhileMounted(getOnBike()));
     }
 
     public void OffBikeAction()
@@ -31,8 +31,9 @@ public sealed partial class CharacterControl
         StartRoutine(WhileMounted(getOffBike()));
     }
 
-    Routine getOnBike(BikeControl bike)
+    Routine getOnBike()
     {
+        var bike = curBikeControl!;
         if (IsMine)
             PutWeaponsAway();
         StopWalking();

@@ -1,6 +1,6 @@
 using LastIsle.Game.Match;
-using LastIsle.Game.Vehicles;
 using LastIsle.Game.Scenery;
+using LastIsle.Game.Vehicles;
 
 namespace LastIsle.Game.Player;
 
@@ -11,6 +11,10 @@ public sealed partial class CharacterControl
 
     /// <summary>The reach of a blow, measured from the camera where it usually stands.</summary>
     public float meleeAttackDis;
+
+    /// <summary>The line of the last blow, and what it met.</summary>
+    public Ray fireRay;
+    public CastHit fireHit;
 
     enum BlowKind { Bullet, Fist, MeleeWeapon }
 
@@ -27,11 +31,12 @@ public sealed partial class CharacterControl
 
         // An arm is no longer because a wall or the aim button has brought the camera nearer.
         float reach = meleeAttackDis - MouseOrbitImproved.GroundDistance + _camControl.distance;
-        if (!Cast(_camControl.AimRay, reach, out var hit))
+        fireRay = _camControl.AimRay;
+        if (!Cast(fireRay, reach, out fireHit))
             return false;
         int damage = usingAxe ? currentWeapon.Damage : FistDamage;
-        bool headShot = IsHead(hit);
-        return Land(new Blow(hit, headShot ? 2 * damage : damage, headShot, usingAxe ? BlowKind.MeleeWeapon : BlowKind.Fist));
+        bool headShot = IsHead(fireHit);
+        return Land(new Blow(fireHit, headShot ? 2 * damage : damage, headShot, usingAxe ? BlowKind.MeleeWeapon : BlowKind.Fist));
     }
 
     /// <returns>Whether it landed on a player, a vehicle or a pane.</returns>

@@ -20,7 +20,7 @@ public sealed partial class CharacterControl
         (currentHorse, mountPoint) = (horse.Object, horse.BoardingPoint);
         SetOnHorse(_getOnHorse = true);
         Perch(null, mountPoint.Position, mountPoint.Rotation);
-        StartRoutine(WhileMounted(getOnHorse(horse)));
+        StartRoutine(WhileMounted(getOnHorse()));
         ShowRidingControls(true, gallop: true);
     }
 
@@ -31,11 +31,12 @@ public sealed partial class CharacterControl
         horse.Halt();
         DropReins();
         Perch(null, Transform.Position, horse.Transform.Rotation);
-        StartRoutine(WhileMounted(getOffHorse(horse)));
+        StartRoutine(WhileMounted(getOffHorse()));
     }
 
-    Routine getOnHorse(HorseControl horse)
+    Routine getOnHorse()
     {
+        var horse = currentHorse!.Require<HorseControl>();
         StopWalking();
         if (usingRifle)
             _animator.SetLayerWeight(WeaponLayer, 1);
@@ -52,10 +53,10 @@ public sealed partial class CharacterControl
         Perch(back, back.Position - back.Up * BelowBackBone, horse.horseSaddle.Transform.Rotation);
     }
 
-    Routine getOffHorse(HorseControl horse)
+    Routine getOffHorse()
     {
         yield return Wait.Seconds(SwingOverSeconds);
-        horse._charCon = null;
+        currentHorse!.Require<HorseControl>()._charCon = null;
         StepDown();
     }
 

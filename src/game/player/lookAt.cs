@@ -27,16 +27,20 @@ public sealed class lookAt : Component
         var soldier = ptrCharContrlScript;
         if (soldier._netChar.IsMine && !soldier.lookAround)
             FollowCamera(soldier._camControl);
-
-        // Asked of the animator, because the other copies know only what that shows.
-        bool raised = soldier.alive && soldier._animator.GetBool(AnimatorParameters.Aiming);
-        raisedSeconds = raised ? raisedSeconds + Time.Delta : 0;
-        canAim = raised && (raisedSeconds >= CoverDelay || !soldier._animator.GetBool(AnimatorParameters.AtThewall));
+        Aim(soldier);
         weight = Maths.MoveTowards(weight, canAim ? 1 : 0, BlendRate * Time.Delta);
         if (weight == 0)
             return;
         var aimed = Transform.Rotation * Quaternion.Euler(pitch, twist, 0) * Quaternion.Euler(OffsetX, OffsetY, OffsetZ);
         boneToRotate.Rotation = Maths.Slerp(boneToRotate.Rotation, aimed, weight);
+    }
+
+    // Asked of the animator, because the other copies know only what that shows.
+    void Aim(CharacterControl soldier)
+    {
+        bool raised = soldier.alive && soldier._animator.GetBool(AnimatorParameters.Aiming);
+        raisedSeconds = raised ? raisedSeconds + Time.Delta : 0;
+        canAim = raised && (raisedSeconds >= CoverDelay || !soldier._animator.GetBool(AnimatorParameters.AtThewall));
     }
 
     void FollowCamera(MouseOrbitImproved orbit)

@@ -11,6 +11,9 @@ public sealed class PoolController : Component
     public required Template meleeMarkObj, bulletMarkObj, bulletShell;
     public readonly List<SceneObject> meleeMarkPool = [], bulletMarkPool = [], bulletShellPool = [];
 
+    /// <summary>The effect that was handed out last.</summary>
+    public SceneObject? returnEffect;
+
     Template curEffect = null!;
     List<SceneObject> curPool = null!;
 
@@ -32,17 +35,9 @@ public sealed class PoolController : Component
     public SceneObject GetEffect(int EffectType)
     {
         Select(EffectType);
-        if (curPool.Count == 0)
-        {
-            return curEffect.Create(prepare: effect =>
-            {
-                effect.Transform.SetParent(Transform);
-                effect.SetActive(false);
-            });
-        }
-        var pooled = curPool[0];
-        curPool.RemoveAt(0);
-        return pooled;
+        returnEffect = curPool.Count > 0 ? curPool[0] : CreateIdle();
+        curPool.Remove(returnEffect);
+        return returnEffect;
     }
 
     public void RecycleEffect(int EffectType, SceneObject EffectObj)
@@ -57,6 +52,12 @@ public sealed class PoolController : Component
         World.SetSingleton(this);
         Select(BulletMark);
     }
+
+    SceneObject CreateIdle() => curEffect.Create(prepare: effect =>
+    {
+        effect.Transform.SetParent(Transform);
+        effect.SetActive(false);
+    });
 
     void Select(int effectType) => (curEffect, curPool) = effectType switch
     {

@@ -32,12 +32,18 @@ public sealed class Chain : Component
 public sealed class FrontWing : Component
 {
     public required SceneObject frontWheel, FrontFork;
+    public float Zpos;
 
     Vector3 rest;
 
     protected override void OnCreate() => rest = FrontFork.Transform.LocalPosition;
 
-    protected override void OnLateUpdate() => FrontFork.Transform.LocalPosition = rest + frontWheel.Transform.LocalPosition;
+    protected override void OnLateUpdate()
+    {
+        var travel = frontWheel.Transform.LocalPosition;
+        Zpos = travel.Z;
+        FrontFork.Transform.LocalPosition = rest + new Vector3(0, travel.Y, Zpos);
+    }
 }
 
 /// <summary>Stretches a line between two points that move.</summary>
