@@ -121,6 +121,10 @@ public sealed partial class CharacterControl
         currWeaponArrayIndex = slot;
         Hold(backpackWeapons[slot]);
         currentWeapon.Draw();
+
+        // The gesture of an earlier swap could outlast this one's and cut a reload short unnoticed.
+        _animator.SetBool(AnimatorParameters.SwapShotGun, false);
+        _animator.SetBool(AnimatorParameters.SwapAxe, false);
         _animator.SetBool(gesture, true);
         yield return Wait.Seconds(SwapSeconds);
         _animator.SetBool(gesture, false);

@@ -98,6 +98,30 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_begun_in_a_flurry_of_swaps_still_ends()
+    {
+        yard.Give(ItemPicture.Pistol, ItemPicture.Axe);
+        yard.Soldier.WeaponBulletUpdate(0, 5, 50);
+        yard.Tap(Buttons.Weapon01, thenSeconds: 0.3f);
+        yard.Tap(Buttons.Weapon03);
+        yard.Tap(Buttons.Weapon01, thenSeconds: 0.2f);
+        yard.Tap(Buttons.Reload, thenSeconds: 3);
+        Assert.Equal(("12/43", false), (yard.Hud.bulletCount01.Value, yard.Soldier.reloading));
+    }
+
+    [Fact]
+    public void The_shotguns_pump_is_worked_after_a_shot()
+    {
+        yard.Arm(ItemPicture.Shotgun);
+        var pump = yard.Soldier.ShotGun!.Transform;
+        yard.World.Run(1);
+        yard.Tap(Buttons.Fire, thenSeconds: 0.5f);
+        Assert.InRange(pump.LocalPosition.Z, -0.1f, -0.05f);
+        yard.World.Run(0.5f);
+        Assert.Equal(Vector3.Zero, pump.LocalPosition);
+    }
+
+    [Fact]
     public void The_scope_zooms_hides_the_body_and_ends_with_a_snipers_shot()
     {
         var camera = yard.Soldier.m_mainCam;
