@@ -33,6 +33,9 @@ public sealed partial class CharacterControl
 
     internal void SetRagdollSolid(bool solid)
     {
+        // Whoever died limp stays so, and without his colliders would sink through the ground.
+        if (!alive && !_animator.Enabled)
+            return;
         foreach (var collider in ragDallColliders)
             collider.Enabled = solid;
         FollowOwner(!solid);

@@ -84,6 +84,16 @@ public sealed class RidingTests : IDisposable
         yard.AssertOnFoot();
     }
 
+    [Fact]
+    public void A_soldier_who_is_killed_where_he_fell_stays_lying_on_the_ground()
+    {
+        yard.Soldier.TurnToRagdoll(10);
+        yard.World.Run(1);
+        yard.Soldier.TakeDamage(1000, "");
+        yard.World.Run(6);
+        Assert.InRange(yard.Soldier.PLayerSpine.Position.Y, 0, 0.6f);
+    }
+
     [Theory]
     [InlineData(0.5f, false)]
     [InlineData(3, true)]
