@@ -76,7 +76,7 @@ public sealed partial class CharacterControl
         if (gliding)
             return;
         currGlide = ahead.Tag == Tags.Glider ? ahead : null;
-        if (Input.Pressed(Buttons.Action) && currGlide?.Get<FlightScript>() is { gliderBroken: false } glider)
+        if (Input.Pressed(Buttons.Action) && currGlide?.Get<FlightScript>() is { CanBeBoarded: true } glider)
             Board(glider);
     }
 

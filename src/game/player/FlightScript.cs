@@ -24,6 +24,9 @@ public sealed class FlightScript : Component, ICollisionListener
     public AudioSource _Audio = null!;
     public Body _Rigidbody = null!;
 
+    /// <summary>Only its owner's client can fly a glider, and only that one knows when it has broken.</summary>
+    public bool CanBeBoarded => !gliderBroken && Require<NetView>().IsMine;
+
     bool IsFlown => !gliderBroken && CharCtrlScript.IfExists() is { gliding: true } rider && rider.currGlide == Object;
 
     /// <summary>Takes a rider, or with none lets him go.</summary>

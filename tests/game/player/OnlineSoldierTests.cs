@@ -106,6 +106,23 @@ public sealed class OnlineSoldierTests : IDisposable
     }
 
     [Fact]
+    public void Nobody_boards_another_players_glider_and_vanishes_with_its_wreck()
+    {
+        guest.World.MakeCurrent().Store.SetInt(StoredKeys.UseGlider, 1);
+        Course.AddBlock("Rise", GuestsPlace, new(10, 0.5f, 80), Palette.Brick);
+        guest.Soldier.Transform.Position += Vector3.Up * 20;
+        guest.Soldier.BeginDescent();
+        room.Run(5);
+        var wreck = room[0].Scenes.Find<FlightScript>()!.Object;
+        master.Soldier.Transform.Position = wreck.Transform.Position.Flat + Vector3.Back * 2;
+        master.Walk(default, 0.1f);
+        Assert.Same(wreck, master.Soldier.currGlide);
+
+        master.Tap(Buttons.Action, thenSeconds: 3);
+        Assert.Equal((false, true), (wreck.Exists(), master.Soldier.Exists()));
+    }
+
+    [Fact]
     public void Paths_and_indices_from_a_peer_that_make_no_sense_are_dropped()
     {
         var view = guest.Soldier.Require<NetView>();
