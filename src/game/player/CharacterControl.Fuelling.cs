@@ -81,7 +81,8 @@ public sealed partial class CharacterControl
     SceneObject? FindJerrycan()
     {
         withinReach.Clear();
-        Physics.OverlapSphere(Transform.Position + Transform.Forward * JerrycanReach / 2, JerrycanReach, withinReach, LayerMask.Of(Layers.Loot));
+        var ahead = Transform.Position + Transform.Forward * JerrycanReach / 2;
+        Physics.OverlapSphere(ahead, JerrycanReach, withinReach, LayerMask.Of(Layers.Loot));
         return withinReach.Find(static near => near.Get<Jerrycan>() is { hasGas: true })?.Object;
     }
 

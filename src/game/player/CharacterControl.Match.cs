@@ -19,7 +19,9 @@ public sealed partial class CharacterControl
 
     void LeavePlayerList() => MatchController.Instance?.playerObjList.Remove(Object);
 
-    /// <summary>The match itself counts the leaver out. A dead soldier, whose player often leaves at once, is left to finish its fall.</summary>
+    /// <summary>
+    /// The match itself counts the leaver out. A dead soldier, whose player often leaves at once, is left to finish its fall.
+    /// </summary>
     bool RemoveIfOwnerLeft()
     {
         if (!alive || !Rooms.IsMasterClient || !view.OwnerHasLeft)

@@ -68,7 +68,7 @@ public abstract partial class TransportationBase : IVehicle, ICollisionListener
 
     protected virtual void Wreck() => m_netTr.NetExplosion();
 
-    /// <summary>The throttle goes with the speed, or the vehicle would press against the wall for seconds before it backed away.</summary>
+    /// <summary>The throttle goes with the speed, or the vehicle would press against the wall for seconds.</summary>
     protected virtual void HitWall(in Collision collision)
     {
         float headOn = Maths.Clamp01(-Vector3.Dot(collision.Normal, Transform.Forward) * MathF.Sign(tempSpeed));

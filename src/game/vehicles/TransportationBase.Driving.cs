@@ -61,7 +61,7 @@ public abstract partial class TransportationBase
 
     public void TransportationFixedUpdate() => m_Rigidbody.AddAcceleration(Transform.Forward * realSpeed);
 
-    /// <summary>Pulls a vehicle that has left the ground back to it, wheels first. The other clients' copies follow this one.</summary>
+    /// <summary>Pulls a vehicle that has left the ground back to it, wheels first. Other clients' copies just follow.</summary>
     public void CarGravity(Transform transform)
     {
         if (!IsOccupied || !m_netTr.IsMine || !Physics.Raycast(FloorRay, out var hit, GroundRayLength, LayerMask.Of(Layers.Ground)))

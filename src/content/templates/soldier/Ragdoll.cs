@@ -27,7 +27,8 @@ static class Ragdoll
         if (piece.Holder >= 0)
             bone.Add(piece.JointTo(rig.Bones[piece.Holder].Object.Require<Body>()));
         float height = MathF.Max(MathF.Abs(piece.Length), 2 * piece.Radius);
-        return bone.Add(new CapsuleCollider { Centre = Vector3.Up * piece.Length / 2, Radius = piece.Radius, Height = height, Enabled = false });
+        var middle = Vector3.Up * piece.Length / 2;
+        return bone.Add(new CapsuleCollider { Centre = middle, Radius = piece.Radius, Height = height, Enabled = false });
     })];
 
     public static Transform AddSpinePoint(Rig rig)

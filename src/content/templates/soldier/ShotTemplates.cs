@@ -57,6 +57,10 @@ public static class ShotTemplates
     public static void AddTo(Catalog catalog) =>
         catalog.Add(Blood, TracerTrail, Tracer, Blast, OfflineBlast, Rocket, Sparks, BulletMark, MeleeMark, Shell);
 
+    /// <summary>The bang of a rocket or of a vehicle that blows up.</summary>
+    public static AudioSource BlastSound() =>
+        new() { Clip = Sounds.Explosion, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 25, FarDistance = 500 };
+
     /// <summary>Gives the scene that is being built its pools of marks.</summary>
     public static void AddPools() => new SceneObject(nameof(PoolController))
         .Add(new PoolController { meleeMarkObj = MeleeMark, bulletMarkObj = BulletMark, bulletShell = Shell });
@@ -69,14 +73,7 @@ public static class ShotTemplates
 
         // Without a body the trigger would not notice opponents, who have none either.
         root.Add(new Body { IsKinematic = true });
-        root.Add(new AudioSource
-        {
-            Clip = Sounds.Explosion,
-            PlayOnEnable = true,
-            VolumeKey = StoredKeys.Volume,
-            NearDistance = 25,
-            FarDistance = 500,
-        });
+        root.Add(BlastSound());
         root.Add(blast);
     }
 

@@ -67,7 +67,7 @@ public static class SoldierTemplates
             openCarDoor = Sounds.CarDoorOpen,
             closeCarDoor = Sounds.CarDoorClose,
             poringGasSound = Sounds.Pouring,
-            jerrycanPosition = rig.RightHand.Object.AddChild("jerrycanPosition", Vector3.Forward * VehicleModels.JerrycanHeight, new(-90, 0, 0)).Transform,
+            jerrycanPosition = AddJerrycanPoint(rig),
             ragDallColliders = Ragdoll.AddTo(rig),
             PLayerSpine = Ragdoll.AddSpinePoint(rig),
         });
@@ -108,6 +108,10 @@ public static class SoldierTemplates
     {
         Pos = [.. ModelKit.Circle(new(0, 3, 2.5f), radius: 1.8f, sides: 7).Select(point => root.AddChild("NearMiss", point))],
     });
+
+    /// <summary>The can hangs from the hand by its top.</summary>
+    static Transform AddJerrycanPoint(Rig rig) =>
+        rig.RightHand.Object.AddChild("jerrycanPosition", Vector3.Forward * VehicleModels.JerrycanHeight, new(-90, 0, 0)).Transform;
 
     static SceneObject AddParachute(SceneObject root)
     {

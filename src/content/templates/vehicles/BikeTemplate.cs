@@ -46,7 +46,8 @@ static class BikeTemplate
 
     static void AddRunningGear(SceneObject root, SceneObject frame, SceneObject handlebar, BikeModel model)
     {
-        WheelCollider front = root.AddSuspension(FrontHub, WheelRadius, Travel), rear = root.AddSuspension(RearHub, WheelRadius, Travel);
+        var front = root.AddSuspension(FrontHub, WheelRadius, Travel);
+        var rear = root.AddSuspension(RearHub, WheelRadius, Travel);
         var frontWheel = root.AddChild("FrontAxle", FrontHub).AddPiece("Wheel", Wheel);
         var rearWheel = root.AddChild("RearAxle", RearHub).AddPiece("Wheel", Wheel);
         var fork = handlebar.AddPiece("FrontFork", model.FrontFork);
@@ -60,8 +61,8 @@ static class BikeTemplate
             widestSteer = 18,
             movingParts =
             [
-                root.Add(new WheelAlignment { m_WheelCollider = rear, m_WheelMesh = rearWheel, rearWheel = rearWheel }),
-                root.Add(new WheelAlignment { m_WheelCollider = front, m_WheelMesh = frontWheel, rearWheel = rearWheel, isFrontWheel = true }),
+                root.Add(Aligning(rearWheel, rear)),
+                root.Add(Aligning(frontWheel, front)),
                 root.Add<BikeBalance>(),
                 fork.Add(new FrontWing { frontWheel = frontWheel, FrontFork = fork }),
                 swingArm.Add(new lookAtBike { boneToRotate = swingArm.Transform, objToLook = rearWheel.Transform, OffsetZ = 90 }),
@@ -69,6 +70,9 @@ static class BikeTemplate
                 AddBrakeCable(handlebar, fork),
             ],
         });
+
+        WheelAlignment Aligning(SceneObject wheel, WheelCollider suspension) =>
+            new() { m_WheelCollider = suspension, m_WheelMesh = wheel, rearWheel = rearWheel, isFrontWheel = wheel == frontWheel };
     }
 
     /// <summary>The chain's holder is scaled down by the leverage, so that the sprocket stays on the hub.</summary>

@@ -14,7 +14,7 @@ public static class VehicleTemplates
     public static Template Explosion { get; } = new(ResourcePaths.Cars + "Explosion", root =>
     {
         Effects.Explosion(root.AddChild("Flames", Vector3.Up), ExplosionRadius);
-        root.Add(new AudioSource { Clip = Sounds.Explosion, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 25, FarDistance = 500 });
+        root.Add(ShotTemplates.BlastSound());
         root.Destroy(Effects.ExplosionSeconds);
     });
 
@@ -52,7 +52,8 @@ public static class VehicleTemplates
         root.Add<TView>();
     }
 
-    internal static SceneObject AddPiece(this SceneObject parent, string name, Mesh mesh, Vector3 position = default, float seenTo = DetailDistance)
+    internal static SceneObject AddPiece(
+        this SceneObject parent, string name, Mesh mesh, Vector3 position = default, float seenTo = DetailDistance)
     {
         var piece = parent.AddChild(name, position);
         piece.Add(new MeshRenderer { Mesh = mesh, DrawDistance = seenTo });
@@ -71,5 +72,8 @@ public static class VehicleTemplates
         });
 
     static Template[] Range<TModel>(string name, Action<SceneObject, TModel> build, params TModel[] models) =>
-        [.. models.Select((model, index) => new Template($"{ResourcePaths.Cars}{name}{(char)('A' + index)}", root => build(root, model)))];
+    [
+        .. models.Select((model, index) =>
+            new Template($"{ResourcePaths.Cars}{name}{(char)('A' + index)}", root => build(root, model))),
+    ];
 }

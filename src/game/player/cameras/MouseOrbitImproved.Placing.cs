@@ -24,7 +24,8 @@ public sealed partial class MouseOrbitImproved
     {
         var rotation = Quaternion.Euler(y, x, 0);
         Vector3 right = rotation * Vector3.Right, back = rotation * Vector3.Back;
-        shoulder = Approach(shoulder, ptrCharacterControl.Mount == null ? shoulderOffset : 0, FreeDistance(centre, right, shoulderOffset));
+        float wantedShoulder = ptrCharacterControl.Mount == null ? shoulderOffset : 0;
+        shoulder = Approach(shoulder, wantedShoulder, FreeDistance(centre, right, shoulderOffset));
         var pivot = centre + right * shoulder;
         AvoidCollisions(pivot, back);
         Transform.SetPose(pivot + back * distance, rotation);
