@@ -10,7 +10,7 @@ public static class CommandLines
     {
         var parsed = command.Parse(arguments);
         return parsed.Errors.Count > 0
-            ? ExitCodes.Refuse($"{parsed.Errors[0].Message} --help lists the options.")
+            ? ExitCodes.Refuse($"{parsed.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ')} --help lists the options.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
 }
