@@ -17,7 +17,8 @@ static class ShopTexts
         new("Use", "Use", "使用", "使う", "Выбрать", "Dùng"),
         new("Using", "In use", "使用中", "使用中", "Выбрано", "Đang dùng"),
         new("AlreadyObtained", "Owned", "已拥有", "所持済み", "Уже есть", "Đã sở hữu"),
-        new("UseSuccess", "Ready for the next match", "已选用，下局生效", "次の試合で使用します", "Выбрано для следующего матча", "Đã chọn cho trận tới"),
+        new("UseSuccess", "Character chosen", "角色已选用", "キャラクターを変更しました", "Персонаж выбран", "Đã chọn nhân vật"),
+        new("CharacterNote", "Worn in online matches", "在联机模式中使用", "オンライン対戦で使用されます", "Для матчей по сети", "Dùng trong trận trực tuyến"),
         new("LackOfMoney", "Not enough coins", "金币不足", "コインが足りません", "Не хватает монет", "Không đủ xu"),
 
         new("CoinHandful", "Handful", "一把金币", "ひと握り", "Горсть", "Một nắm"),

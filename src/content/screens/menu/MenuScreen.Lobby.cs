@@ -58,7 +58,7 @@ sealed partial class MenuScreen
 
         var plate = page.Plate("Player", BottomRight(Edge, Edge + 148, StartWidth, 138), Theme.Glass);
         plate.Caption("YourName", Row(10, 20, 16), Theme.Overline);
-        lobby.nameInput = plate.Field("Name", TopLeft(14, 34, StartWidth - 80, 44), "YourName");
+        lobby.nameInput = plate.Field("PlayerName", TopLeft(14, 34, StartWidth - 80, 44), "YourName");
         lobby.nameInput.MaxLength = LongestName;
         plate.IconButton("ConfirmName", TopRight(14, 34, 44, 44), Icons.Check, ButtonStyle.Plain, lobby.OnNameConfirmBtnDown)
             .Object.Add(new ConfirmsField { field = lobby.nameInput });

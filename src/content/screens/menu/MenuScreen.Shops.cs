@@ -20,6 +20,7 @@ sealed partial class MenuScreen
         (var shelf, shop.tip) = Shelf(shop, "Characters", shop.BuyOrUseCharacter, Clicking(() => page.SetActive(false), BackToLobby));
         page.IconButton("Previous", Centre(ItemAside - 190, 20, 52, 64), Icons.Back, ButtonStyle.Glass, shop.ShowPreviousCharacter, Key.Left);
         page.IconButton("Next", Centre(ItemAside + 190, 20, 52, 64), Icons.Next, ButtonStyle.Glass, shop.ShowNextCharacter, Key.Right);
+        page.Plate("Note", Bottom(ItemAside, 28, 320, 36), Theme.Glass).Caption("CharacterNote", Inset(12, 0, 12, 0), Theme.Body.Sized(15).Centred);
 
         var grid = shelf.Group("Grid", Inset(ShelfMargin));
         foreach (var (slot, id) in Enumerable.Range(0, Goods.Characters.Count).Where(id => id != CharacterShopPanel.Skipped).Index())
