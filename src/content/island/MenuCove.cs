@@ -17,7 +17,8 @@ static class MenuCove
 
     static readonly Lazy<Region> region = new(Build);
 
-    public static void Prepare() => _ = region.Value;
+    /// <summary>Nobody sees the small map, but painting it readies the code that the menu's first frame paints its ground with.</summary>
+    public static void Prepare() => _ = region.Value.Map;
 
     public static void AddToScene()
     {

@@ -59,7 +59,7 @@ static class BeginScene
                 (menu.mainPanel, View(chest, distance: 4.3f, pitch: 5, aside: 0)),
                 (menu.skinPanel, View(chest + Vector3.Down * 0.05f, distance: 3.9f, pitch: 6, PastSubject, yaw: 22)),
                 (menu.parachutePanel, View(Showground, distance: 15, pitch: 17, PastSubject)),
-                (menu.gliderPanel, View(Showground, distance: 15, pitch: 17, PastSubject)),
+                (menu.gliderPanel, View(Showground, distance: 16.5f, pitch: 17, PastSubject)),
             ],
         });
     }

@@ -143,8 +143,9 @@ public sealed class LoginTests : IDisposable
     public void Showing_the_password_keeps_what_was_typed()
     {
         using var menu = NewMenu(store => RememberedPassword.Write(store, "remembered"));
+        menu.Store.SetString(StoredKeys.UserId, User);
         menu.Click("Account");
-        Assert.False(menu.Shows("remembered"));
+        Assert.Equal(("remembered", false), (menu.Find<LoginPanel>().LoginPassword.Value, menu.Shows("remembered")));
         menu.Fill("LoginPassword", "typed just now");
         menu.Click("ShowPassword");
         Assert.True(menu.Shows("typed just now"));

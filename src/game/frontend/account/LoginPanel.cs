@@ -52,7 +52,8 @@ public sealed partial class LoginPanel : Component
     {
         CurLanguage = Store.GetString(StoredKeys.Language, Languages.English);
         LoginUserId.Value = UserId = Store.GetString(StoredKeys.UserId);
-        LoginPassword.Value = UserPassword = RememberedPassword.Read(Store);
+        // A system may ask questions before it opens its key store, which nobody should face before their first login.
+        LoginPassword.Value = UserPassword = UserId == "" ? "" : RememberedPassword.Read(Store);
         ShowPasswordToggle.IsOn = Store.GetInt(StoredKeys.ShowPassword) != 0;
         LoginPassword.IsPassword = !ShowPasswordToggle.IsOn;
         // The last login has left its form hidden, and perhaps a tip on it.
