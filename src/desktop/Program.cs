@@ -1,6 +1,7 @@
 using System.Runtime;
 using LastIsle.Content;
 using LastIsle.Game;
+using LastIsle.Game.Frontend;
 using LastIsle.Server;
 
 namespace LastIsle.Desktop;
@@ -63,8 +64,8 @@ static class Program
             if (loaded != SceneNames.Begin)
                 return;
             world.Scenes.Loaded -= Begin;
-            // Posted, so that the menu's first picture has the processor to itself.
-            world.Post(() => world.Post(() => Task.Run(() => world.Catalog.Scenes.ToList().ForEach(scene => scene.Prepare?.Invoke()))));
+            var scenes = world.Catalog.Scenes.ToList();
+            new SceneObject("Matches").Add(new BackgroundWork { work = () => scenes.ForEach(scene => scene.Prepare?.Invoke()) });
         }
     }
 

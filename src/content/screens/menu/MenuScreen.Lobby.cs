@@ -15,7 +15,8 @@ sealed partial class MenuScreen
         var lobby = page.Add(new MiddlePanelCom { parachute = parachute, glider = glider });
         page.Picture("Shade", Row(0, 260), Theme.FadeDown, Shade.WithAlpha(0.4f));
         page.Label("Title", TopLeft(Edge - 2, 12, 480, 100), Theme.Giant.Sized(76).Shadowed, StartUpScene.Title);
-        page.Caption("Tagline", TopLeft(Edge + 2, 106, 440, 26), Theme.Strong.Sized(18).Shadowed);
+        page.Picture("Ribbon", TopLeft(0, 106, 470, 32), Theme.FadeRight, Theme.Ink.WithAlpha(0.7f));
+        page.Caption("Tagline", TopLeft(Edge + 2, 106, 330, 32), Theme.Strong.Shadowed);
         AddShopDoors(page);
         AddStartButtons(page, lobby);
         AddPromotion(page);

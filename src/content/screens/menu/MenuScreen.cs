@@ -18,7 +18,8 @@ sealed partial class MenuScreen
     MenuScreen(MainMenuController menu) => this.menu = menu;
 
     /// <summary>Takes the pictures that the lobby shows at once; any thread may call it.</summary>
-    public static void Prepare() => _ = (ShopPictures.LobbyCharacter.Texture, ShopPictures.LobbyParachute.Texture, ShopPictures.LobbyGlider.Texture);
+    public static void Prepare() =>
+        ShopPictures.Take(ShopPictures.LobbyCharacter, ShopPictures.LobbyParachute, ShopPictures.LobbyGlider);
 
     /// <param name="parachute">The display model of the parachute page.</param>
     /// <param name="glider">The display model of the glider page.</param>
@@ -34,8 +35,13 @@ sealed partial class MenuScreen
         screen.AddUserDetail();
         screen.AddLogin();
         screen.AddDisconnectNotice();
-        new SceneObject("Backend").Add(new BackendController { titleId = AccountTitle, LoginObj = menu.loginPanel, LoadingObj = Busy(screen.root) });
+        new SceneObject("Backend")
+            .Add(new BackendController { titleId = AccountTitle, LoginObj = menu.loginPanel, LoadingObj = Busy(screen.root) });
+        screen.root.Add(new BackgroundWork { work = TakeShopPictures });
     }
+
+    static void TakeShopPictures() =>
+        ShopPictures.Take([.. ShopPictures.Characters, .. ShopPictures.Parachutes, .. ShopPictures.Gliders]);
 
     /// <summary>For the buttons whose handlers make no sound of their own.</summary>
     static Action Clicking(params Action[] steps) => () =>

@@ -13,8 +13,9 @@ static class ShopPictures
     public static readonly Sprite[] Characters = [.. Looks.Characters.Select(look => new Sprite(() =>
         ModelPicture.Take(BustOf(look), Quaternion.Euler(0, 200, 0), Height, Height, Outline)))];
 
-    public static readonly Sprite[] Parachutes = Dressed(AirModels.ParachuteCanopy, tilt: 48, CanopyPatterns.ParachuteMaterials);
-    public static readonly Sprite[] Gliders = Dressed(AirModels.GliderSail, tilt: -65, CanopyPatterns.GliderMaterials);
+    public static readonly Sprite[] Parachutes =
+        Dressed(AirModels.ParachuteCanopy, yaw: 180, tilt: 48, CanopyPatterns.ParachuteMaterials);
+    public static readonly Sprite[] Gliders = Dressed(AirModels.GliderSail, yaw: 0, tilt: 65, CanopyPatterns.GliderMaterials);
 
     /// <summary>From a handful to a hoard, each by the heights of its stacks.</summary>
     public static readonly Sprite[] CoinPiles = [Pile(2), Pile(3, 6), Pile(5, 9, 6), Pile(6, 10, 13, 8)];
@@ -23,11 +24,19 @@ static class ShopPictures
     public static Sprite LobbyParachute => Parachutes[0];
     public static Sprite LobbyGlider => Gliders[15];
 
-    static Sprite[] Dressed(Mesh cloth, float tilt, Material[] designs)
+    /// <summary>Takes the pictures now, so that their first showing does not; any thread may call it.</summary>
+    public static void Take(params IEnumerable<Sprite> pictures)
     {
-        // A parachute is seen from the front and a glider from behind, so that both point upwards.
-        var turn = Quaternion.Euler(-MathF.Abs(tilt), 0, 0) * Quaternion.Euler(0, tilt > 0 ? 180 : 0, 0);
-        return [.. designs.Select(design => new Sprite(() => ModelPicture.Take(cloth, turn, Width, Height, Outline, design.Texture)))];
+        foreach (var picture in pictures)
+            _ = picture.Texture;
+    }
+
+    /// <summary>The cloth in each design, seen from above.</summary>
+    static Sprite[] Dressed(Mesh cloth, float yaw, float tilt, Material[] designs)
+    {
+        var turn = Quaternion.Euler(-tilt, 0, 0) * Quaternion.Euler(0, yaw, 0);
+        return [.. designs.Select(design =>
+            new Sprite(() => ModelPicture.Take(cloth, turn, Width, Height, Outline, design.Texture)))];
     }
 
     /// <summary>The head and shoulders of a figure at rest. Its mesh holds each vertex relative to its bone.</summary>
