@@ -37,7 +37,8 @@ sealed class TestMenu : IDisposable
         set => Store.SetFloat(StoredKeys.Money, value);
     }
 
-    public static TestMenu With(Func<Uri> accounts, Action<Store>? store = null) => new(store, options => options with { AccountService = accounts });
+    public static TestMenu With(Func<Uri> accounts, Action<Store>? store = null) =>
+        new(store, options => options with { AccountService = accounts });
 
     public T Find<T>() where T : class => World.Scenes.Find<T>(includeInactive: true)!;
 

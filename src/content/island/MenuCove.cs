@@ -1,12 +1,13 @@
 namespace LastIsle.Content.Islands;
 
-/// <summary>The menu's own small land: a camp on a bluff, and across the cove a village and a lighthouse. It is seen looking north.</summary>
+/// <summary>The menu's own small land: a camp on a bluff, and north of it across the cove a village and a lighthouse.</summary>
 static class MenuCove
 {
     /// <summary>Where the character stands.</summary>
     public static readonly Vector3 Camp = new(0, 13, 0);
 
-    static readonly Vector3 Campfire = new(-1.45f, 0, 3.3f), Village = new(-44, 4, 138), Light = new(52, 7, 205), Mill = new(-62, 0, 250);
+    static readonly Vector3 Campfire = new(-1.45f, 0, 3.3f);
+    static readonly Vector3 Village = new(-44, 4, 138), Light = new(52, 7, 205), Mill = new(-62, 0, 250);
 
     /// <summary>The land is these discs run together, each rising to a height in its middle.</summary>
     static readonly (Vector3 Centre, float Radius)[] Masses =
@@ -17,7 +18,7 @@ static class MenuCove
 
     static readonly Lazy<Region> region = new(Build);
 
-    /// <summary>Nobody sees the small map, but painting it readies the code that the menu's first frame paints its ground with.</summary>
+    /// <summary>Nobody sees the small map, but painting it readies the code that paints the first frame's ground.</summary>
     public static void Prepare() => _ = region.Value.Map;
 
     public static void AddToScene()
@@ -60,7 +61,7 @@ static class MenuCove
     {
         camp.Survey.Patches.Add(Patch.Disc(camp[0, -0.6f], 1.7f, Paints.Track) with { Fraying = 0.8f });
         Put(Clutter.Campfire, Campfire.X, Campfire.Z, yaw: 20, scale: 0.55f);
-        Put(Clutter.Tents[0], -6.3f, 6.2f, yaw: 8, scale: 0.55f);
+        Put(Clutter.Tents[0], -6.7f, 7.4f, yaw: 32, scale: 0.42f);
         Put(Trees.Conifers[0], -15, 15, yaw: 0, scale: 0.9f);
         Put(Rocks.Boulders[0], 3.6f, 5.2f, yaw: 70, scale: 0.35f);
         Put(Trees.Bushes[1], 5.4f, 5.6f, yaw: 0, scale: 0.5f);
@@ -89,7 +90,8 @@ static class MenuCove
 
     static void Overgrow(Survey survey)
     {
-        Blueprint[] wild = [.. Trees.Oaks, .. Trees.Conifers, .. Trees.Conifers, Trees.Maples[0], Trees.Bushes[0], Rocks.Boulders[1]];
+        Blueprint[] wild =
+            [.. Trees.Oaks, .. Trees.Conifers, .. Trees.Conifers, Trees.Maples[0], Trees.Bushes[0], Rocks.Boulders[1]];
         foreach (var point in survey.Scatter(12).Where(_ => survey.Dice.Chance(0.6f)))
         {
             bool hidesLandmark = (point - Light).Flat.Length() < 26 || (point - Mill + Vector3.Forward * 14).Flat.Length() < 26;

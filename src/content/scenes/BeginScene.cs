@@ -9,7 +9,7 @@ namespace LastIsle.Content.Scenes;
 /// <summary>The main menu: the player's character at a camp above a cove, with the shops' models in the air over it.</summary>
 static class BeginScene
 {
-    /// <summary>A shop's card takes the right of the window, so its view looks this far past the subject for each metre of distance.</summary>
+    /// <summary>A shop's card takes the right of the window, so its view passes the subject by this share of its distance.</summary>
     const float PastSubject = 0.29f;
 
     static readonly Vector3 Showground = MenuCove.Camp + new Vector3(50, 20, 50);
@@ -97,7 +97,8 @@ static class BeginScene
             var jumper = Point("Jumper", landing, new(0, 160 + 5 * design, 0)).Object;
             FlightTemplates.AddParachutist(jumper, Looks.Enemies[0], CanopyPatterns.ParachuteMaterials[design]);
             // It starts above the picture and ends inside the hill, so that nobody sees it start over.
-            jumper.Add(new PassingBy { from = landing + new Vector3(20, 100, 0), to = landing + Vector3.Down * 6, seconds = 90, headStart = headStart });
+            Vector3 top = landing + new Vector3(20, 110, 0), bottom = landing + Vector3.Down * 6;
+            jumper.Add(new PassingBy { from = top, to = bottom, seconds = 90, headStart = headStart });
         }
     }
 }

@@ -16,7 +16,8 @@ static class MenuTexts
             "В имени не должно быть пробелов", "Tên không được có dấu cách"),
         new("NameTipPleaseEnter", "Please enter a name", "请输入名字", "名前を入力してください", "Введите имя", "Vui lòng nhập tên"),
         new("NameTipSuccess", "Name saved", "名字已保存", "名前を保存しました", "Имя сохранено", "Đã lưu tên"),
-        new("PLEASE ENTER", "Please enter a name first", "请先输入名字", "先に名前を入力してください", "Сначала введите имя", "Vui lòng nhập tên trước"),
+        new("PLEASE ENTER", "Please enter a name first", "请先输入名字", "先に名前を入力してください", "Сначала введите имя",
+            "Vui lòng nhập tên trước"),
 
         new("Settings", "Settings", "设置", "設定", "Настройки", "Cài đặt"),
         new("Done", "Done", "完成", "完了", "Готово", "Xong"),
@@ -52,9 +53,12 @@ static class MenuTexts
         new("Register", "Register", "注册", "登録する", "Зарегистрироваться", "Đăng ký"),
         new("BackToLogIn", "Back to login", "返回登录", "ログインに戻る", "Назад ко входу", "Quay lại đăng nhập"),
         new("PlayAsGuest", "Play as guest", "游客登录", "ゲストでプレイ", "Войти как гость", "Chơi với tư cách khách"),
-        new("AccountNote", "Logging in replaces the coins and items on this device with those of the account. As a guest, come back here to note down your name and password.",
+        new("AccountNote", "Logging in replaces the coins and items on this device with those of the account. "
+            + "As a guest, come back here to note down your name and password.",
             "登录后，本设备上的金币和物品将被账号中的数据替换。游客请回到此页记下用户名和密码。", "ログインすると、この端末のコインとアイテムはアカウントのものに置き換わります。ゲストの方は、この画面でユーザー名とパスワードを控えてください。",
-            "После входа монеты и предметы на этом устройстве заменятся данными аккаунта. Гостю стоит вернуться сюда и записать имя и пароль.",
-            "Khi đăng nhập, xu và vật phẩm trên máy này sẽ được thay bằng dữ liệu tài khoản. Nếu là khách, hãy quay lại đây để ghi lại tên và mật khẩu."),
+            "После входа монеты и предметы на этом устройстве заменятся данными аккаунта. "
+            + "Гостю стоит вернуться сюда и записать имя и пароль.",
+            "Khi đăng nhập, xu và vật phẩm trên máy này sẽ được thay bằng dữ liệu tài khoản. "
+            + "Nếu là khách, hãy quay lại đây để ghi lại tên và mật khẩu."),
     ];
 }

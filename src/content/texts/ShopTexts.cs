@@ -18,7 +18,8 @@ static class ShopTexts
         new("Using", "In use", "使用中", "使用中", "Выбрано", "Đang dùng"),
         new("AlreadyObtained", "Owned", "已拥有", "所持済み", "Уже есть", "Đã sở hữu"),
         new("UseSuccess", "Character chosen", "角色已选用", "キャラクターを変更しました", "Персонаж выбран", "Đã chọn nhân vật"),
-        new("CharacterNote", "Worn in online matches", "在联机模式中使用", "オンライン対戦で使用されます", "Для матчей по сети", "Dùng trong trận trực tuyến"),
+        new("CharacterNote", "Worn in online matches", "在联机模式中使用", "オンライン対戦で使用されます", "Для матчей по сети",
+            "Dùng trong trận trực tuyến"),
         new("LackOfMoney", "Not enough coins", "金币不足", "コインが足りません", "Не хватает монет", "Không đủ xu"),
 
         new("CoinHandful", "Handful", "一把金币", "ひと握り", "Горсть", "Một nắm"),
@@ -28,6 +29,7 @@ static class ShopTexts
         new("ForFree", "Free", "免费", "無料", "Бесплатно", "Miễn phí"),
         new("CoinNote", "Coins cost nothing here. Every match earns you some, too.",
             "这里的金币完全免费，每局比赛也能赢得金币。", "コインはすべて無料です。試合の報酬でも手に入ります。",
-            "Монеты здесь бесплатны. Их также дают за каждый матч.", "Xu ở đây hoàn toàn miễn phí. Mỗi trận đấu cũng thưởng thêm xu."),
+            "Монеты здесь бесплатны. Их также дают за каждый матч.",
+            "Xu ở đây hoàn toàn miễn phí. Mỗi trận đấu cũng thưởng thêm xu."),
     ];
 }

@@ -104,7 +104,8 @@ public class LobbyTests
     {
         using var menu = new TestMenu();
         var shops = menu.World.Scenes.FindAll<ItemShopPanel>(includeInactive: true);
-        var keys = menu.World.Scenes.FindAll<Localization>(includeInactive: true).Select(widget => widget.Key).Where(key => key != "");
+        var keys = menu.World.Scenes.FindAll<Localization>(includeInactive: true).Select(widget => widget.Key)
+            .Where(key => key != "");
 
         Assert.Empty(keys.Except(LanguageTables.Rows.Select(row => row.Key)));
         Assert.All(shops, shop => Assert.Equal(shop.Goods.Count, shop.nameKeys.Length));

@@ -52,12 +52,17 @@ public sealed class LoginTests : IDisposable
     public void A_refused_login_shows_its_tip_in_the_systems_language_and_can_be_tried_again(
         string system, string user, string password, bool serverIsUp, string tip)
     {
-        using var menu = new TestMenu(adjust: options => options with { AccountService = Address, Device = new Device { Language = system } });
+        using var menu = new TestMenu(adjust: options => options with
+        {
+            AccountService = Address,
+            Device = new Device { Language = system },
+        });
         menu.Register(User);
         if (!serverIsUp)
             answers.Enqueue(false);
         menu.LogIn(user, password);
-        Assert.Equal((true, false, ""), (menu.Shows(tip), menu.World.Accounts.IsLoggedIn, menu.Store.GetString(StoredKeys.UserId)));
+        Assert.Equal((true, false, ""),
+            (menu.Shows(tip), menu.World.Accounts.IsLoggedIn, menu.Store.GetString(StoredKeys.UserId)));
 
         menu.LogIn(User);
         Assert.True(menu.World.Accounts.IsLoggedIn && menu.CanClick("StartSolo"));
@@ -134,7 +139,8 @@ public sealed class LoginTests : IDisposable
 
         menu.Click("Close", "Characters", "Item1", "Buy");
         IReadOnlyDictionary<string, string>? records = null;
-        menu.World.Accounts.ReadRecords(menu.Store.GetString(StoredKeys.BackendPlayerId), read => records = read, error => Assert.Fail($"{error}"));
+        menu.World.Accounts.ReadRecords(menu.Store.GetString(StoredKeys.BackendPlayerId), read => records = read,
+            error => Assert.Fail($"{error}"));
         TestAccounts.AwaitAnswers(menu.World);
         Assert.NotEqual("500", records!.GetValueOrDefault(BackendController.MoneyRecord));
     }

@@ -19,7 +19,8 @@ public class ShopTests
         using var menu = new TestMenu(store => store.SetFloat(StoredKeys.Money, price - 0.1f));
         menu.Click(tab == null ? [page, $"Item{id}"] : [page, tab, $"Item{id}"]);
         var goods = menu.World.Scenes.Find<ItemShopPanel>()!.Goods;
-        Assert.Equal($"Item{id}", Assert.Single(menu.World.Scenes.FindAll<Area>(), area => area.Object.Name == "Marker").Transform.Parent!.Object.Name);
+        var marker = Assert.Single(menu.World.Scenes.FindAll<Area>(), area => area.Object.Name == "Marker");
+        Assert.Equal($"Item{id}", marker.Transform.Parent!.Object.Name);
 
         menu.Click("Buy");
         Assert.Equal((price - 0.1f, false, true), (menu.Money, goods.IsOwned(menu.Store, id), menu.Shows("Not enough coins")));

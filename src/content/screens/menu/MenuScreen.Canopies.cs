@@ -48,7 +48,8 @@ sealed partial class MenuScreen
         foreach (var (index, tab) in ShopTab.Tabs.Index())
         {
             var place = Slot(index, CanopyColumns, new(131, TabHeight));
-            var button = bar.Clickable($"Tab{tab.Name}", place, Theme.Well, Clicking(() => Open(index), shop.ScrollViewSeleft)).Object;
+            var button = bar.Clickable($"Tab{tab.Name}", place, Theme.Well,
+                Clicking(() => Open(index), shop.ScrollViewSeleft)).Object;
             marks.Add(button.Plate("Open", Anchor.Fill, Theme.TileChosen));
             button.Caption($"Tab{tab.Name}", Inset(8, 0, 8, 0), Theme.Overline.Sized(14).Centred.In(ColorOf(tab.First)));
         }
@@ -69,11 +70,13 @@ sealed partial class MenuScreen
     static ScrollView TabView(CanopyShopPanel shop, ShopTab tab, Sprite[] pictures, Action<int> select)
     {
         const float Above = ShelfMargin + TabHeight + 12, Below = CounterHeight + 10;
-        var place = Right(Edge + ShelfMargin, ShelfDrop + (Above - Below) / 2, ShelfWidth - 2 * ShelfMargin, ShelfHeight - Above - Below);
+        var place = Right(Edge + ShelfMargin, ShelfDrop + (Above - Below) / 2, ShelfWidth - 2 * ShelfMargin,
+            ShelfHeight - Above - Below);
         float length = MathF.Ceiling(tab.Count / (float)CanopyColumns) * (CanopyTile.Y + TileGap) - TileGap;
         var view = shop.Object.Scroller(shop.ScrollViewName(tab), place, length);
         foreach (var (slot, id) in Enumerable.Range(tab.First, tab.Count).Index())
-            Tile(view.Content.Object, shop, id, Slot(slot, CanopyColumns, CanopyTile), pictures[id], ColorOf(id), Clicking(() => select(id)));
+            Tile(view.Content.Object, shop, id, Slot(slot, CanopyColumns, CanopyTile), pictures[id], ColorOf(id),
+                Clicking(() => select(id)));
         return view;
     }
 

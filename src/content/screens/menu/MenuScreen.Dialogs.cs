@@ -43,7 +43,8 @@ sealed partial class MenuScreen
         var card = Sheet(cover, 520, 380, "Profile", menu.closeUserInfoPanel);
         cover.Add(new UserDetailshow { NameText = Fact(card, 0, "YourName", Icons.Person, Theme.Amber) });
         Fact(card, 1, "Account", Icons.Check, Theme.Mint).Object.Add<Localization>().Object.Add<AccountLabel>();
-        card.TextButton("SwitchAccount", Row(224, 48, CardMargin), ButtonStyle.Plain, Clicking(menu.closeUserInfoPanel, menu.OnShopLoginBtnDown));
+        card.TextButton("SwitchAccount", Row(224, 48, CardMargin), ButtonStyle.Plain,
+            Clicking(menu.closeUserInfoPanel, menu.OnShopLoginBtnDown));
         MainButton(card, "Done", Clicking(menu.closeUserInfoPanel));
         Off(cover);
     }
@@ -59,8 +60,12 @@ sealed partial class MenuScreen
         Off(cover);
     }
 
-    static void MainButton(SceneObject card, string key, Action press) =>
-        card.TextButton(key, new(Vector2.UnitY, Vector2.One, new(0.5f, 1), new(0, -CardMargin), new(-2 * CardMargin, 56)), ButtonStyle.Main, press, Key.Enter);
+    static void MainButton(SceneObject card, string key, Action press)
+    {
+        const float Height = 56;
+        float top = card.Require<Area>().Anchor.Size.Y - CardMargin - Height;
+        card.TextButton(key, Row(top, Height, CardMargin), ButtonStyle.Main, press, Key.Enter);
+    }
 
     /// <summary>One line of a card's table; code fills the text that it returns.</summary>
     static Text Fact(SceneObject card, int row, string key, Sprite icon, Color tint)

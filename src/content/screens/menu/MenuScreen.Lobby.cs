@@ -74,10 +74,12 @@ sealed partial class MenuScreen
         lobby.money = Wallet(page, menu.OnDiamondShopBtnDown);
         var account = page.Clickable("Account", TopRight(AfterWallet, 24, 190, BarHeight), Theme.Glass, OpenAccount).Object;
         account.Icon(Left(14, 0, 22, 22), Icons.Person, Theme.Amber);
-        account.Label("User", Inset(46, 0, 12, 0), Theme.Strong with { Literal = true }).Object.Add<Localization>().Object.Add<AccountLabel>();
+        account.Label("User", Inset(46, 0, 12, 0), Theme.Strong with { Literal = true }).Object.Add<Localization>()
+            .Object.Add<AccountLabel>();
         page.IconButton("Statistics", TopRight(AfterWallet + 200, 24, BarHeight, BarHeight), Icons.Trophy, ButtonStyle.Glass,
             Clicking(menu.OnRankBtnDown, () => menu.sourcePanel.SetActive(true)));
-        var settings = page.IconButton("Settings", TopRight(AfterWallet + 200 + Pitch, 24, BarHeight, BarHeight), Icons.Sliders, ButtonStyle.Glass, null);
+        var settings = page.IconButton("Settings", TopRight(AfterWallet + 200 + Pitch, 24, BarHeight, BarHeight), Icons.Sliders,
+            ButtonStyle.Glass, null);
         var dialog = AddSettings(page, lobby);
         settings.Clicked += Clicking(() => dialog.SetActive(true));
 
@@ -100,7 +102,8 @@ sealed partial class MenuScreen
         holder.Add(new PromotionWiggle { picture = picture });
 
         // On an object of its own, so that the rotation goes on while another page hides the lobby.
-        var promotion = new SceneObject("Promotions").Add(new ClickButtonToWeb { buttonWebImage = picture, buttonCloseWeb = close });
+        var promotion = new SceneObject("Promotions")
+            .Add(new ClickButtonToWeb { buttonWebImage = picture, buttonCloseWeb = close });
         tap.Clicked += promotion.OnGoToWebButton;
         close.Clicked += promotion.OnCloseWebBtn;
     }

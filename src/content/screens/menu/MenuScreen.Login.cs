@@ -28,8 +28,10 @@ sealed partial class MenuScreen
         login.ShowPasswordToggle.Changed += _ => login.OnShowPasswordToggle(login.ShowPasswordToggle);
         login.LoginTipText = TipLine(form, 278);
         form.TextButton("LogIn", Row(330, 56, CardMargin), ButtonStyle.Main, Clicking(login.OnLoginBtnDown), Key.Enter);
-        form.TextButton("CreateAccount", TopLeft(CardMargin, 398, HalfWidth, 48), ButtonStyle.Plain, Clicking(login.OnOpenRegisterBtnDown));
-        form.TextButton("PlayAsGuest", TopRight(CardMargin, 398, HalfWidth, 48), ButtonStyle.Accent, Clicking(login.OnGuestLoginBtnDown));
+        form.TextButton("CreateAccount", TopLeft(CardMargin, 398, HalfWidth, 48), ButtonStyle.Plain,
+            Clicking(login.OnOpenRegisterBtnDown));
+        form.TextButton("PlayAsGuest", TopRight(CardMargin, 398, HalfWidth, 48), ButtonStyle.Accent,
+            Clicking(login.OnGuestLoginBtnDown));
         form.Caption("AccountNote", Row(460, 78, CardMargin), Theme.Note.Centred.Wrapped);
     }
 

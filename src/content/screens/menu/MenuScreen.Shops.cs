@@ -17,13 +17,18 @@ sealed partial class MenuScreen
         const int Columns = 5;
         var page = menu.skinPanel = root.Group("CharacterPage");
         var shop = page.Add(new CharacterShopPanel { nameKeys = GoodsNames.KeysOf(GoodsNames.Characters) });
-        (var shelf, shop.tip) = Shelf(shop, "Characters", shop.BuyOrUseCharacter, Clicking(() => page.SetActive(false), BackToLobby));
-        page.IconButton("Previous", Centre(ItemAside - 190, 20, 52, 64), Icons.Back, ButtonStyle.Glass, shop.ShowPreviousCharacter, Key.Left);
-        page.IconButton("Next", Centre(ItemAside + 190, 20, 52, 64), Icons.Next, ButtonStyle.Glass, shop.ShowNextCharacter, Key.Right);
-        page.Plate("Note", Bottom(ItemAside, 28, 320, 36), Theme.Glass).Caption("CharacterNote", Inset(12, 0, 12, 0), Theme.Body.Sized(15).Centred);
+        (var shelf, shop.tip) = Shelf(shop, "Characters", shop.BuyOrUseCharacter,
+            Clicking(() => page.SetActive(false), BackToLobby));
+        page.IconButton("Previous", Centre(ItemAside - 190, 20, 52, 64), Icons.Back, ButtonStyle.Glass,
+            shop.ShowPreviousCharacter, Key.Left);
+        page.IconButton("Next", Centre(ItemAside + 190, 20, 52, 64), Icons.Next, ButtonStyle.Glass, shop.ShowNextCharacter,
+            Key.Right);
+        page.Plate("Note", Bottom(ItemAside, 28, 320, 36), Theme.Glass)
+            .Caption("CharacterNote", Inset(12, 0, 12, 0), Theme.Body.Sized(15).Centred);
 
         var grid = shelf.Group("Grid", Inset(ShelfMargin));
-        foreach (var (slot, id) in Enumerable.Range(0, Goods.Characters.Count).Where(id => id != CharacterShopPanel.Skipped).Index())
+        var offered = Enumerable.Range(0, Goods.Characters.Count).Where(id => id != CharacterShopPanel.Skipped);
+        foreach (var (slot, id) in offered.Index())
         {
             var place = Slot(slot, Columns, new(103, 115));
             shop.markers[id] = Tile(grid, shop, id, place, ShopPictures.Characters[id], Theme.Sky, () => shop.ShowCharacter(id));
@@ -70,7 +75,8 @@ sealed partial class MenuScreen
 
         var price = tile.Group("Price", Bottom(0, 5, 60, 17));
         price.Icon(Left(0, 0, 14, 14), Icons.Coin);
-        price.Label("Amount", Inset(18, 0, 0, 0), Theme.Strong.Sized(13).In(Theme.Amber), MainMenuController.GetMoneyStr(shop.Goods.Price(id)));
+        price.Label("Amount", Inset(18, 0, 0, 0), Theme.Strong.Sized(13).In(Theme.Amber),
+            MainMenuController.GetMoneyStr(shop.Goods.Price(id)));
         var owned = tile.Icon(Bottom(0, 6, 15, 15), Icons.Check, Theme.Mint).Object;
         tile.Add(new OwnedBadge { ownedKey = shop.Goods.OwnedKey(id), price = price, owned = owned });
         return marker;

@@ -43,11 +43,13 @@ static class ShopPictures
     static Mesh BustOf(Look look)
     {
         var mesh = look.Mesh.Value;
-        Vertex[] posed = [.. mesh.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position + RestOf(vertex.Bone) })];
+        Vertex[] posed =
+            [.. mesh.Vertices.ToArray().Select(vertex => vertex with { Position = vertex.Position + RestOf(vertex.Bone) })];
         var upper = mesh.Indices.ToArray().Chunk(3).Where(triangle => triangle.Any(corner => posed[corner].Position.Y > Bust));
-        return new Mesh(
-            [.. posed.Select(vertex => vertex with { Position = vertex.Position with { Y = MathF.Max(vertex.Position.Y, Bust) } })],
-            [.. upper.SelectMany(triangle => triangle)]);
+        return new Mesh([.. posed.Select(CutOff)], [.. upper.SelectMany(triangle => triangle)]);
+
+        static Vertex CutOff(Vertex vertex) =>
+            vertex with { Position = vertex.Position with { Y = MathF.Max(vertex.Position.Y, Bust) } };
     }
 
     static Vector3 RestOf(int bone) =>
@@ -55,14 +57,17 @@ static class ShopPictures
 
     static Sprite Pile(params int[] stacks)
     {
-        const float Pitch = 33, Thickness = 6.5f, Floor = 104;
+        const float Pitch = 33, Thickness = 6.5f, Floor = 104, RightmostCoin = 126;
         float left = 80 - (stacks.Length - 1) * Pitch / 2 - (stacks.Length < 4 ? 10 : 0);
         var lying = stacks.SelectMany((coins, stack) => Enumerable.Range(0, coins)
             .Select(coin => Lying(left + stack * Pitch + (coin * 7 + stack) % 3 - 1, Floor - stack % 2 * 6 - coin * Thickness)));
-        return Sprite.FromSvg(160, 120, string.Concat(lying) + Standing(left + (stacks.Length - 1) * Pitch + (stacks.Length < 4 ? 24 : -14), 95));
+        float leaning = MathF.Min(left + (stacks.Length - 1) * Pitch + 24, RightmostCoin);
+        return Sprite.FromSvg(160, 120, string.Concat(lying) + Standing(leaning, 95));
 
-        static string Lying(float x, float y) => $"<path d='M{x - 19} {y - 6}v6a19 7 0 0 0 38 0v-6z' fill='#d98e1b' stroke='#a8650f' stroke-width='.8'/>"
-            + $"<ellipse cx='{x}' cy='{y - 6}' rx='19' ry='7' fill='#ffd158'/><ellipse cx='{x}' cy='{y - 6}' rx='13' ry='4.4' fill='#f5ad2b'/>";
+        static string Lying(float x, float y) =>
+            $"<path d='M{x - 19} {y - 6}v6a19 7 0 0 0 38 0v-6z' fill='#d98e1b' stroke='#a8650f' stroke-width='.8'/>"
+            + $"<ellipse cx='{x}' cy='{y - 6}' rx='19' ry='7' fill='#ffd158'/>"
+            + $"<ellipse cx='{x}' cy='{y - 6}' rx='13' ry='4.4' fill='#f5ad2b'/>";
 
         static string Standing(float x, float y) => $"<g transform='translate({x - 24} {y - 24}) scale(2)'>{Icons.CoinShapes}</g>";
     }

@@ -49,7 +49,8 @@ public sealed class BackendController : Component
     public void InitPlayerData(string[] Key, string[] Value) =>
         Accounts.WriteRecords(Key.Zip(Value).ToDictionary(), OnInitPlayerDataSuccess, OnUpdateFail);
 
-    public void UpdatePlayerNickname(string Nickname) => Accounts.SetDisplayName(Nickname, OnUpdatePlayerNicknameSuccess, OnUpdateFail);
+    public void UpdatePlayerNickname(string Nickname) =>
+        Accounts.SetDisplayName(Nickname, OnUpdatePlayerNicknameSuccess, OnUpdateFail);
 
     /// <summary>Writes the money and then the list. The id is kept in the store until a read shows that it has arrived.</summary>
     public void SavePurchase(Goods goods, int id)

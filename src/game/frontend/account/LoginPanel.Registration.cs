@@ -9,7 +9,8 @@ public sealed partial class LoginPanel
     const string RandCode = "0123456789abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ";
 
     /// <summary>The records of a new account. No glider has the id -1.</summary>
-    static readonly string[] InitDataKey1 = [StoredKeys.ParachuteID, StoredKeys.CharacterID, BackendController.MoneyRecord, StoredKeys.GliderID];
+    static readonly string[] InitDataKey1 = [StoredKeys.ParachuteID, StoredKeys.CharacterID, BackendController.MoneyRecord,
+        StoredKeys.GliderID];
     static readonly string[] InitUserDataValue1 = [Goods.CommonIds, "0", "200", "-1"];
 
     public TextField RegisterUserId = null!, RegisterPassword = null!, RegisterPasswordConfirm = null!;

@@ -18,7 +18,8 @@ public sealed class MenuCamera : Component
         foreach (var (page, view) in views)
             wanted = page.IsActive ? view : wanted;
         float blend = 1 - MathF.Exp(-Briskness * Time.UnscaledDelta);
-        Transform.SetPose(Maths.Lerp(Transform.Position, wanted.Position, blend), Maths.Slerp(Transform.Rotation, wanted.Rotation, blend));
+        Transform.SetPose(Maths.Lerp(Transform.Position, wanted.Position, blend),
+            Maths.Slerp(Transform.Rotation, wanted.Rotation, blend));
 
         float taller = UiFrame.Of(World.Device).Size.Y / UiFrame.DesignSize.Y;
         float halfHeight = taller * MathF.Tan(FieldOfView / 2 * Maths.DegreesToRadians);

@@ -24,7 +24,8 @@ public sealed class PassingBy : Component
     /// <summary>The share of the way that lies behind it when the scene opens.</summary>
     public float headStart;
 
-    protected override void OnLateUpdate() => Transform.Position = Vector3.Lerp(from, to, (headStart + Time.SinceSceneLoad / seconds) % 1);
+    protected override void OnLateUpdate() =>
+        Transform.Position = Vector3.Lerp(from, to, (headStart + Time.SinceSceneLoad / seconds) % 1);
 }
 
 /// <summary>Turns a widget clockwise, as a sign that something is being waited for.</summary>

@@ -28,7 +28,9 @@ public sealed class ConfirmsField : Component
 public sealed class AccountLabel : Component
 {
     protected override void OnLateUpdate() =>
-        Require<Text>().Value = World.Accounts.IsLoggedIn ? Store.GetString(StoredKeys.UserId) : Require<Localization>().GetText("LogIn");
+        Require<Text>().Value = World.Accounts.IsLoggedIn
+            ? Store.GetString(StoredKeys.UserId)
+            : Require<Localization>().GetText("LogIn");
 }
 
 /// <summary>Shows on a shop's tile either the item's price or that it is owned.</summary>

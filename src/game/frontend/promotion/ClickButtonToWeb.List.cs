@@ -40,7 +40,8 @@ public sealed partial class ClickButtonToWeb
     /// <summary>Weights are counts of places in a bag of ten, so that entries beyond the tenth place never show.</summary>
     public void OnShowWebButton()
     {
-        int[] bag = [.. Pros.SelectMany((weight, entry) => Enumerable.Repeat(entry, Math.Clamp(weight, 0, BagSize))).Take(BagSize)];
+        int[] bag =
+            [.. Pros.SelectMany((weight, entry) => Enumerable.Repeat(entry, Math.Clamp(weight, 0, BagSize))).Take(BagSize)];
         if (bag.Length == 0)
             return;
         PicsNum = Random.Pick(bag);

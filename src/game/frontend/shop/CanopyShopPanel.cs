@@ -11,7 +11,7 @@ public sealed record ShopTab(string Name, int First, int Count)
     public static readonly IReadOnlyList<ShopTab> Tabs = [All, Common, Rare, Legendary];
 }
 
-/// <summary>What the glider page and the parachute page have in common: tabs of designs, a model that wears one, and a button.</summary>
+/// <summary>What the glider and the parachute page share: tabs of designs, a model that wears one, and a button.</summary>
 /// <param name="useGlider">The stored "UseGlider" that means this page's device.</param>
 /// <param name="scrollViewPrefix">With a tab's name, the name of its scroll view, a child of the page.</param>
 public abstract class CanopyShopPanel(Goods goods, int useGlider, string scrollViewPrefix) : ItemShopPanel(goods)
