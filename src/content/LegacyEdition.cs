@@ -20,7 +20,7 @@ public static class LegacyEdition
     public static bool IsPlaying => World.Current.Catalog.Edition == Name;
 
     internal static IEnumerable<Template> Templates =>
-        [.. LegacySoldierTemplates.All, .. LegacyLoot.All, .. TankTemplates.All, .. OlderEnemyTemplates.All];
+        [.. LegacySoldierTemplates.All, .. LegacyLoot.All, .. TankTemplates.All, .. OlderEnemyTemplates.All, DropTemplates.WeaponCrate];
 
     /// <summary>Changes a waiting or match scene that has been built for the usual soldier.</summary>
     internal static void Refit(MatchControllerBase match, PlayerCamera camera, HudController hud)

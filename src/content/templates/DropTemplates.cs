@@ -30,7 +30,7 @@ public static class DropTemplates
     /// <summary>A crate of the legacy soldier's guns, which lands where its <see cref="SupplyCrate.moveTo"/> says.</summary>
     public static Template WeaponCrate { get; } = new(ResourcePaths.Paradrops + "WeaponCrate", BuildWeaponCrate);
 
-    public static IEnumerable<Template> All => [Bomb, Blast, Crate, WeaponCrate];
+    public static IEnumerable<Template> All => [Bomb, Blast, Crate];
 
     static void BuildBomb(SceneObject root)
     {
