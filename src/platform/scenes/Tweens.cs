@@ -9,7 +9,9 @@ public sealed class Tweens
 
     internal Tweens(Clock time) => this.time = time;
 
-    public void MoveTo(Transform target, Vector3 position, float seconds) => Begin(moves, target, target.Position, position, seconds);
+    /// <param name="brakes">In place of the even pace: it starts twice as fast and comes gently to rest.</param>
+    public void MoveTo(Transform target, Vector3 position, float seconds, bool brakes = false) =>
+        Begin(moves, target, target.Position, position, seconds, brakes);
 
     public void RotateTo(Transform target, Quaternion rotation, float seconds) => Begin(turns, target, target.Rotation, rotation, seconds);
 
@@ -25,10 +27,10 @@ public sealed class Tweens
         Advance(turns, static (tween, blend) => tween.Target.Rotation = Maths.Slerp(tween.From, tween.To, blend));
     }
 
-    void Begin<T>(List<Tween<T>> tweens, Transform target, T from, T to, float seconds)
+    void Begin<T>(List<Tween<T>> tweens, Transform target, T from, T to, float seconds, bool brakes = false)
     {
         tweens.RemoveAll(tween => tween.Target == target);
-        tweens.Add(new Tween<T>(target, from, to, time.Exact, seconds));
+        tweens.Add(new Tween<T>(target, from, to, time.Exact, seconds, brakes));
     }
 
     void Advance<T>(List<Tween<T>> tweens, Action<Tween<T>, float> apply)
@@ -38,11 +40,11 @@ public sealed class Tweens
             var tween = tweens[i];
             float blend = tween.Seconds > 0 ? (float)(time.Exact - tween.Start) / tween.Seconds : 1;
             if (tween.Target.Exists())
-                apply(tween, blend);
+                apply(tween, tween.Brakes && blend < 1 ? blend * (2 - blend) : blend);
             if (blend >= 1 || !tween.Target.Exists())
                 tweens.RemoveAt(i);
         }
     }
 
-    readonly record struct Tween<T>(Transform Target, T From, T To, double Start, float Seconds);
+    readonly record struct Tween<T>(Transform Target, T From, T To, double Start, float Seconds, bool Brakes);
 }

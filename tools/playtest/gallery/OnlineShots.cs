@@ -23,7 +23,9 @@ sealed class OnlineShots : IShotList
         Scene("crouch-reload", room => room.Land().Tap(Buttons.Fire).Tap(Buttons.Crouch).Tap(Buttons.Reload).Run(1).Watch()),
         Scene("shoot", room => room.Land().Tap(Buttons.Fire).RunUntilFlash().Watch()),
         Scene("fallen", room => room.Land().Kill().Run(2).Watch()),
-        .. Enum.GetValues<AIType>().Select(skill => Scene($"ai-{skill}".ToLowerInvariant(), room => room.Land().SendAI(skill).RunUntilFlash().Watch())),
+        Scene("ai-landing", room => room.Land().AwaitCarrier(height: 2).Watch(distance: 14)),
+        .. Enum.GetValues<AIType>().Select(skill =>
+            Scene($"ai-{skill}".ToLowerInvariant(), room => room.Land().SendAI(skill).RunUntilFlash().Watch())),
         Scene("ai-fallen", room => room.Land().SendAI(AIType.Mid).Watch().Kill().Run(1.5f)),
     ];
 
@@ -92,12 +94,11 @@ sealed class OnlineShots : IShotList
 
         public Room Tap(string button) => Do(() => hands.Tap(button)).Run(0.1f);
 
-        public Room RunUntilFlash()
-        {
-            for (int frame = 0; frame < 10 * Studio.FramesPerSecond && Copy.GetInChildren<Light>() is not { Enabled: true }; frame++)
-                Run(1f / Studio.FramesPerSecond);
-            return this;
-        }
+        public Room RunUntilFlash() => RunUntil(() => Copy.GetInChildren<Light>() is { Enabled: true });
+
+        public Room AwaitCarrier(float height) => RunUntil(() => master.Scenes.Find<DownCreat>() != null)
+            .Do(() => subject = master.Scenes.Find<DownCreat>()!.Object)
+            .RunUntil(() => subject.Transform.Position.Y < subject.Require<DownCreat>().moveTo.Y + height);
 
         public Room Watch(float distance = 4.5f)
         {
@@ -118,6 +119,16 @@ sealed class OnlineShots : IShotList
         }
 
         static MatchController MatchOf(World world) => (MatchController)world.MakeCurrent().Singleton<MatchControllerBase>()!;
+
+        Room RunUntil(Func<bool> condition)
+        {
+            studio.RunUntil(() =>
+            {
+                master.Step(1f / Studio.FramesPerSecond);
+                return condition();
+            });
+            return this;
+        }
 
         Room Do(Action step)
         {

@@ -23,7 +23,7 @@ public sealed class DownCreat : Component
         (moveTo, index) = (AIMoveTo, AIIndex);
         // Only the heading: one who looked straight at the point below would hang sideways from the parachute.
         Transform.Rotation = Quaternion.Euler(0, (moveTo - Transform.Position).Yaw, 0);
-        World.Tweens.MoveTo(Transform, moveTo, DescentSeconds);
+        World.Tweens.MoveTo(Transform, moveTo, DescentSeconds, brakes: true);
     }
 
     protected override void OnCreate()
