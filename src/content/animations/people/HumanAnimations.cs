@@ -35,17 +35,18 @@ public static class HumanAnimations
         const float ShotCycleSeconds = 0.7f;
         var controller = new AnimatorController(HumanSkeleton.Skeleton);
         var speed = controller.Float(AnimatorParameters.Speed, rate: 10);
+        var strafe = controller.Float(AnimatorParameters.Strafe, rate: 6);
+        var advance = controller.Float(AnimatorParameters.Advance, rate: 6, initial: 1);
         var weapon = controller.Int(AnimatorParameters.WeaponType, WeaponHold.Fists);
         var reloadWanted = controller.Trigger(AnimatorParameters.ReloadWeapon);
         var shot = controller.Trigger(AnimatorParameters.SGSReload);
 
         string[] footfalls = ["footStep", "StepAudio"];
         var stand = Clips.Held(BodyClips.Ready, Gait.Walk.Seconds);
-        var run = new DirectionalBlend(
-            controller.Float(AnimatorParameters.Strafe, rate: 6), controller.Float(AnimatorParameters.Advance, rate: 6, initial: 1),
-            stand, (1, Clips.EightWays(bearing => Gait.Dash.Towards(bearing, footfalls))))
-        { FullTilt = 1 };
-        controller.Layer("Base Layer").State("Move", new LinearBlend(speed, (0, stand), (1, Gait.Walk.Towards(0, footfalls)), (2, run)));
+        var walk = Gait.Walk.Towards(0, footfalls);
+        var dashes = Clips.EightWays(bearing => Gait.Dash.Towards(bearing, footfalls));
+        var run = new DirectionalBlend(strafe, advance, stand, (1, dashes)) { FullTilt = 1 };
+        controller.Layer("Base Layer").State("Move", new LinearBlend(speed, (0, stand), (1, walk), (2, run)));
 
         var arms = controller.Layer("Weapon", HumanSkeleton.UpperBody);
         var free = arms.State("Free");
