@@ -51,19 +51,10 @@ public sealed partial class CharacterControl
             currentWallAngleY = currentWall.Transform.EulerAngles.Y;
             Transform.Rotation = Quaternion.Euler(0, currentWallAngleY, 0);
         }
-        if (atWall)
-        {
-            wallUsingRifle = usingRifle;
-            if (action && !rifleAiming)
-                StepOutOfCover();
-        }
-        else if (action)
-        {
-            SetInCover(true);
-            SetAiming(rifleAiming = false);
-            LeaveScope();
-            _camControl.aiming = false;
-        }
+        if (action && !atWall)
+            StepIntoCover();
+        else if (action && !rifleAiming)
+            StepOutOfCover();
     }
 
     void AtWallAim()
@@ -74,6 +65,14 @@ public sealed partial class CharacterControl
 
     void SetInCover(bool covered) => SetAtThewall(atWall = covered);
 
+    void StepIntoCover()
+    {
+        SetInCover(true);
+        SetAiming(rifleAiming = false);
+        LeaveScope();
+        _camControl.aiming = false;
+    }
+
     void StepOutOfCover()
     {
         SetInCover(false);
@@ -82,6 +81,8 @@ public sealed partial class CharacterControl
 
     Routine LeaveWall()
     {
+        // Noted only here, so that ducking back in before the gun is redrawn does not lose it.
+        wallUsingRifle |= usingRifle;
         if (usingRifle)
             _netChar.NetHideAllWeapon();
         yield return Wait.Seconds(RedrawSeconds);

@@ -60,6 +60,12 @@ public sealed class MovingTests : IDisposable
         Assert.False(yard.Soldier.atWall || yard.Soldier.usingRifle);
         yard.World.Run(0.6f);
         Assert.Same(gun, yard.Soldier.currentWeapon);
+
+        // In, out and straight back in.
+        yard.Tap(Buttons.Action);
+        yard.Tap(Buttons.Action);
+        yard.Tap(Buttons.Action, thenSeconds: 0.6f);
+        Assert.Equal((true, gun), (yard.Soldier.atWall, yard.Soldier.currentWeapon));
     }
 
     [Theory]
