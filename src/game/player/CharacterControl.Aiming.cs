@@ -27,7 +27,7 @@ public sealed partial class CharacterControl
 
     void ReadScopeButton()
     {
-        if (!Input.Pressed(Buttons.Aim) || !currentWeapon.IsScoped)
+        if (!Input.Pressed(Buttons.Aim) || !currentWeapon.IsScoped || IsBoarding)
             return;
         if (sniperAim || (atWall && !rifleAiming))
             LeaveScope();

@@ -98,6 +98,8 @@ public sealed partial class CharacterControl
 
     void TakeInHand(int slot)
     {
+        if (IsBoarding || IsHandlingJerrycan)
+            return;
         if (slot == MeleeSlot)
         {
             _netChar.NetSwapAxe();

@@ -16,7 +16,7 @@ public sealed partial class CharacterControl
     {
         if (TransportationManager.Find(TransportationManager._Instance?.carList, CarName)?.Get<CarControll>() is not { } car)
             return;
-        if (holdingJerry)
+        if (holdingJerry || IsHandlingJerrycan)
         {
             BeginFuelling(car);
         }

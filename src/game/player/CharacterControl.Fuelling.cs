@@ -21,6 +21,10 @@ public sealed partial class CharacterControl
     public void jerrycanPick()
     {
         _animator.SetBool(AnimatorParameters.PickJerry, false);
+
+        // On other clients the animation lags behind the calls, so a weapon or a mount may have come first.
+        if (!currentWeapon.IsEmpty || Mount != null)
+            return;
         curJerrycan ??= FindJerrycan();
         holdingJerry = true;
         if (curJerrycan == null)

@@ -132,8 +132,10 @@ public sealed class RidingTests : IDisposable
     public void A_jerrycan_is_picked_up_and_emptied_into_a_car_without_getting_in()
     {
         var can = VehicleTemplates.Jerrycan.Create(new(0.3f, 0, 0.7f));
-        yard.Tap(Buttons.Action, thenSeconds: 1.5f);
-        Assert.True(can.Transform.IsUnder(yard.Soldier.Transform));
+        yard.Give(ItemPicture.Pistol);
+        yard.Tap(Buttons.Action);
+        yard.Tap(Buttons.Weapon01, thenSeconds: 1.4f);
+        Assert.True(can.Transform.IsUnder(yard.Soldier.Transform) && yard.Soldier.currentWeapon.IsEmpty);
 
         var car = yard.World.Park(Kind.Car);
         yard.World.RunFrames(3);
