@@ -11,9 +11,9 @@ static class TestMatch
     public static MatchControllerOffline Solo => MatchControllerOffline.Instance!;
 
     /// <summary>A world whose solo match has just started, with the plane on its way in.</summary>
-    public static World InSoloPlane(int seed = 1)
+    public static World InSoloPlane(int seed = 1, Catalog? catalog = null)
     {
-        var world = TestWorld.WithContent(seed);
+        var world = TestWorld.WithContent(seed, catalog);
         world.Scenes.Load(SceneNames.MainOffline);
         world.RunFrames();
         return world;
@@ -32,9 +32,9 @@ static class TestMatch
     }
 
     /// <summary>A room in which every client has come from the waiting room into the plane.</summary>
-    public static TestRoom InOnlinePlane(int clients)
+    public static TestRoom InOnlinePlane(int clients, Catalog? catalog = null)
     {
-        var room = new TestRoom(clients, scene: SceneNames.Wait);
+        var room = new TestRoom(clients, catalog, scene: SceneNames.Wait);
         room.Match(0).waitSeconds = 1;
         room.RunUntil(() => room.Worlds.TrueForAll(world => world.Scenes.ActiveName == SceneNames.Main));
         room.Settle();

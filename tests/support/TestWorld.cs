@@ -8,7 +8,8 @@ static class TestWorld
     public const float Frame = 1 / 30f;
 
     /// <summary>A world with the game's own templates, scenes and texts, and no scene loaded.</summary>
-    public static World WithContent(int seed = 1) => new(new WorldOptions { Catalog = GameContent.Catalog, Seed = seed });
+    public static World WithContent(int seed = 1, Catalog? catalog = null) =>
+        new(new WorldOptions { Catalog = catalog ?? GameContent.Catalog, Seed = seed });
 
     public static World Empty(int seed = 1) => new(new WorldOptions { Seed = seed });
 

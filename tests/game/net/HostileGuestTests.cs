@@ -30,31 +30,19 @@ public sealed class HostileGuestTests : IDisposable
             room[0].Rooms.CreateRoomObject(template.Path, Nearby + dice.InsideUnitSphere.Flat * 10, Quaternion.Identity);
         room.Settle();
 
-        var views = room[Rogue].Scenes.FindAll<NetView>().DistinctBy(view => view.Object.Name).ToList();
-        var calls = views.SelectMany(view => OpenCalls(view).Select(method => (view, method))).ToList();
-        object[] values =
-        [
-            true, false, (byte)0, (byte)255, Team.AI, Team.Player, Quaternion.Identity, Vector3.Zero, Nearby, new Vector3(-9e5f),
-            -1, 0, 1, 2, 3, 99, int.MinValue, int.MaxValue, 0f, -1f, 50f, float.MaxValue, float.MinValue,
-            "", "<color=", new string('W', 250), LootTemplates.MedicalKit.Path, Array.Empty<int>(), new[] { -1, int.MaxValue },
-            .. views.Select(view => view.ViewId), .. views.Select(view => view.Object.Name),
-        ];
-
-        // The harmless come first, or the others would mostly meet soldiers who are already dead.
-        foreach (bool mayEndThings in (bool[])[false, true])
-        {
-            var chosen = calls.FindAll(call => mayEndThings || !EndsSomething(call.method));
-            for (int i = 0; i < 4000; i++)
-            {
-                var (view, method) = dice.Pick(chosen);
-                room[Rogue].MakeCurrent();
-                view.Call(method.Name, NetTargets.Others, [.. method.GetParameters().Select(parameter =>
-                    dice.Pick(Array.FindAll(values, parameter.ParameterType.IsInstanceOfType)))]);
-                room.RunFrames(i % 10 == 0 ? 1 : 0);
-            }
-        }
-        room.Run(4);
+        CallEverything(room, Nearby);
         Assert.True(room[Rogue].Rooms.InRoom, "The calls never got past the server.");
+    }
+
+    [Fact]
+    public void Nor_does_any_call_to_a_legacy_soldier_or_a_tank()
+    {
+        using var field = new LegacyField(clients: 3);
+        field.Room[0].Rooms.CreateRoomObject(TankTemplates.Online.Path, LegacyField.At(-3.5f, 0), Quaternion.Identity);
+        field.Run(0.5f);
+        field.Tap(Buttons.Drive);
+        CallEverything(field.Room, LegacyField.Centre);
+        Assert.True(field[Bystander].isDeath, "The calls never got past the server.");
     }
 
     [Fact]
@@ -112,6 +100,36 @@ public sealed class HostileGuestTests : IDisposable
         return [.. views.Where(view => OpenCalls(view).Any())
             .DistinctBy(view => string.Concat(view.Object.Components.Select(component => component.GetType().Name)))
             .Select(view => view.Object.Template!)];
+    }
+
+    static void CallEverything(TestRoom room, Vector3 nearby)
+    {
+        var dice = new Dice(1);
+        var views = room[Rogue].Scenes.FindAll<NetView>().DistinctBy(view => view.Object.Name).ToList();
+        var calls = views.SelectMany(view => OpenCalls(view).Select(method => (view, method))).ToList();
+        object[] values =
+        [
+            true, false, (byte)0, (byte)255, Team.AI, Team.Player, Quaternion.Identity, Vector3.Zero, nearby, new Vector3(-9e5f),
+            -1, 0, 1, 2, 3, 99, int.MinValue, int.MaxValue, 0f, -1f, 50f, float.MaxValue, float.MinValue,
+            "", "<color=", new string('W', 250), LootTemplates.MedicalKit.Path, Array.Empty<int>(), new[] { -1, int.MaxValue },
+            new[] { 1, 8, 9 },
+            .. views.Select(view => view.ViewId), .. views.Select(view => view.Object.Name),
+        ];
+
+        // The harmless come first, or the others would mostly meet soldiers who are already dead.
+        foreach (bool mayEndThings in (bool[])[false, true])
+        {
+            var chosen = calls.FindAll(call => mayEndThings || !EndsSomething(call.method));
+            for (int i = 0; i < 4000; i++)
+            {
+                var (view, method) = dice.Pick(chosen);
+                room[Rogue].MakeCurrent();
+                view.Call(method.Name, NetTargets.Others, [.. method.GetParameters().Select(parameter =>
+                    dice.Pick(Array.FindAll(values, parameter.ParameterType.IsInstanceOfType)))]);
+                room.RunFrames(i % 10 == 0 ? 1 : 0);
+            }
+        }
+        room.Run(4);
     }
 
     static bool EndsSomething(MethodInfo call) =>

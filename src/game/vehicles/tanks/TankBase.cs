@@ -93,7 +93,7 @@ public abstract partial class TankBase : Component, ITriggerListener, IBlastTarg
 
     protected void PutOut(LegacySoldier soldier)
     {
-        (Driver, tempSpeed, x) = (null, 0, 0);
+        (Driver, tempSpeed, realSpeed, x) = (null, 0, 0, 0);
         soldier.Transform.Position = FindExit();
         Release(soldier);
         Show(soldier.lookPos, LegacySoldier.GroundDistance);

@@ -33,7 +33,7 @@ public sealed class TankControlOffline : TankBase
 
     public override void OnTriggerEnter(Collider other)
     {
-        if (other.Object.Tag != Tags.Player)
+        if (other.Object.Tag != Tags.Player || tankHp <= 0)
             return;
         getIn = true;
         Hud.SetDriveButtonOn();

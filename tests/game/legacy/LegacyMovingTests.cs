@@ -1,0 +1,77 @@
+using LastIsle.Content;
+using LastIsle.Content.Models;
+using LastIsle.Game;
+using LastIsle.Game.Legacy;
+using LastIsle.Game.Net;
+using LastIsle.Playtest.Practice;
+using static LastIsle.Tests.LegacyField;
+
+namespace LastIsle.Tests.Legacy;
+
+public class LegacyMovingTests
+{
+    [Fact]
+    public void He_sinks_under_a_parachute_and_his_landing_starts_the_match()
+    {
+        using var world = TestMatch.InSoloPlane(catalog: GameContent.LegacyCatalog);
+        var match = TestMatch.Solo;
+        world.RunUntil(() => match.canLeave);
+        match.JumpOutOfPlane();
+        var soldier = LegacySoldier.Local!;
+        float height = soldier.Transform.Position.Y;
+        world.Run(2);
+        Assert.Equal(4 * soldier.fallSpeed, height - soldier.Transform.Position.Y, tolerance: 1f);
+        Assert.True(soldier.parachuteTemp.Exists() && !match.isBegin);
+
+        world.RunUntil(() => match.isBegin);
+        world.Run(1);
+        Assert.True(!soldier.parachuteTemp.Exists() && !match.isFly && soldier.player.IsGrounded);
+        Assert.Null(match.playingCharacter);
+    }
+
+    [Fact]
+    public void Running_goes_ahead_whatever_the_stick_says_and_lowers_the_gun_meanwhile()
+    {
+        using var field = new LegacyField();
+        field.Arm(ItemPicture.AssaultRifle);
+        var (soldier, hands) = (field.Soldier, field.Hands());
+        var (from, walking) = (soldier.Transform.Position, soldier.moveSpeed);
+        hands.MoveStick(-Vector2.UnitY);
+        hands.Hold(Buttons.Fast);
+        field.Run(1);
+        TestWorld.AssertNear(from + soldier.Transform.Forward * 1.2f * walking, soldier.Transform.Position, 0.3f);
+        Assert.False(soldier.canShoot || soldier.ModelInUse.IsActive);
+        Assert.True(soldier.aimOffsetValue > 0);
+
+        hands.Hold(Buttons.Fast, down: false);
+        field.Run(1);
+        Assert.True(soldier.canShoot && soldier.ModelInUse.IsActive);
+    }
+
+    [Fact]
+    public void A_jump_clears_a_low_wall()
+    {
+        using var field = new LegacyField();
+        Course.AddLowWall(At(0, 5));
+        field.AimAt(At(0, 50));
+        field.Run(1);
+        field.Hands().MoveStick(Vector2.UnitY);
+        field.Run(1.5f);
+        Assert.True(field.Soldier.Transform.Position.Z < At(0, 5).Z);
+
+        field.Tap(Buttons.Jump, thenSeconds: 2);
+        Assert.True(field.Soldier.Transform.Position.Z > At(0, 6).Z && field.Soldier.player.IsGrounded);
+    }
+
+    [Fact]
+    public void The_two_kinds_of_soldier_connect_under_different_game_versions() =>
+        Assert.NotEqual(VersionOf(GameContent.Catalog), VersionOf(GameContent.LegacyCatalog));
+
+    static string VersionOf(Catalog catalog)
+    {
+        using var world = TestWorld.WithContent(catalog: catalog);
+        world.Scenes.Load(SceneNames.StartUp);
+        world.RunFrames();
+        return LinkManager._instance!.lobbyName;
+    }
+}
