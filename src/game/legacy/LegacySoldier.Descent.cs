@@ -9,9 +9,6 @@ public abstract partial class LegacySoldier
     const float DescentDistance = 15;
     const float SteeringFactor = 4;
     const float LandingHeight = 1;
-
-    /// <summary>Nothing stops a descent sideways, so the ground is felt for from above the feet: a cliff may have swallowed them.</summary>
-    const float FeelerLift = 1.5f;
     const float GroundFogScale = 0.3f, GroundFogOffset = 140;
 
     /// <summary>Half the rate at which he sinks.</summary>
@@ -20,6 +17,9 @@ public abstract partial class LegacySoldier
     public IReadOnlyList<Material> parachuteMaterials = [];
     public SceneObject? parachuteTemp;
     public bool hasParachute;
+
+    /// <summary>He rests on an edge, with nothing under the middle of his feet.</summary>
+    bool isCaught;
 
     /// <summary>For this client's own soldier.</summary>
     public static bool IsDescending => Match is { isFly: true };
@@ -43,10 +43,8 @@ public abstract partial class LegacySoldier
 
     void Descend()
     {
-        var feeler = new Ray(Transform.Position + Vector3.Up * FeelerLift, Vector3.Down);
-        if (Physics.Raycast(feeler, out var ground, FeelerLift + LandingHeight, ignoring: Transform))
+        if (isCaught || Physics.Raycast(Transform.Position, Vector3.Down, out _, LandingHeight, ignoring: Transform))
         {
-            Transform.Position = Vector3.Max(Transform.Position, ground.Point);
             Land(Match!);
             return;
         }
@@ -54,7 +52,9 @@ public abstract partial class LegacySoldier
             OpenParachute(Math.Clamp(LocalStoreManager.Instance?.GetUseParachute() ?? 0, 0, parachuteMaterials.Count - 1));
         Rig.distance = DescentDistance;
         var steering = new Vector3(horizontal, 0, vertical) * moveSpeed * SteeringFactor;
-        Transform.Translate((steering + Vector3.Down * 2 * fallSpeed) * Time.Delta);
+        // Through the mover, or he would drift through a wall into a building that has no door.
+        player.Move((Transform.ToWorldDirection(steering) + Vector3.Down * 2 * fallSpeed) * Time.Delta);
+        isCaught = player.IsGrounded || player.Velocity.Y >= 0;
     }
 
     void Land(MatchControllerBase match)

@@ -30,6 +30,22 @@ public class LegacyMovingTests
     }
 
     [Fact]
+    public void A_wall_stops_his_descent_sideways_and_an_edge_ends_it()
+    {
+        using var world = TestMatch.InSoloPlane(catalog: GameContent.LegacyCatalog);
+        TestMatch.Solo.JumpOutOfPlane();
+        var soldier = LegacySoldier.Local!;
+        soldier.Transform.Position = At(0, 0) + Vector3.Up * 60;
+        Course.AddBlock("Tower", At(0, 15), new(200, 100, 10), Color.White);
+        Course.AddBlock("Sill", At(0, 10), new(200, 1, 0.4f), Color.White);
+        world.RunFrames();
+        soldier.AimAt(At(0, 500));
+        new Hands(world).MoveStick(Vector2.UnitY);
+        world.RunUntil(() => TestMatch.Solo.isBegin, withinSeconds: 4);
+        Assert.InRange(soldier.Transform.Position.Z - Centre.Z, 9, 10);
+    }
+
+    [Fact]
     public void Running_goes_ahead_whatever_the_stick_says_and_lowers_the_gun_meanwhile()
     {
         using var field = new LegacyField();
