@@ -1,5 +1,4 @@
 using LastIsle.Content.Templates;
-using LastIsle.Game.Hud;
 using LastIsle.Game.Legacy;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
@@ -13,9 +12,6 @@ public static class LegacyEdition
     /// <summary>It is appended to the game version, so the two kinds of soldier never share a room.</summary>
     public const string Name = "-legacy";
 
-    /// <summary>The HUD's controls for what he cannot do.</summary>
-    static readonly string[] IdleControls = [Buttons.Crouch, Buttons.Action, "AutoMove"];
-
     /// <summary>For the functions that build scenes and templates.</summary>
     public static bool IsPlaying => World.Current.Catalog.Edition == Name;
 
@@ -23,7 +19,7 @@ public static class LegacyEdition
         [.. LegacySoldierTemplates.All, .. LegacyLoot.All, .. TankTemplates.All, .. OlderEnemyTemplates.All, DropTemplates.WeaponCrate];
 
     /// <summary>Changes a waiting or match scene that has been built for the usual soldier.</summary>
-    internal static void Refit(MatchControllerBase match, PlayerCamera camera, HudController hud)
+    internal static void Refit(MatchControllerBase match, PlayerCamera camera)
     {
         bool online = match is MatchController;
         match.playerPrefabs = online ? LegacySoldierTemplates.Online : [LegacySoldierTemplates.Offline];
@@ -33,8 +29,6 @@ public static class LegacyEdition
 
         camera.Require<Camera>().FieldOfView = LegacySoldier.NormalView;
         camera.Object.Add<CameraClearance>();
-        foreach (var control in hud.playerPanel.Transform.Children.Where(child => IdleControls.Contains(child.Object.Name)))
-            control.Object.SetActive(false);
 
         // He cannot kick a door, so he finds them open.
         foreach (var door in match.World.Scenes.FindAll<DoorController>())

@@ -72,7 +72,7 @@ static class Stage
             match.mapCamera, map);
         match.mapCamera.Require<MiniMapCamera>().DirIcon = hud.DirIcon;
         if (LegacyEdition.IsPlaying)
-            LegacyEdition.Refit(match, camera, hud);
+            LegacyEdition.Refit(match, camera);
     }
 
     static PlayerCamera AddPlayerCamera()

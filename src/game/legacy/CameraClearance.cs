@@ -5,15 +5,18 @@ namespace LastIsle.Game.Legacy;
 /// <summary>Keeps the player camera out of walls and hills, which would hide the soldier and catch his shots. It goes after the rig.</summary>
 public sealed class CameraClearance : Component
 {
-    const float Radius = 0.3f;
+    /// <summary>Narrower than the soldier, who may lean on a wall, and yet wide enough to hold the near plane's corners.</summary>
+    const float Radius = 0.26f, NearClip = 0.14f;
 
     /// <summary>The camera never reaches its target, or it would lose its heading.</summary>
-    const float Nearest = 0.2f;
+    const float Nearest = 0.04f;
     const float EaseRate = 6;
 
     static readonly LayerMask Blocking = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.Tank, Layers.Loot);
 
     float distance = float.MaxValue;
+
+    protected override void OnCreate() => Require<Camera>().NearClip = NearClip;
 
     protected override void OnLateUpdate()
     {

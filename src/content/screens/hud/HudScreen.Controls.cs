@@ -15,15 +15,7 @@ public sealed partial class HudScreen
         AddMedicalKit(panel);
         AddWeaponSlots(panel);
 
-        Keyed(panel, -3, Icons.Run, Key.Shift, Buttons.Run, Buttons.Fast);
-        Keyed(panel, -2, Icons.Jump, Key.Space, Buttons.Jump);
-        Keyed(panel, -1, Icons.Crouch, Key.C, Buttons.Crouch);
-        Keyed(panel, 0, Icons.Hand, Key.E, Buttons.Action);
-        hud.AutoMove = panel.Clickable("AutoMove", KeyPlace(1), Theme.Glass, null, Key.Q);
-        // The soldier colours the button's image to show the state, which only shows on the icon.
-        hud.AutoMove.Image = Dress(hud.AutoMove, Icons.AutoMove);
-        PointerHint(panel, KeyPlace(2));
-        hud.lookAround = Keyed(panel, 3, Icons.Eye, Key.Alt, Buttons.LookAround).Object;
+        AddKeyRow(panel);
 
         ByTheWeapons(panel, 2, Icons.Reload, Key.R, Buttons.Reload);
         ByTheWeapons(panel, 1, Icons.Scope, Key.MouseRight, Buttons.Aim);
@@ -33,6 +25,23 @@ public sealed partial class HudScreen
         hud.pickImage = hud.pickButton.Object.Icon(Left(8, 0, 76, 46), null);
         hud.driveButton = Prompt(panel, "GetIn", Centre(190, 104, 220, 56), Key.E, Buttons.Action, Buttons.Drive);
         hud.driveButton.Object.Icon(Left(30, 0, 32, 32), Icons.Wheel, Theme.Amber);
+    }
+
+    /// <summary>The legacy soldier has no use for the three controls in the middle, and the row closes up without them.</summary>
+    void AddKeyRow(SceneObject panel)
+    {
+        bool isShort = LegacyEdition.IsPlaying;
+        float end = isShort ? 1.5f : 3;
+        Keyed(panel, -end, Icons.Run, Key.Shift, Buttons.Run, Buttons.Fast);
+        Keyed(panel, 1 - end, Icons.Jump, Key.Space, Buttons.Jump);
+        Keyed(panel, -1, Icons.Crouch, Key.C, Buttons.Crouch).Object.SetActive(!isShort);
+        Keyed(panel, 0, Icons.Hand, Key.E, Buttons.Action).Object.SetActive(!isShort);
+        hud.AutoMove = panel.Clickable("AutoMove", KeyPlace(1), Theme.Glass, null, Key.Q);
+        // The soldier colours the button's image to show the state, which only shows on the icon.
+        hud.AutoMove.Image = Dress(hud.AutoMove, Icons.AutoMove);
+        hud.AutoMove.Object.SetActive(!isShort);
+        PointerHint(panel, KeyPlace(end - 1));
+        hud.lookAround = Keyed(panel, end, Icons.Eye, Key.Alt, Buttons.LookAround).Object;
     }
 
     void AddDriveControls()
@@ -107,9 +116,9 @@ public sealed partial class HudScreen
         return button;
     }
 
-    static Anchor KeyPlace(int column) => Bottom(column * KeyPitch, KeyRowY, KeySize, KeySize);
+    static Anchor KeyPlace(float column) => Bottom(column * KeyPitch, KeyRowY, KeySize, KeySize);
 
-    static NamedButton Keyed(SceneObject panel, int column, Sprite icon, Key key, params string[] names) =>
+    static NamedButton Keyed(SceneObject panel, float column, Sprite icon, Key key, params string[] names) =>
         Small(panel, KeyPlace(column), icon, key, names);
 
     static NamedButton ByTheWeapons(SceneObject panel, int column, Sprite icon, Key key, params string[] names) =>
