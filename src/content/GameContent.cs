@@ -8,7 +8,8 @@ namespace LastIsle.Content;
 /// <summary>The list of everything the game is made of: templates, scenes and texts.</summary>
 public static class GameContent
 {
-    static readonly Lazy<Catalog> legacyCatalog = new(() => Gather(new Catalog { Edition = LegacyEdition.Name }, LegacyEdition.Templates));
+    static readonly Lazy<Catalog> legacyCatalog = new(() =>
+        Gather(new Catalog { Edition = LegacyEdition.Name }, LegacyEdition.Templates));
 
     public static Catalog Catalog { get; } = Gather(new Catalog(), LootTemplates.All);
 

@@ -16,7 +16,8 @@ public static class LegacyEdition
     public static bool IsPlaying => World.Current.Catalog.Edition == Name;
 
     internal static IEnumerable<Template> Templates =>
-        [.. LegacySoldierTemplates.All, .. LegacyLoot.All, .. TankTemplates.All, .. OlderEnemyTemplates.All, DropTemplates.WeaponCrate];
+        [.. LegacySoldierTemplates.All, .. LegacyLoot.All, .. TankTemplates.All, .. OlderEnemyTemplates.All,
+            DropTemplates.WeaponCrate];
 
     /// <summary>Changes a waiting or match scene that has been built for the usual soldier.</summary>
     internal static void Refit(MatchControllerBase match, PlayerCamera camera)

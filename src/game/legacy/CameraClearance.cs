@@ -2,7 +2,9 @@ using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Legacy;
 
-/// <summary>Keeps the player camera out of walls and hills, which would hide the soldier and catch his shots. It goes after the rig.</summary>
+/// <summary>
+/// Keeps the player camera out of walls and hills, which would hide the soldier and catch his shots. It goes after the rig.
+/// </summary>
 public sealed class CameraClearance : Component
 {
     /// <summary>Narrower than the soldier, who may lean on a wall, and yet wide enough to hold the near plane's corners.</summary>
@@ -25,7 +27,8 @@ public sealed class CameraClearance : Component
             return;
         Vector3 pivot = rig.target.Position, back = -Transform.Forward;
         float eased = distance == float.MaxValue ? rig.distance : Maths.Lerp(distance, rig.distance, Time.Delta * EaseRate);
-        distance = Physics.SphereCast(pivot, Radius, back, out var wall, eased, Blocking) ? MathF.Max(wall.Distance, Nearest) : eased;
+        bool blocked = Physics.SphereCast(pivot, Radius, back, out var wall, eased, Blocking);
+        distance = blocked ? MathF.Max(wall.Distance, Nearest) : eased;
         Transform.Position = pivot + back * distance;
     }
 }

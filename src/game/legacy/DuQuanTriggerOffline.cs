@@ -3,7 +3,9 @@ using LastIsle.Game.Vehicles;
 
 namespace LastIsle.Game.Legacy;
 
-/// <summary>Stands beside the circle's own trigger and tells a legacy soldier, on foot or in his tank, which side he is on.</summary>
+/// <summary>
+/// Stands beside the circle's own trigger and tells a legacy soldier, on foot or in his tank, which side he is on.
+/// </summary>
 public class LegacyPoisonTrigger : Component, ITriggerListener
 {
     public float damage => Require<DuQuanTrigger>().damage;

@@ -3,7 +3,9 @@ using LastIsle.Game.Vehicles;
 
 namespace LastIsle.Game.Legacy;
 
-/// <summary>What the legacy soldier's rocket and cannon leave where they hit. All see it; the shooter's copy does the damage.</summary>
+/// <summary>
+/// What the legacy soldier's rocket and cannon leave where they hit. All see it; the shooter's copy does the damage.
+/// </summary>
 public sealed class LegacyBlast : RocketBlast
 {
     public const int Deadly = Damage;

@@ -9,6 +9,9 @@ public abstract partial class LegacySoldier
     const float ScopedTurnGain = 0.1f;
     const int ScopePicture = 2;
 
+    /// <summary>How far the crosshair spreads, and by how much it gets there in a frame.</summary>
+    static readonly (float Target, float Step) FiringSpread = (15, 5), MovingSpread = (5, 3), RestingSpread = (0, 1.5f);
+
     public float aimOffsetValue;
     public bool isAim;
 
@@ -67,11 +70,14 @@ public abstract partial class LegacySoldier
         isAimEnemy = ColoursCrosshair(tag);
     }
 
-    bool CastAhead(float reach, out CastHit hit) => Physics.Raycast(playerCamera.CentreRay, out hit, reach, ignoring: Transform.Root);
+    bool CastAhead(float reach, out CastHit hit) =>
+        Physics.Raycast(playerCamera.CentreRay, out hit, reach, ignoring: Transform.Root);
 
     void SpreadCrosshair()
     {
-        var (target, step) = isShoot && !isMeleeAttack ? (15, 5) : isShoot || (horizontal == 0 && vertical == 0) ? (0, 1.5f) : (5, 3);
+        var (target, step) = isShoot && !isMeleeAttack ? FiringSpread
+            : isShoot || (horizontal == 0 && vertical == 0) ? RestingSpread
+            : MovingSpread;
         aimOffsetValue = Maths.MoveTowards(aimOffsetValue, target, step);
         Hud.AimOffset(aimOffsetValue);
         Hud.AimColorChange(isAimEnemy);

@@ -62,7 +62,8 @@ public abstract partial class LegacySoldier
 
     void Pick()
     {
-        bool found = Physics.Raycast(playerCamera.CentreRay, out var hit, FromCamera(pickDistance), LayerMask.Of(Layers.Loot), triggers: true);
+        float reach = FromCamera(pickDistance);
+        bool found = Physics.Raycast(playerCamera.CentreRay, out var hit, reach, LayerMask.Of(Layers.Loot), triggers: true);
         Offered = found ? hit.Collider.Get<WeaponData>() : null;
         if (Offered == null)
         {
@@ -93,7 +94,9 @@ public abstract partial class LegacySoldier
         }
     }
 
-    /// <summary>Puts a weapon into a slot, with an empty magazine. One that takes the place of the weapon in hand is drawn.</summary>
+    /// <summary>
+    /// Puts a weapon into a slot, with an empty magazine. One that takes the place of the weapon in hand is drawn.
+    /// </summary>
     void Fill(int slot, WeaponData weapon)
     {
         bool inHand = Holds(slot);

@@ -39,7 +39,8 @@ public abstract partial class LegacySoldier
             return;
         hasResult = true;
         int rank = FinalRank;
-        int killPoints = PointsPerKill * KillCount, rankPoints = MatchControllerBase.Participants - rank, total = killPoints + rankPoints;
+        int killPoints = PointsPerKill * KillCount, rankPoints = MatchControllerBase.Participants - rank;
+        int total = killPoints + rankPoints;
         if (rank == 1)
             killerName = WinnerName;
         Hud.ShowScore(killerName, rank, rankPoints, KillCount, killPoints, reward: total);

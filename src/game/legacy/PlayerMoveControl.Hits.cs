@@ -16,7 +16,8 @@ public sealed partial class PlayerMoveControl
     public bool useSniper => LegacyWeapons.ClassOf(IdInUse) is FireClass.Scoped or FireClass.Rocket;
 
     public override void Crush(SceneObject victim, Vector3 direction) =>
-        Hurt(victim, new DamagePackage(victim.Transform.Position, Vector3.Zero, direction, LegacyBlast.Deadly, netView.ViewId, Team.Player));
+        Hurt(victim, new DamagePackage(victim.Transform.Position, Vector3.Zero, direction, LegacyBlast.Deadly, netView.ViewId,
+            Team.Player));
 
     protected override bool IsPrey(string tag) => base.IsPrey(tag) || tag is Tags.Player or Tags.PlayerTrigger;
 
@@ -27,7 +28,9 @@ public sealed partial class PlayerMoveControl
         var struck = hit.Collider.Object;
         struck.Get<TankControl>()?.takeTankDamage(DamageToTank);
         bool inHead = IsEnemyHead(struck.Tag) || struck.Name == HeadName;
-        int amount = !inHead ? (int)damage[useWeaponID] : useSniper ? SureHeadDamage : Random.Range(LeastHeadDamage, MostHeadDamage + 1);
+        int amount = !inHead ? (int)damage[useWeaponID]
+            : useSniper ? SureHeadDamage
+            : Random.Range(LeastHeadDamage, MostHeadDamage + 1);
         var blow = new DamagePackage(hit.Point, Vector3.Zero, hit.Normal, amount, netView.ViewId, Team.Player);
         if (!Hurt(struck.Transform.Root.Object, blow))
             return;

@@ -73,7 +73,8 @@ public sealed partial class PlayerMoveControl : LegacySoldier
 
     protected override void ShedParachute() => RPCSender.CallRPC(netView, DestroyParachute, NetTargets.All);
 
-    protected override void AnnounceWeapon() => RPCSender.CallRPC(netView, ChangeGunModel, NetTargets.All, weaponIDs, IdInUse, useWeaponID);
+    protected override void AnnounceWeapon() =>
+        RPCSender.CallRPC(netView, ChangeGunModel, NetTargets.All, weaponIDs, IdInUse, useWeaponID);
 
     protected override void Remove(WeaponData item)
     {

@@ -16,7 +16,8 @@ public class OlderEnemyTests
         var player = new SceneObject("Player") { Tag = Tags.Player }.Transform;
         var guard = OlderEnemyTemplates.Guard.Create().Require<EnemyController>();
         guard.actionWeight = [1, 0, 0];
-        foreach (var (distance, state) in new[] { (1, STAND), (40, STAND), (15, ATTACK), (40, STAND), (15, ATTACK), (8, CHASE), (60, RETURN) })
+        var course = new[] { (1, STAND), (40, STAND), (15, ATTACK), (40, STAND), (15, ATTACK), (8, CHASE), (60, RETURN) };
+        foreach (var (distance, state) in course)
         {
             player.Position = Vector3.Right * distance;
             world.Run(0.3f);

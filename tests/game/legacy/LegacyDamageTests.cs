@@ -11,7 +11,8 @@ namespace LastIsle.Tests.Legacy;
 public class LegacyDamageTests
 {
     /// <summary>The layers and the hit, then what is left of the layers, and of health offline and online.</summary>
-    static readonly (float Heart, float Armour, bool Poison, float Hit, float HeartLeft, float ArmourLeft, float Offline, float Online)[] Hits =
+    static readonly (float Heart, float Armour, bool Poison, float Hit,
+        float HeartLeft, float ArmourLeft, float Offline, float Online)[] Hits =
     [
         (100, 0, false, 50, 50, 0, 100, 100),
         (100, 0, false, 150, 0, 0, 50, 50),
@@ -31,7 +32,8 @@ public class LegacyDamageTests
             (soldier.Hp, soldier.HeartHP, soldier.ArHp, soldier.InPoison) = (100, row.Heart, row.Armour, row.Poison);
             (soldier.hasHeart, soldier.hasArmour) = (row.Heart > 0, row.Armour > 0);
             soldier.TakeDamage(row.Hit);
-            Assert.Equal((row.HeartLeft, row.ArmourLeft, clients == 0 ? row.Offline : row.Online), (soldier.HeartHP, soldier.ArHp, soldier.Hp));
+            Assert.Equal((row.HeartLeft, row.ArmourLeft, clients == 0 ? row.Offline : row.Online),
+                (soldier.HeartHP, soldier.ArHp, soldier.Hp));
             Assert.Equal((row.HeartLeft > 0, row.ArmourLeft > 0), (soldier.hasHeart, soldier.hasArmour));
         }
     }
@@ -64,7 +66,8 @@ public class LegacyDamageTests
         field.Run(1);
         soldier.TakeDamage(100);
         field.Run(4);
-        Assert.Equal(("37", "+15", "78"), (field.Hud().xiaopaiming.Value, field.Hud().jishadefen.Value, field.Hud().zongdefen.Value));
+        Assert.Equal(("37", "+15", "78"),
+            (field.Hud().xiaopaiming.Value, field.Hud().jishadefen.Value, field.Hud().zongdefen.Value));
         Assert.Equal((36f, 78f, 3f, false), (match.AliveCount, match.getMoney, match.killSource, match.isFirst));
     }
 
@@ -95,7 +98,8 @@ public class LegacyDamageTests
         Assert.Equal(1, field.Match().AliveCount);
 
         (string, string, float, bool) ResultOf(int client) =>
-            (field.Hud(client).xiaopaiming.Value, field.Hud(client).jishashu.Value, field.Match(client).getMoney, field.Match(client).isFirst);
+            (field.Hud(client).xiaopaiming.Value, field.Hud(client).jishashu.Value, field.Match(client).getMoney,
+                field.Match(client).isFirst);
     }
 
     [Fact]
@@ -118,7 +122,8 @@ public class LegacyDamageTests
         using var field = new LegacyField(clients: 2);
         field.Arm(ItemPicture.RocketLauncher);
         field.AimAt(At(0, 30));
-        var ai = field.Room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, At(1, 30), Quaternion.Identity).Require<AIMotor>();
+        var ai = field.Room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, At(1, 30), Quaternion.Identity)
+            .Require<AIMotor>();
         ai.Enabled = ai.Require<NavAgent>().Enabled = false;
         ai.Transform.Position = At(1, 30);
         field.Tap(Buttons.Fire, thenSeconds: 0.5f);

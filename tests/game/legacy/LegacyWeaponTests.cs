@@ -43,7 +43,8 @@ public class LegacyWeaponTests
             field.Tap(Buttons.Pick);
             Assert.False(item.Exists());
         }
-        Assert.Equal(("300/300", "100/100", "1"), (field.Hud().arHp.Value, field.Hud().heartHPText.Value, field.Hud().medical.Value));
+        Assert.Equal(("300/300", "100/100", "1"),
+            (field.Hud().arHp.Value, field.Hud().heartHPText.Value, field.Hud().medical.Value));
         Assert.False(field.Hands().Tap(Buttons.Pick));
     }
 
@@ -104,7 +105,8 @@ public class LegacyWeaponTests
         Assert.True(field.Hud().aimPanel.IsActive);
         field.AimAt(enemy.Object.GetInChildren<AIHead>()!.Transform.Position);
         field.Tap(Buttons.Fire);
-        Assert.Equal((0f, LegacySoldier.NormalView, false), (enemy.HP, field.Soldier.playerCamera.FieldOfView, field.Hud().aimPanel.IsActive));
+        Assert.Equal((0f, LegacySoldier.NormalView, false),
+            (enemy.HP, field.Soldier.playerCamera.FieldOfView, field.Hud().aimPanel.IsActive));
     }
 
     [Fact]

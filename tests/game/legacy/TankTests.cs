@@ -64,7 +64,8 @@ public class TankTests
 
         Bomb();
         Assert.Equal((false, false, 200f), (tank.Exists(), soldier.isDrive, soldier.ArHp));
-        Assert.True(field.Hud().playerPanel.IsActive && !field.Hud().dangerous.Object.IsActive && !field.Hud().driveButton.Object.IsActive);
+        Assert.True(field.Hud().playerPanel.IsActive && !field.Hud().dangerous.Object.IsActive
+            && !field.Hud().driveButton.Object.IsActive);
 
         void Bomb()
         {

@@ -75,7 +75,8 @@ sealed class LegacyShots : IShotList
             soldier = LegacySoldier.Local!;
             if (!lands)
                 return;
-            tank = studio.World.Scenes.FindAll<TankBase>().MinBy(each => Vector3.Distance(each.Transform.Position, Island.Places[0].Centre))!;
+            tank = studio.World.Scenes.FindAll<TankBase>().MinBy(each =>
+                Vector3.Distance(each.Transform.Position, Island.Places[0].Centre))!;
             StandAt(new(-9, 0, -8), lookingAt: new(-3, 0, 25));
         }
 
@@ -88,8 +89,11 @@ sealed class LegacyShots : IShotList
         public Play Arm(ItemPicture weapon) => Do(() => soldier.Give(LegacyLoot.Weapon(weapon), LootTemplates.Armours[1]), 0)
             .Tap(soldier.weaponIDs[0] == LegacyWeapons.Nothing ? Buttons.Weapon03 : Buttons.Weapon01, 3);
 
-        public Play FaceLoot() => Do(() => soldier.AimAt(
-            LegacyLoot.Weapons[2].Create(Island.OnGround(soldier.Transform.ToWorldPoint(Vector3.Forward * 4.5f))).Transform.Position), 0.3f);
+        public Play FaceLoot()
+        {
+            var gun = LegacyLoot.Weapons[2].Create(Island.OnGround(soldier.Transform.Position + soldier.Transform.Forward * 3.5f));
+            return Do(() => soldier.AimAt(gun.Transform.Position), 0.3f);
+        }
 
         public Play Die() => Do(() => soldier.TakeDamage(LegacySoldier.DrowningDamage), 2.5f);
 
@@ -102,7 +106,8 @@ sealed class LegacyShots : IShotList
         public Play WreckTank() => StandAt(new(-6, 0, 5), lookingAt: Vector3.Up).Do(() => tank.takeTankDamage(tank.tankHp), 4);
 
         public Play FromTheSide(float scale = 1) =>
-            Do(() => Studio.Look(soldier.Transform.Position + soldier.Transform.Root.ToWorldDirection(new Vector3(-3.4f, 1.2f, 1.8f) * scale),
+            Do(() => Studio.Look(soldier.Transform.Position + soldier.Transform.Root.ToWorldDirection(new Vector3(-3.4f, 1.2f,
+                1.8f) * scale),
                 soldier.Transform.Position + Vector3.Up), 0);
 
         Vector3 Near(Vector3 offset) => tank.Transform.ToWorldPoint(offset);

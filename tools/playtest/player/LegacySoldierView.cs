@@ -40,6 +40,7 @@ sealed class LegacySoldierView(LegacySoldier soldier) : ISoldierView
             return default;
         var row = LegacyLoot.Rows.First(weapon => weapon.Id == soldier.weaponIDs[slot]).Row;
         float magazine = soldier.realUseBullet[slot];
-        return new(row.Name, row.Type, row.Damage, row.Seconds, (int)(magazine + soldier.weaponBulletCount[slot]), magazine / row.Clip);
+        return new(row.Name, row.Type, row.Damage, row.Seconds, (int)(magazine + soldier.weaponBulletCount[slot]),
+            magazine / row.Clip);
     }
 }

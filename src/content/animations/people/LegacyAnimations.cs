@@ -61,7 +61,8 @@ public static class LegacyAnimations
 
     /// <summary>The rules lift the soldier between the two events, and gravity bends that into an arc.</summary>
     static Clip Jumping(string takeOff, string landing) => Clips.Keyed(JumpSeconds,
-        [(0, BodyClips.Absorbing), (0.3f, MoveClips.Tucked), (0.6f, MoveClips.Tucked), (0.88f, BodyClips.Ready), (1, BodyClips.Absorbing)],
+        [(0, BodyClips.Absorbing), (0.3f, MoveClips.Tucked), (0.6f, MoveClips.Tucked), (0.88f, BodyClips.Ready),
+            (1, BodyClips.Absorbing)],
         [new(0, takeOff), new(0, nameof(PlayerAudioPlay.JumpAudio)), new(0.88f, landing)]);
 
     static void AddWeapons(AnimatorController controller)
@@ -112,10 +113,12 @@ public static class LegacyAnimations
         var controller = new AnimatorController(HumanSkeleton.Skeleton);
         Parameter speed = controller.Float(SpeedFloat, rate: 3), idle = controller.Int(IdleAnimation);
         Parameter jumping = controller.Bool(AnimatorParameters.Jumping), grounded = controller.Bool(Grounded, initial: true);
-        Parameter crouching = controller.Bool(CrouchBool), weapon = controller.Int(AnimatorParameters.WeaponType, LegacyWeapons.EmptyHands);
+        Parameter crouching = controller.Bool(CrouchBool);
+        var weapon = controller.Int(AnimatorParameters.WeaponType, LegacyWeapons.EmptyHands);
 
         var body = controller.Layer("Base Layer");
-        var stand = body.State("Idle", new Choice(idle, [(0, Emotes.Idle), .. Emotes.All.Select((emote, i) => (i + 1, (Motion)emote.Clip))]));
+        var stand = body.State("Idle",
+            new Choice(idle, [(0, Emotes.Idle), .. Emotes.All.Select((emote, i) => (i + 1, (Motion)emote.Clip))]));
         var move = body.State("Move", Striding(speed, EnemyBehaviorState.WalkSpeed, EnemyBehaviorState.RunSpeed));
         var crouch = body.State("Crouch", Clips.Held(BodyClips.Crouched));
         var air = body.State("Air", Clips.Loop(0.9f, BodyClips.Falling));
@@ -147,5 +150,6 @@ public static class LegacyAnimations
     }
 
     static LinearBlend Striding(Parameter speed, float walking, float running) =>
-        new(speed, (0, Clips.Held(BodyClips.Ready, Gait.Walk.Seconds)), (walking, Gait.Walk.Towards(0)), (running, Gait.Run.Towards(0)));
+        new(speed, (0, Clips.Held(BodyClips.Ready, Gait.Walk.Seconds)), (walking, Gait.Walk.Towards(0)),
+            (running, Gait.Run.Towards(0)));
 }

@@ -22,13 +22,15 @@ public static class TankModel
     ];
 
     static readonly Livery Fresh = new(Color.Hex(0x76834A), Palette.Khaki, Palette.Gunmetal, Palette.Charcoal, Palette.Yellow);
-    static readonly Livery Burnt = new(Color.Hex(0x45403C), Color.Hex(0x74472F), Color.Hex(0x333133), Color.Hex(0x232225), Color.Hex(0x5A5048));
+    static readonly Livery Burnt = new(Color.Hex(0x45403C), Color.Hex(0x74472F), Color.Hex(0x333133), Color.Hex(0x232225),
+        Color.Hex(0x5A5048));
 
     static readonly Lazy<Mesh> hull = new(() => ModelKit.Build(kit => AddHull(kit, Fresh)));
     static readonly Lazy<Mesh> turret = new(() => ModelKit.Build(kit => AddTurret(kit, Fresh)));
     static readonly Lazy<Mesh> wreck = new(() => ModelKit.Build(AddWreck));
     static readonly Lazy<Mesh[]> tracks = new(() =>
-        [.. Enumerable.Range(0, TrackPhases).Select(step => ModelKit.Build(kit => AddTracks(kit, Fresh, (float)step / TrackPhases)))]);
+        [.. Enumerable.Range(0, TrackPhases).Select(step =>
+            ModelKit.Build(kit => AddTracks(kit, Fresh, (float)step / TrackPhases)))]);
 
     public static Mesh Hull => hull.Value;
 
@@ -63,10 +65,13 @@ public static class TankModel
         kit.Cylinder(new(-0.75f, 1.32f, -2.8f), new(0.75f, 1.32f, -2.8f), 0.24f, paint.Trim, sides: 10);
         kit.BothSides(() =>
         {
-            kit.Plate([new(-2.9f, 0.95f), new(-2.6f, Fender + 0.05f), new(2.6f, Fender + 0.05f), new(2.95f, 0.98f), new(2.9f, 0.93f),
-                new(2.58f, Fender - 0.02f), new(-2.58f, Fender - 0.02f), new(-2.85f, 0.9f)], TrackWidth + 0.12f, paint.Armour, TrackX);
+            kit.Plate([new(-2.9f, 0.95f), new(-2.6f, Fender + 0.05f), new(2.6f, Fender + 0.05f), new(2.95f, 0.98f),
+                new(2.9f, 0.93f),
+                new(2.58f, Fender - 0.02f), new(-2.58f, Fender - 0.02f), new(-2.85f, 0.9f)], TrackWidth + 0.12f, paint.Armour,
+                    TrackX);
             for (int panel = -2; panel <= 2; panel++)
-                kit.Box(new(TrackX + 0.37f, 1.03f, panel * 0.92f), new(0.05f, 0.36f, 0.87f), panel % 2 == 0 ? paint.Armour : paint.Trim);
+                kit.Box(new(TrackX + 0.37f, 1.03f, panel * 0.92f), new(0.05f, 0.36f, 0.87f),
+                    panel % 2 == 0 ? paint.Armour : paint.Trim);
             kit.Cylinder(new(1.05f, 1.38f, 2.2f), new(1.05f, 1.38f, 2.38f), 0.13f, paint.Metal);
             kit.Cylinder(new(1.05f, 1.38f, 2.38f), new(1.05f, 1.38f, 2.4f), 0.1f, paint.Marking);
             kit.Cylinder(new(0.55f, 0.88f, -2.5f), new(0.55f, 0.88f, -2.85f), 0.1f, paint.Rubber);
@@ -78,7 +83,8 @@ public static class TankModel
     static void AddTurret(ModelKit kit, Livery paint)
     {
         const float Foot = Deck + 0.1f, Roof = 2.38f;
-        kit.Loft([ModelKit.Octagon(new(0, Foot, -0.1f), new(1.9f, 2.3f), 0.45f), ModelKit.Octagon(new(0, 1.88f, -0.15f), new(2.25f, 2.75f), 0.55f),
+        kit.Loft([ModelKit.Octagon(new(0, Foot, -0.1f), new(1.9f, 2.3f), 0.45f),
+            ModelKit.Octagon(new(0, 1.88f, -0.15f), new(2.25f, 2.75f), 0.55f),
             ModelKit.Octagon(new(0, Roof, -0.25f), new(1.65f, 2.05f), 0.4f)], paint.Armour);
         kit.BevelledBox(new(0, BarrelHeight, 1.2f), new(0.85f, 0.56f, 0.55f), 0.1f, paint.Trim);
         Barrel(1.4f, 2.1f, 0.17f, paint.Armour);
@@ -100,7 +106,8 @@ public static class TankModel
         {
             kit.Beam(new(0.985f, 2.12f, -0.65f), new(0.985f, 2.12f, 0.25f), 0.09f, 0.12f, paint.Marking);
             for (int tube = 0; tube < 3; tube++)
-                kit.Cylinder(new(0.85f, 2.05f, 0.45f + 0.13f * tube), new(1.08f, 2.25f, 0.6f + 0.15f * tube), 0.05f, paint.Metal, sides: 6);
+                kit.Cylinder(new(0.85f, 2.05f, 0.45f + 0.13f * tube), new(1.08f, 2.25f, 0.6f + 0.15f * tube), 0.05f,
+                    paint.Metal, sides: 6);
         });
 
         void Barrel(float from, float to, float radius, Color color) =>

@@ -4,7 +4,9 @@ using static LastIsle.Content.Models.ItemPicture;
 
 namespace LastIsle.Content.Templates;
 
-/// <summary>The legacy soldier's weapons, and what lies about for him. They keep the paths by which opponents and crates drop them.</summary>
+/// <summary>
+/// The legacy soldier's weapons, and what lies about for him. They keep the paths by which opponents and crates drop them.
+/// </summary>
 public static class LegacyLoot
 {
     /// <summary>In the order of their ids, from 1. An id decides how a gun fires: see <see cref="LegacyWeapons"/>.</summary>

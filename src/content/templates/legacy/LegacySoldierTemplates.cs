@@ -58,7 +58,9 @@ public static class LegacySoldierTemplates
         soldier.weapons = [AddWeapon(rig, row: null), .. LegacyLoot.Rows.Select(weapon => AddWeapon(rig, weapon.Row))];
     }
 
-    /// <summary>The rules keep the soldier's object at a scale below 1. The figure makes up for it, to be as tall as anybody.</summary>
+    /// <summary>
+    /// The rules keep the soldier's object at a scale below 1. The figure makes up for it, to be as tall as anybody.
+    /// </summary>
     static Rig AddFigure(SceneObject root, Look look)
     {
         var figure = root.AddChild("Figure");

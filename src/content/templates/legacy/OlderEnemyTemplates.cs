@@ -12,11 +12,13 @@ public static class OlderEnemyTemplates
 
     static readonly Lazy<Mesh> Pawn = new(() => ModelKit.Build(kit =>
     {
-        kit.Lathe([new(0.45f, 0), new(0.45f, 0.12f), new(0.3f, 0.25f), new(0.16f, 1.15f), new(0.3f, 1.25f), new(0, 1.3f)], Palette.Blue, 12);
+        kit.Lathe([new(0.45f, 0), new(0.45f, 0.12f), new(0.3f, 0.25f), new(0.16f, 1.15f), new(0.3f, 1.25f), new(0, 1.3f)],
+            Palette.Blue, 12);
         kit.Ball(Vector3.Up * 1.52f, new(0.28f), Palette.Plaster, sides: 12, bands: 6);
     }));
 
-    static readonly Lazy<Mesh> Marker = new(() => ModelKit.Build(kit => kit.Cone(default, Vector3.Up * 0.5f, 0, 0.2f, Palette.Yellow)));
+    static readonly Lazy<Mesh> Marker = new(() =>
+        ModelKit.Build(kit => kit.Cone(default, Vector3.Up * 0.5f, 0, 0.2f, Palette.Yellow)));
 
     public static Template Guard { get; } = new(Folder + "Guard", BuildGuard);
 
@@ -104,7 +106,8 @@ public static class OlderEnemyTemplates
     static Slider AddBar(SceneObject bars, string name, float height, Color color)
     {
         var bar = bars.AddChild(name, new(-BarWidth / 2, height, 0));
-        bar.Add(new MeshRenderer { Mesh = ModelKit.Build(kit => kit.Box(Vector3.Right * BarWidth / 2, new(BarWidth, 0.11f, 0.02f), color)) });
+        var strip = ModelKit.Build(kit => kit.Box(Vector3.Right * BarWidth / 2, new(BarWidth, 0.11f, 0.02f), color));
+        bar.Add(new MeshRenderer { Mesh = strip });
         var slider = bar.Add(new Slider { Value = 1, Enabled = false });
         slider.Changed += value => bar.Transform.LocalScale = new Vector3(value, 1, 1);
         return slider;

@@ -10,11 +10,14 @@ public static class TankTemplates
     const float BoardingReach = 5;
     const float WreckSeconds = 90;
 
-    /// <summary>The body is a capsule that lies on its side, which slides over the ground's creases where a box would catch.</summary>
+    /// <summary>
+    /// The body is a capsule that lies on its side, which slides over the ground's creases where a box would catch.
+    /// </summary>
     const float BodyRadius = 1.45f, BodyLength = 5.6f;
 
     static readonly WeaponRow Cannon = new(
-        ItemPicture.RocketLauncher, WeaponModels.RocketLauncher, WeaponKinds.RocketLauncher, Damage: 0, Share: 0, Shot: Sounds.CannonShot);
+        ItemPicture.RocketLauncher, WeaponModels.RocketLauncher, WeaponKinds.RocketLauncher, Damage: 0, Share: 0,
+            Shot: Sounds.CannonShot);
 
     public static Template Online { get; } = new(ResourcePaths.Cars + "Tank", root =>
     {
@@ -22,7 +25,8 @@ public static class TankTemplates
         Build(root, new TankControl()).playerSitPos = root.AddChild("Seat", Vector3.Up * 0.6f).Transform;
     });
 
-    public static Template Offline { get; } = new(ResourcePaths.Cars + "TankOffline", root => Build(root, new TankControlOffline()));
+    public static Template Offline { get; } =
+        new(ResourcePaths.Cars + "TankOffline", root => Build(root, new TankControlOffline()));
 
     public static Template Wreck { get; } = new("Effects/TankWreck", BuildWreck);
 
@@ -35,9 +39,10 @@ public static class TankTemplates
         var hull = root.AddPiece("Hull", TankModel.Hull, seenTo: DrawDistance);
         hull.Add(new BlobShadow { Size = new(4.6f, 7.4f) });
         root.AddChild("Boarding", Vector3.Up).Add(new SphereCollider { Radius = BoardingReach, IsTrigger = true });
-        root.Add(new CapsuleCollider { Axis = LocalAxis.Z, Radius = BodyRadius, Height = BodyLength, Centre = Vector3.Up * BodyRadius });
+        var middle = Vector3.Up * BodyRadius;
+        root.Add(new CapsuleCollider { Axis = LocalAxis.Z, Radius = BodyRadius, Height = BodyLength, Centre = middle });
         root.Add(new Body { Mass = 30000, Friction = 0, Frozen = FrozenAxes.Rotation });
-        root.Add(new AudioSource { Clip = Sounds.TankEngine, PlayOnEnable = true, NearDistance = 14, FarDistance = 180, Enabled = false });
+        root.Add(new AudioSource { Clip = Sounds.TankEngine, PlayOnEnable = true, NearDistance = 14, FarDistance = 180 });
         root.Add(tank);
         root.Add(new TankTracks
         {

@@ -11,11 +11,14 @@ public static class LootTemplates
     const float PickRadius = 1.3f;
     const float PointsPerLevel = 100;
 
-    public static IReadOnlyList<Template> Weapons { get; } = [.. Arsenal.All.Select(row => WeaponItem(row, row.Type, row.Reserve, row.Seconds))];
+    public static IReadOnlyList<Template> Weapons { get; } =
+        [.. Arsenal.All.Select(row => WeaponItem(row, row.Type, row.Reserve, row.Seconds))];
 
-    public static IReadOnlyList<Template> Armours { get; } = Protection(ItemNames.Armour, Tags.Armour, ItemModels.Armours, ItemPicture.Armour1);
+    public static IReadOnlyList<Template> Armours { get; } =
+        Protection(ItemNames.Armour, Tags.Armour, ItemModels.Armours, ItemPicture.Armour1);
 
-    public static IReadOnlyList<Template> Hearts { get; } = Protection(ItemNames.Heart, Tags.Heart, ItemModels.Hearts, ItemPicture.Heart1);
+    public static IReadOnlyList<Template> Hearts { get; } =
+        Protection(ItemNames.Heart, Tags.Heart, ItemModels.Hearts, ItemPicture.Heart1);
 
     public static IReadOnlyList<Template> Sights { get; } = [.. ItemModels.Scopes.Select((mesh, level) =>
         Item(Scopes.LootPath(level), mesh, Palette.Teal, scale: 2.4f, ItemPicture.Scope2X + (byte)level,

@@ -38,7 +38,8 @@ public sealed class EnemyController : Component
     /// <summary>What the enemy is doing.</summary>
     public enum AIState { STAND = 0, ESCAPE = 1, MOVE = 2, CHASE = 3, ATTACK = 4, RETURN = 5 }
 
-    float diatanceToPlayer => playerUnit.Exists() ? Vector3.Distance(playerUnit.Transform.Position, Transform.Position) : float.PositiveInfinity;
+    float diatanceToPlayer =>
+        playerUnit.Exists() ? Vector3.Distance(playerUnit.Transform.Position, Transform.Position) : float.PositiveInfinity;
 
     float diatanceToInitial => Vector3.Distance(initialPosition, Transform.Position);
 
@@ -169,7 +170,7 @@ public sealed class EnemyController : Component
         var body = match.enemyDeathPrefabs[enemyID].Create(Transform.Position, Transform.Rotation);
         Object.Destroy();
         if (hurtTarget.Exists())
-            body.Require<RagdollReplace>().Push(((body.Transform.Position - hurtTarget.Position).Normalized + Vector3.Up) * PushSpeed);
+            body.Require<RagdollReplace>().Push(((Transform.Position - hurtTarget.Position).Normalized + Vector3.Up) * PushSpeed);
         body.Destroy(BodySeconds);
     }
 }

@@ -16,5 +16,6 @@ public sealed class EnemySences : Component, ITriggerListener
 
     protected override void OnCreate() => col = Require<SphereCollider>();
 
-    protected override void OnStart() => (player, enemyScript) = (Scenes.FindByTag(Tags.Player), Transform.Root.Object.Get<Enemy>());
+    protected override void OnStart() =>
+        (player, enemyScript) = (Scenes.FindByTag(Tags.Player), Transform.Root.Object.Get<Enemy>());
 }

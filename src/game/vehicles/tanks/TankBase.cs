@@ -78,7 +78,8 @@ public abstract partial class TankBase : Component, ITriggerListener, IBlastTarg
         tankAudio.Enabled = drived && MatchControllerBase.Current is not { isPause: true };
         if (Driver is not { } driver)
         {
-            if (!drived && Input.Pressed(Buttons.Drive) && MatchControllerBase.Current is { isBegin: true } && Candidate is { isDrive: false } soldier)
+            bool mayBoard = !drived && MatchControllerBase.Current is { isBegin: true };
+            if (mayBoard && Input.Pressed(Buttons.Drive) && Candidate is { isDrive: false } soldier)
                 TakeIn(soldier);
             return;
         }
