@@ -14,8 +14,10 @@ public sealed class SettingsSlider : Component
         {
             VolumeName => StoredKeys.Volume,
             SensitivityName => StoredKeys.LingMin,
-            _ => throw new InvalidOperationException($"{Object.Name} names no setting."),
+            _ => "",
         };
+        // A slider that names no setting edits nothing.
+        Enabled = type != "";
         slider = Require<Slider>();
     }
 
