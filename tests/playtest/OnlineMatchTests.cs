@@ -9,7 +9,8 @@ public class OnlineMatchTests
     public void Three_players_get_from_the_menu_to_their_results_though_the_master_leaves_during_the_drop()
     {
         var course = new List<string>();
-        using var run = new MatchRun(new MatchOptions { Online = true, Clients = 3, Leave = new(Master: true, Seconds: 70) }, course.Add);
+        var options = new MatchOptions { Online = true, Clients = 3, Leave = new(Master: true, Seconds: 70) };
+        using var run = new MatchRun(options, course.Add);
 
         var figures = run.Play();
 

@@ -20,7 +20,7 @@ public sealed partial class CharacterControl
     void LeavePlayerList() => MatchController.Instance?.playerObjList.Remove(Object);
 
     /// <summary>
-    /// The match itself counts the leaver out. A dead soldier, whose player often leaves at once, is left to finish its fall.
+    /// The match itself counts the leaver out. The dead, whose players often leave at once, finish their fall.
     /// </summary>
     bool RemoveIfOwnerLeft()
     {

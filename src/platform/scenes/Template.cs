@@ -9,7 +9,7 @@ public sealed class Template(string path, Action<SceneObject> build)
     /// <summary>The last part of the path, and the name that new objects get.</summary>
     public string Name { get; } = path[(path.LastIndexOf('/') + 1)..];
 
-    /// <summary>How many of these one player of a room may own at a time. With none, only the master makes them, for the room.</summary>
+    /// <summary>How many of these one player of a room may own at a time; 0 for what only the room can own.</summary>
     public int MostPerPlayer { get; init; }
 
     /// <summary>Makes an object in the current world. With no rotation given it keeps the template's own.</summary>

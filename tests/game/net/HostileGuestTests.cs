@@ -11,7 +11,7 @@ using LastIsle.Protocol;
 
 namespace LastIsle.Tests.Game.Net;
 
-/// <summary>A guest in a real match sends what the encoding allows but no honest game would. Any error on another client fails.</summary>
+/// <summary>A guest in a real match sends what the encoding allows but no honest game would.</summary>
 public sealed class HostileGuestTests : IDisposable
 {
     const int Rogue = 1, RoguesNumber = 2, Bystander = 2;
@@ -65,7 +65,8 @@ public sealed class HostileGuestTests : IDisposable
         }
         room.Settle();
 
-        var made = room[Bystander].Scenes.FindAll<NetView>(includeInactive: true).FindAll(found => found.OwnerNumber == RoguesNumber);
+        var made = room[Bystander].Scenes.FindAll<NetView>(includeInactive: true)
+            .FindAll(found => found.OwnerNumber == RoguesNumber);
         Assert.Distinct(made.Select(found => found.Object.Template));
         Assert.All(made, found => Assert.Matches("^(PlayerPrefab/|Rocket$|.*/Glider$|.*/Box$)", found.Object.Template!.Path));
     }
@@ -78,9 +79,10 @@ public sealed class HostileGuestTests : IDisposable
         var ai = room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, Nearby, Quaternion.Identity);
         room.Settle();
 
-        var (place, soldier) = (Nearby, room.Match(Rogue).playingCharacter!.Require<NetView>());
+        object[] drop = [LootTemplates.MedicalKit.Path, Nearby, Quaternion.Identity];
+        var soldier = room.Match(Rogue).playingCharacter!.Require<NetView>();
         for (int i = 0; i < 1000; i++)
-            soldier.Call(nameof(CharacterControl.CreatSceneObject), NetTargets.Others, LootTemplates.MedicalKit.Path, place, Quaternion.Identity);
+            soldier.Call(nameof(CharacterControl.CreatSceneObject), NetTargets.Others, drop);
         room.Match(Rogue).netView.Call(nameof(MatchController.SetBegin), NetTargets.Others, false);
         var copy = room.CopyOf(ai, Rogue)!.Require<NetView>();
         copy.Call(nameof(AIMotor.UpdateHP), NetTargets.Others, 0);
@@ -136,6 +138,6 @@ public sealed class HostileGuestTests : IDisposable
         call.Name is "UpdateHP" or "TakeDamage" or "AIDeath" or "Explosion" or "ItemDestroy" or "DestroyThisThing";
 
     static IEnumerable<MethodInfo> OpenCalls(NetView view) => view.Object.Components
-        .SelectMany(component => component.GetType().GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+        .SelectMany(component => component.GetType().GetRuntimeMethods())
         .Where(method => method.GetCustomAttribute<RemoteCallAttribute>() is { MasterOnly: false });
 }

@@ -30,7 +30,10 @@ static class RoomFixture
         var catalog = new Catalog();
         catalog.Add(
             new Template(Person, root => Share(root)) { MostPerPlayer = Most },
-            new Template(Cart, root => Share(root, allowsTakeover: true).Add(new Body { IsKinematic = true })) { MostPerPlayer = Most },
+            new Template(Cart, root => Share(root, allowsTakeover: true).Add(new Body { IsKinematic = true }))
+            {
+                MostPerPlayer = Most,
+            },
             new Template(Landmark, root => Share(root)),
             new Template(Keeper, root => Share(root).SurvivesSceneLoads = true) { MostPerPlayer = Most },
             new Template(Parent, root => Share(Share(root).AddChild("Child"))) { MostPerPlayer = Most },

@@ -56,7 +56,8 @@ sealed class OnlineShots : IShotList
         {
             studio.Network.DelaySeconds = 0.05f;
             Array.ForEach(both, world => world.Rooms.Connect(Name));
-            Run(0.5f).Do(() => master.Rooms.CreateRoom(Name, maxPlayers: 2)).Run(0.5f).Do(() => studio.World.Rooms.JoinRoom(Name)).Run(0.5f);
+            Run(0.5f).Do(() => master.Rooms.CreateRoom(Name, maxPlayers: 2));
+            Run(0.5f).Do(() => studio.World.Rooms.JoinRoom(Name)).Run(0.5f);
             Array.ForEach(both, world => world.Scenes.Load(SceneNames.Wait));
             Run(0.1f).Do(() => MatchOf(master).waitSeconds = 1).Run(3);
             Array.ForEach(both, world => MatchOf(world).JumpOutOfPlane());

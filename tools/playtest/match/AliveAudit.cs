@@ -1,3 +1,4 @@
+using LastIsle.Game;
 using LastIsle.Game.Match;
 
 namespace LastIsle.Playtest.Match;
@@ -36,7 +37,9 @@ sealed class AliveAudit(Action<string> fail)
     }
 
     static MatchController? MatchOf(MatchClient client) =>
-        client.World.Rooms.InRoom && client.World.Singleton<MatchControllerBase>() is MatchController { isWait: false } match ? match : null;
+        client.World is { Rooms.InRoom: true, Scenes.InMatch: true } world
+            ? world.Singleton<MatchControllerBase>() as MatchController
+            : null;
 
     static bool IsStillIn(MatchClient client) => client.World.Rooms.InRoom && client.Player.Occupation != Player.Occupation.Dead;
 }
