@@ -98,12 +98,11 @@ sealed partial class MenuScreen
         var picture = holder.Group("PromotionPicture").Add(new Image { KeepsAspect = true });
         var tap = picture.Object.Add(new Button { Image = picture });
         var close = holder.IconButton("ClosePromotion", TopRight(-8, -8, 28, 28), Icons.Close, ButtonStyle.Plain, null);
-        picture.Object.Add(new Animator());
-        holder.Add(new PromotionWiggle { picture = picture });
 
         // On an object of its own, so that the rotation goes on while another page hides the lobby.
         var promotion = new SceneObject("Promotions")
             .Add(new ClickButtonToWeb { buttonWebImage = picture, buttonCloseWeb = close });
+        holder.Add(new PromotionWiggle { promotion = promotion });
         tap.Clicked += promotion.OnGoToWebButton;
         close.Clicked += promotion.OnCloseWebBtn;
     }

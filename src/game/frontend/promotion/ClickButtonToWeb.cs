@@ -3,24 +3,25 @@ namespace LastIsle.Game.Frontend;
 /// <summary>The promotion button: shows one picture of the host's list at a time, and opens its link when tapped.</summary>
 public sealed partial class ClickButtonToWeb : Component
 {
-    public const string AnimStatus = "AnimStatus";
-    public const int Wiggles = 3;
-
+    const string AnimStatus = "AnimStatus";
+    const int Wiggles = 3;
     const float RotationSeconds = 30;
 
     public required Button buttonCloseWeb;
 
-    /// <summary>The picture; its object also carries the tap button and the animator.</summary>
+    /// <summary>The picture; its object also carries the tap button, and may carry an animator.</summary>
     public required Image buttonWebImage;
 
     string linkValue = "", pictureValue = "";
 
     /// <summary>The link that belongs to the picture on the button.</summary>
     string shownLink = "";
-    int AnimationStatus;
     Button button = null!;
     Animator? buttonAnim;
     PromotionPictures? pictures;
+
+    /// <summary>Which of the wiggles has its turn.</summary>
+    public int AnimationStatus { get; private set; }
 
     public static Sprite GetSprite(Texture tex) => new(tex);
 
@@ -54,7 +55,7 @@ public sealed partial class ClickButtonToWeb : Component
     {
         pictures = World.Options.Web is { } web ? new PromotionPictures(web, World.Device.DataFolder) : null;
         button = buttonWebImage.Require<Button>();
-        buttonAnim = Scenes.ActiveIndex == 0 ? buttonWebImage.Require<Animator>() : null;
+        buttonAnim = Scenes.ActiveIndex == 0 ? buttonWebImage.Get<Animator>() : null;
         button.Interactive = buttonCloseWeb.Interactive = false;
         CallRepeating(nameof(OnChangeBtnAnim), 0, RotationSeconds);
     }
