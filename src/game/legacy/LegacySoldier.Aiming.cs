@@ -19,6 +19,8 @@ public abstract partial class LegacySoldier
     public bool isAimEnemy, autoFire;
     public bool ifAutoFire = true;
 
+    Ray fireRay => playerCamera.CentreRay;
+
     bool IsScoped => isAim && playerCamera.FieldOfView == ScopedView;
 
     /// <summary>Whether a gun that points at this fires by itself.</summary>
@@ -70,8 +72,7 @@ public abstract partial class LegacySoldier
         isAimEnemy = ColoursCrosshair(tag);
     }
 
-    bool CastAhead(float reach, out CastHit hit) =>
-        Physics.Raycast(playerCamera.CentreRay, out hit, reach, ignoring: Transform.Root);
+    bool CastAhead(float reach, out CastHit fireHit) => Physics.Raycast(fireRay, out fireHit, reach, ignoring: Transform.Root);
 
     void SpreadCrosshair()
     {

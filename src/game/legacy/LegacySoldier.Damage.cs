@@ -15,44 +15,46 @@ public abstract partial class LegacySoldier
     public int armourLevel, heartLevel;
     public float poisonTime = 1, posionDamage = 1;
 
+    float hp, arHp, heartHP;
+    bool inPoison;
     float nextPoison;
 
     public float Hp
     {
-        get;
+        get => hp;
         set
         {
-            field = value;
+            hp = value;
             OwnHud?.playerHpSlider.FillAmount = Maths.Clamp01(value / maxHp);
         }
     }
 
     public float ArHp
     {
-        get;
+        get => arHp;
         set
         {
-            field = value;
+            arHp = value;
             OwnHud?.SetArHpText($"{value}", armourMaxHP);
         }
     }
 
     public float HeartHP
     {
-        get;
+        get => heartHP;
         set
         {
-            field = value;
+            heartHP = value;
             OwnHud?.SetHeartHPText($"{value}", heartMaxHP);
         }
     }
 
     public bool InPoison
     {
-        get;
+        get => inPoison;
         set
         {
-            field = value;
+            inPoison = value;
             if (value)
                 OwnHud?.SetPosionOn();
             else

@@ -13,6 +13,7 @@ public abstract partial class LegacySoldier
     public float pickDistance;
     public float medicalColdTime = 15;
 
+    int medical;
     float medicalTimer = 15;
     bool isMedicalCold;
 
@@ -21,10 +22,10 @@ public abstract partial class LegacySoldier
 
     public int Medical
     {
-        get;
+        get => medical;
         set
         {
-            field = value;
+            medical = value;
             OwnHud?.SetMedicalText($"{value}");
             OwnHud?.medicalImage.Sprite = Hud.Weapons[value > 0 ? KitPicture : NoKitPicture];
         }
@@ -63,8 +64,9 @@ public abstract partial class LegacySoldier
     void Pick()
     {
         float reach = FromCamera(pickDistance);
-        bool found = Physics.Raycast(playerCamera.CentreRay, out var hit, reach, LayerMask.Of(Layers.Loot), triggers: true);
-        Offered = found ? hit.Collider.Get<WeaponData>() : null;
+        var pickRay = playerCamera.CentreRay;
+        bool found = Physics.Raycast(pickRay, out var pickhit, reach, LayerMask.Of(Layers.Loot), triggers: true);
+        Offered = found ? pickhit.Collider.Get<WeaponData>() : null;
         if (Offered == null)
         {
             Hud.SetPickButtonOff();

@@ -16,14 +16,15 @@ public abstract partial class LegacySoldier
     public bool isDeath;
     public string killerName = "";
 
+    int killCount;
     bool hasResult;
 
     public int KillCount
     {
-        get;
+        get => killCount;
         set
         {
-            field = value;
+            killCount = value;
             OwnHud?.SetKillText($"{value}");
         }
     }

@@ -29,8 +29,9 @@ public sealed partial class LoginPanel
     {
         Store.SetInt(StoredKeys.IsGuests, 1);
         LoginPassword.IsPassword = false;
-        LoginUserId.Value = RandomNumberGenerator.GetString(RandCode, ShortestCredential);
-        LoginPassword.Value = RandomNumberGenerator.GetString(RandCode, ShortestCredential);
+        string GuestsUserId = RandomNumberGenerator.GetString(RandCode, ShortestCredential);
+        string GuestsUserPassword = RandomNumberGenerator.GetString(RandCode, ShortestCredential);
+        (LoginUserId.Value, LoginPassword.Value) = (GuestsUserId, GuestsUserPassword);
         OnRegisterBtnDown();
     }
 

@@ -7,8 +7,9 @@ public sealed class CharacterModel : Component
 
     readonly List<SceneObject> weaponModels = [];
     SceneObject? headModel;
+    Animator? tempAnimator;
 
-    public Animator TempAnimator => field ??= Require<Animator>();
+    public Animator TempAnimator => tempAnimator ??= Require<Animator>();
 
     public static SceneObject? AddModel(Template? model, Transform transform, List<SceneObject>? list)
     {

@@ -11,6 +11,8 @@ public abstract partial class TankBase : ICollisionListener
     const float GroundReach = 1.5f, FallSpeed = 9.8f;
     const float Abyss = -35;
 
+    static readonly LayerMask StopsShells = LayerMask.Castable.Without(Layers.Loot);
+
     public float carSpeed, realSpeed;
     public float tankFireTime, tankFireDistance, tankBulletCount;
 
@@ -46,9 +48,9 @@ public abstract partial class TankBase : ICollisionListener
         tankBulletCount--;
         Hud.SetTankFireColdOn();
         ShowShot();
-        var aim = PlayerCamera.Instance!.mainCamera.CentreRay;
-        if (Physics.Raycast(aim, out var hit, tankFireDistance, LayerMask.Castable.Without(Layers.Loot), ignoring: Transform))
-            LegacyBlast.SetOff(tankBullet, hit);
+        var tankFireRay = PlayerCamera.Instance!.mainCamera.CentreRay;
+        if (Physics.Raycast(tankFireRay, out var tankFireHit, tankFireDistance, StopsShells, ignoring: Transform))
+            LegacyBlast.SetOff(tankBullet, tankFireHit);
     }
 
     public void OnCollisionEnter(Collision collision)

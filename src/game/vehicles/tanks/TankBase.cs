@@ -69,7 +69,8 @@ public abstract partial class TankBase : Component, ITriggerListener, IBlastTarg
     protected override void OnCreate()
     {
         (rb, tankAudio) = (Require<Body>(), Require<AudioSource>());
-        (tankAudio.Volume, tankAudio.Loop, tankAudio.Enabled) = (Store.GetFloat(StoredKeys.Volume, 1), true, false);
+        float volumValue = Store.GetFloat(StoredKeys.Volume, 1);
+        (tankAudio.Volume, tankAudio.Loop, tankAudio.Enabled) = (volumValue, true, false);
         TankHp = tankMaxHp;
     }
 
