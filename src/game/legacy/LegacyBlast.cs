@@ -13,6 +13,9 @@ public sealed class LegacyBlast : RocketBlast
     public static void SetOff(Template blast, in CastHit hit) =>
         World.Current.Rooms.Create(blast.Path, hit.Point, Quaternion.Facing(hit.Normal));
 
+    public static DamagePackage DeadlyBlow(SceneObject victim, Vector3 direction, int attacker) =>
+        new(victim.Transform.Position, Vector3.Zero, direction, Deadly, attacker, Team.Player);
+
     public override void OnTriggerEnter(Collider other)
     {
         if (!Require<NetView>().IsMine || LegacySoldier.Local is not { } shooter)

@@ -29,7 +29,7 @@ public abstract partial class LegacySoldier
             Land(hit);
     }
 
-    /// <summary>Deals a deadly blow in this soldier's name, by a blast or by his tank, to whoever that object is.</summary>
+    /// <summary>Deals a deadly blow in this soldier's name, such as his rocket's, to whoever that object is.</summary>
     public abstract void Crush(SceneObject victim, Vector3 direction);
 
     /// <summary>Applies a bullet or a blow of the weapon in use to what it met.</summary>

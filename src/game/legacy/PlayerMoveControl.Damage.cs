@@ -6,7 +6,7 @@ namespace LastIsle.Game.Legacy;
 // Wounds and death. Only the owner knows of kits, pick-ups and poison, so its word on the health holds for all copies.
 public sealed partial class PlayerMoveControl : IBlastTarget
 {
-    const int NoAttacker = 0;
+    public const int NoAttacker = 0;
 
     public int rank;
 
@@ -33,6 +33,9 @@ public sealed partial class PlayerMoveControl : IBlastTarget
         if (IsMine)
             ShareHealth(KillerName);
     }
+
+    public void SendDamage(DamagePackage blow) =>
+        RPCSender.CallRPC<float, int>(netView, TakeDamage, NetTargets.All, blow.Damage, blow.ID);
 
     public void TakeBlast(DamagePackage blast) => TakeDamage(BlastDamage);
 

@@ -16,8 +16,7 @@ public sealed partial class PlayerMoveControl
     public bool useSniper => LegacyWeapons.ClassOf(IdInUse) is FireClass.Scoped or FireClass.Rocket;
 
     public override void Crush(SceneObject victim, Vector3 direction) =>
-        Hurt(victim, new DamagePackage(victim.Transform.Position, Vector3.Zero, direction, LegacyBlast.Deadly, netView.ViewId,
-            Team.Player));
+        Hurt(victim, LegacyBlast.DeadlyBlow(victim, direction, netView.ViewId));
 
     protected override bool IsPrey(string tag) => base.IsPrey(tag) || tag is Tags.Player or Tags.PlayerTrigger;
 
@@ -49,7 +48,7 @@ public sealed partial class PlayerMoveControl
         }
         if (victim.Get<PlayerMoveControl>() is not { Hp: > 0 } soldier || soldier == this)
             return false;
-        RPCSender.CallRPC<float, int>(soldier.netView, soldier.TakeDamage, NetTargets.All, blow.Damage, blow.ID);
+        soldier.SendDamage(blow);
         RPCSender.CallRPC(soldier.netView, soldier.SetHurtUI, NetTargets.All, Transform.Position);
         soldier.lastHitEnemy = this;
         return true;

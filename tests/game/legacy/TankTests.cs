@@ -119,7 +119,7 @@ public class TankTests
     }
 
     [Fact]
-    public void The_online_tank_crushes_another_soldier()
+    public void The_online_tank_crushes_another_soldier_in_nobodys_name()
     {
         using var field = new LegacyField(clients: 2);
         Park(field, TankTemplates.Online, At(-3.5f, 0));
@@ -127,6 +127,7 @@ public class TankTests
         field.Tap(Buttons.Drive);
         field.Hands().MoveStick(Vector2.UnitY);
         field.Room.RunUntil(() => field[1].isDeath, withinSeconds: 6);
+        Assert.Equal(LegacySoldier.Nobody, field[1].killerName);
     }
 
     static TankBase Park(LegacyField field, Template template, Vector3? place = null)

@@ -56,11 +56,13 @@ public abstract partial class TankBase : ICollisionListener
     public void OnCollisionEnter(Collision collision)
     {
         var other = collision.Collider.Object;
-        if (other.Tag is Tags.Enemy or Tags.Player && realSpeed != 0)
-            Driver?.Crush(other, Transform.Forward);
+        if (other.Tag is Tags.Enemy or Tags.Player && realSpeed != 0 && Driver != null)
+            RunOver(other, Driver);
         if (other.Tag == Tags.Environment && !drived)
             rb.Frozen = FrozenAxes.All;
     }
+
+    protected virtual void RunOver(SceneObject victim, LegacySoldier driver) => driver.Crush(victim, Transform.Forward);
 
     protected virtual void ShowShot() => cannon.SetIE();
 

@@ -1,4 +1,5 @@
 using LastIsle.Game.Legacy;
+using LastIsle.Game.Match;
 using LastIsle.Game.Net;
 
 namespace LastIsle.Game.Vehicles;
@@ -101,6 +102,16 @@ public sealed class TankControl : TankBase
         driver.Transform.Position = playerSitPos.Position;
         base.Drive(driver);
         RPCSender.CallRPC(netView, SetPaotaiRota, NetTargets.All, Turret.Rotation);
+    }
+
+    /// <summary>Online the tank kills in nobody's name.</summary>
+    protected override void RunOver(SceneObject victim, LegacySoldier driver)
+    {
+        var blow = LegacyBlast.DeadlyBlow(victim, Transform.Forward, PlayerMoveControl.NoAttacker);
+        if (victim.Get<IAIPlayer>() is { HP: > 0 } ai)
+            ai.OnHit(blow);
+        else if (victim.Get<PlayerMoveControl>() is { Hp: > 0 } soldier && soldier != driver)
+            soldier.SendDamage(blow);
     }
 
     protected override void ShowShot() => RPCSender.CallRPC(netView, ShootEffect, NetTargets.All);
