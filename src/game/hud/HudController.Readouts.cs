@@ -12,6 +12,21 @@ public sealed partial class HudController
     public void SetBulletText01(string bulletCount) => bulletCount01.Value = bulletCount;
     public void SetBulletText02(string bulletCount) => bulletCount02.Value = bulletCount;
     public void SetMedicalText(string medicalCount) => medical.Value = medicalCount;
+
+    /// <summary>The number of medical kits, and the picture for having some or none.</summary>
+    public void ShowKits(int count)
+    {
+        const int KitPicture = 14, NoKitPicture = 27;
+        SetMedicalText($"{count}");
+        medicalImage.Sprite = Weapons[count > 0 ? KitPicture : NoKitPicture];
+    }
+
+    /// <summary>Marks the weapon slot that is in hand, or none for a number that is no slot.</summary>
+    public void HighlightSlot(int slot)
+    {
+        for (int i = 0; i < curWeapons.Length; i++)
+            curWeapons[i].Image.Sprite = i == slot ? curWeapons[i].spriteCur : curWeapons[i].spriteBavk;
+    }
     public void SetWaitTimeCount(string time) => waitTimeCount.Value = time;
     public void SetKillText(string number) => killText.Value = Coloured(CounterColour, number);
     public void SetAliveText(string number) => aliveText.Value = Coloured(CounterColour, number);

@@ -7,7 +7,6 @@ public abstract partial class LegacySoldier
 {
     const float PointsPerLevel = 100;
     const int HighestLevel = 3;
-    const int KitPicture = 14, NoKitPicture = 27;
 
     /// <summary>Measured from the camera where it usually stands.</summary>
     public float pickDistance;
@@ -26,8 +25,7 @@ public abstract partial class LegacySoldier
         set
         {
             medical = value;
-            OwnHud?.SetMedicalText($"{value}");
-            OwnHud?.medicalImage.Sprite = Hud.Weapons[value > 0 ? KitPicture : NoKitPicture];
+            OwnHud?.ShowKits(value);
         }
     }
 

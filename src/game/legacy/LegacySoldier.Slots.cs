@@ -77,8 +77,7 @@ public abstract partial class LegacySoldier
     {
         LowerWeapon();
         (useWeaponID, IsArmed) = (slot, armed);
-        for (int i = 0; i < Slots; i++)
-            Hud.curWeapons[i].Image.Sprite = Holds(i) ? Hud.curWeapons[i].spriteCur : Hud.curWeapons[i].spriteBavk;
+        Hud.HighlightSlot(armed ? slot : -1);
         if (armed)
             RaiseWeapon();
     }

@@ -95,7 +95,7 @@ public sealed partial class PlayerMoveControl : IBlastTarget
         if (IsMine && killer != null)
         {
             killer.SendKill();
-            match.SetKillReport(killerName, playerName, 0);
+            match.SetKillReport(killerName, playerName, KillTypes.AmongOthers);
         }
         rank = match.CountOut(netView);
     }

@@ -7,8 +7,6 @@ namespace LastIsle.Game.Legacy;
 /// <summary>The legacy soldier of the solo match.</summary>
 public sealed class PlayerMoveControlOffline : LegacySoldier
 {
-    const int DiedReport = 2;
-
     /// <summary>The last attacker, where a caller has recorded one.</summary>
     public Transform? hurtTarget;
 
@@ -32,7 +30,7 @@ public sealed class PlayerMoveControlOffline : LegacySoldier
         if (Hp > 0)
             return;
         if (hurtTarget.IfExists()?.Object.Get<Enemy>() is { } killer)
-            Hud.SetKillReport(killer.enemyName, playerName, DiedReport);
+            Hud.SetKillReport(killer.enemyName, playerName, KillTypes.OfPlayer);
         leftSomeoneStanding = Match?.AliveCount > 1;
         Fall();
         Enabled = false;

@@ -7,7 +7,7 @@ public sealed partial class NetCharacterView
 {
     public void NetHideAllWeapon()
     {
-        HighlightSlot(CharacterControl.NoSlot);
+        OwnHud?.HighlightSlot(CharacterControl.NoSlot);
         RPCSender.CallRPC(_netView, HideAllWeapon, NetTargets.All);
     }
 
@@ -16,7 +16,7 @@ public sealed partial class NetCharacterView
 
     public void NetSwapAxe()
     {
-        HighlightSlot(CharacterControl.MeleeSlot);
+        OwnHud?.HighlightSlot(CharacterControl.MeleeSlot);
         RPCSender.CallRPC(_netView, SwapAxe, NetTargets.All);
     }
 
@@ -25,7 +25,7 @@ public sealed partial class NetCharacterView
 
     public void NetSwapRifle(int WeaponIndex)
     {
-        HighlightSlot(WeaponIndex);
+        OwnHud?.HighlightSlot(WeaponIndex);
         RPCSender.CallRPC(_netView, SwapRifle, NetTargets.All, WeaponIndex);
     }
 
@@ -51,13 +51,5 @@ public sealed partial class NetCharacterView
             _CharCon.Stow(bpWeaponsIndex, weapon);
         else
             weapon.Show(false);
-    }
-
-    void HighlightSlot(int slot)
-    {
-        if (OwnHud is not { } hud)
-            return;
-        for (int i = 0; i < hud.curWeapons.Length; i++)
-            hud.curWeapons[i].Image.Sprite = i == slot ? hud.curWeapons[i].spriteCur : hud.curWeapons[i].spriteBavk;
     }
 }

@@ -3,7 +3,6 @@ namespace LastIsle.Game.Player;
 public sealed partial class CharacterControl
 {
     const float MedicalCoolingRate = 0.1f;
-    const int KitPicture = 14, NoKitPicture = 27;
 
     public sbyte medicalCount;
 
@@ -13,8 +12,7 @@ public sealed partial class CharacterControl
     public void MedicalUpdate(int Value)
     {
         medicalCount = (sbyte)Math.Clamp(medicalCount + Value, 0, sbyte.MaxValue);
-        OwnHud?.SetMedicalText($"{medicalCount}");
-        OwnHud?.medicalImage.Sprite = OwnHud.Weapons[medicalCount > 0 ? KitPicture : NoKitPicture];
+        OwnHud?.ShowKits(medicalCount);
     }
 
     public void TakeMedical()
