@@ -120,10 +120,9 @@ public abstract partial class LegacySoldier
             return;
         }
         bool pressed = Input.Pressed(Buttons.Reload);
-        if (pressed || Input.Released(Buttons.Reload))
-            ShowReload(pressed);
         canShoot &= !pressed && !isEmpty;
-        if (isEmpty && hasReserve)
+        // It stays on until the rounds are in: a tap that the animator missed would leave the gun unready for good.
+        if (pressed || (isEmpty && hasReserve))
             ShowReload(true);
     }
 

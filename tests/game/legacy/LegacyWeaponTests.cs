@@ -79,6 +79,23 @@ public class LegacyWeaponTests
     }
 
     [Fact]
+    public void A_second_tap_of_the_reload_button_never_jams_the_gun()
+    {
+        using var field = new LegacyField();
+        field.Arm(AssaultRifle);
+        var soldier = field.Soldier;
+        foreach (int framesAfterLoading in Enumerable.Range(0, 4))
+        {
+            soldier.realUseBullet[0] = 0;
+            soldier.weaponBulletCount[0] = 90;
+            soldier.World.RunUntil(() => soldier.realUseBullet[0] > 0, withinSeconds: 4);
+            soldier.World.RunFrames(framesAfterLoading);
+            field.Tap(Buttons.Reload, thenSeconds: 3);
+            Assert.True(soldier.canShoot, $"Jammed by a tap {framesAfterLoading} frames after the rounds went in.");
+        }
+    }
+
+    [Fact]
     public void A_gun_fires_by_itself_at_an_enemy_whose_death_is_credited_and_leaves_a_gun_he_can_use()
     {
         using var field = new LegacyField();
