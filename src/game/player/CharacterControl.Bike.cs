@@ -24,7 +24,7 @@ public sealed partial class CharacterControl
 
     public void OffBikeAction()
     {
-        if (!_getOnBike)
+        if (!BeginsGettingOff<BikeControl>())
             return;
         SetOnBike(_getOnBike = false);
         curBikeControl!.GetOffBike();

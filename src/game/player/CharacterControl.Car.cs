@@ -30,6 +30,8 @@ public sealed partial class CharacterControl
 
     public void OffCarAction()
     {
+        if (!BeginsGettingOff<CarControll>())
+            return;
         driving = false;
         SetGetInCar(_getInCar = false);
         SetGetInLowCar(_getInLowCar = false);
@@ -60,9 +62,6 @@ public sealed partial class CharacterControl
         Perch(car.BoardingPoint);
         yield return Wait.Seconds(CarDoorSeconds);
 
-        // Another client's copy may have been told to get out again already.
-        if (!_getInCar)
-            yield break;
         driving = true;
         car.SetDoorStatus(false);
         Perch(car.Transform.Find(CarControll.Seat)!);

@@ -26,8 +26,9 @@ public sealed partial class CharacterControl
 
     public void OffHorseAction()
     {
-        if (!_getOnHorse || Mount is not HorseControl horse)
+        if (!BeginsGettingOff<HorseControl>())
             return;
+        var horse = (HorseControl)Mount!;
         horse.Halt();
         DropReins();
         Perch(null, Transform.Position, horse.Transform.Rotation);
@@ -42,9 +43,6 @@ public sealed partial class CharacterControl
             _animator.SetLayerWeight(WeaponLayer, 1);
         yield return Wait.Seconds(SwingOverSeconds);
 
-        // Another client's copy may have been told to get off again already.
-        if (!_getOnHorse)
-            yield break;
         _ridingHorse = true;
         (horse.canControll, horse._charCon) = (true, this);
         horse.camPoint.SnapTo(_camControl.Transform);

@@ -112,6 +112,14 @@ public sealed partial class CharacterControl
         return true;
     }
 
+    /// <summary>Another client's copy that is still getting on has no time left to play getting off.</summary>
+    bool BeginsGettingOff<TMount>()
+    {
+        if (IsBoarding)
+            Unseat();
+        return IsSeated && Mount is TMount;
+    }
+
     /// <summary>Of two who got on at the same moment on their own clients, every client must keep the same one.</summary>
     bool GivesWayTo(CharacterControl other) => IsBoarding ? other.ViewId < ViewId : !IsSeated;
 

@@ -18,7 +18,7 @@ public class IslandRidingTests
         {
             var mounts = room[client].Scenes.FindAll<Mount>();
             Assert.Equal(mounts.Count, mounts.Select(mount => mount.Object.Name).Distinct().Count());
-            Assert.InRange(mounts.Count, 40, Island.VehicleSpots.Count);
+            Assert.Equal(Island.VehicleSpots.Count, mounts.Count);
             Assert.All(mounts, mount =>
             {
                 var spot = Island.VehicleSpots.MinBy(spot => Vector3.Distance(spot.Position, mount.Transform.Position));
@@ -45,7 +45,7 @@ public class IslandRidingTests
         world.RunUntil(() => soldier.IsSeated, withinSeconds: 6);
         Assert.False(IsPoisoned());
 
-        mount.Transform.Position = Island.OnGround(Island.VehicleSpots.MaxBy(spot => Vector3.Distance(spot.Position, mount.Transform.Position)).Position);
+        mount.Transform.Position = Island.VehicleSpots.MaxBy(spot => Vector3.Distance(spot.Position, mount.Transform.Position)).Position;
         Solo.duQuan.Transform.LocalScale = new Vector3(0.5f);
         world.Run(1.5f);
         Assert.True(IsPoisoned() && soldier.killerName == "Posion");

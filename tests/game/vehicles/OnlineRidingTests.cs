@@ -34,7 +34,9 @@ public sealed class OnlineRidingTests : IDisposable
         Assert.Equal((null, GuestOnMaster, false), (master.Soldier.Mount, mount.Rider, IsMine(mount)));
 
         guest.Walk(Vector2.UnitY, 3);
-        AssertNear(ridden.Transform.ToLocalPoint(guest.Position), mount.Transform.ToLocalPoint(GuestOnMaster.Transform.Position), 0.15f);
+        AssertNear(HeadOn(ridden), HeadOn(mount), 0.15f);
+        Assert.All(mount.Object.GetAllInChildren<WheelCollider>(), wheel => Assert.InRange(wheel.Rpm, 200, 800));
+        Assert.Equal(ridden.Require<Animator>().GetFloat(AnimatorParameters.Speed), mount.Require<Animator>().GetFloat(AnimatorParameters.Speed), 0.15f);
         room.Run(7);
         AssertNear(ridden.Transform.Position, mount.Transform.Position, 0.1f);
         guest.Tap(Buttons.Action, thenSeconds: 5.5f);
@@ -59,6 +61,22 @@ public sealed class OnlineRidingTests : IDisposable
         Assert.Equal((master.Soldier.ViewId, master.Soldier.ViewId), (mount.Rider!.ViewId, onGuest.Rider!.ViewId));
         Assert.Equal((true, true, false), (master.Soldier.IsSeated, IsMine(mount), IsMine(onGuest)));
         guest.AssertOnFoot();
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void A_client_that_hears_of_getting_on_and_off_at_once_leaves_the_mount_free(Kind kind)
+    {
+        var (mount, _) = Park(kind);
+        room.Stalled.Add(room[0]);
+        guest.Board();
+        guest.Tap(Buttons.Action);
+
+        room.Stalled.Clear();
+        room.Run(6);
+
+        Assert.Null(mount.Rider);
+        AssertNear(guest.Position, GuestOnMaster.Transform.Position, 0.1f);
     }
 
     [Fact]
@@ -130,6 +148,8 @@ public sealed class OnlineRidingTests : IDisposable
     }
 
     static bool IsMine(Mount mount) => mount.Require<NetView>().IsMine;
+
+    static Vector3 HeadOn(Mount mount) => mount.Transform.ToLocalPoint(mount.Rider!.headCollider.Transform.Position);
 
     static void Blast(Mount mount)
     {
