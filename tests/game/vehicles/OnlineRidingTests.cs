@@ -36,7 +36,7 @@ public sealed class OnlineRidingTests : IDisposable
         guest.Walk(Vector2.UnitY, 3);
         AssertNear(HeadOn(ridden), HeadOn(mount), 0.15f);
         Assert.All(mount.Object.GetAllInChildren<WheelCollider>(), wheel => Assert.InRange(wheel.Rpm, 200, 800));
-        Assert.Equal(ridden.Require<Animator>().GetFloat(AnimatorParameters.Speed), mount.Require<Animator>().GetFloat(AnimatorParameters.Speed), 0.15f);
+        Assert.Equal(Pace(ridden), Pace(mount), 0.15f);
         room.Run(7);
         AssertNear(ridden.Transform.Position, mount.Transform.Position, 0.1f);
         guest.Tap(Buttons.Action, thenSeconds: 5.5f);
@@ -150,6 +150,8 @@ public sealed class OnlineRidingTests : IDisposable
     static bool IsMine(Mount mount) => mount.Require<NetView>().IsMine;
 
     static Vector3 HeadOn(Mount mount) => mount.Transform.ToLocalPoint(mount.Rider!.headCollider.Transform.Position);
+
+    static float Pace(Mount mount) => mount.Require<Animator>().GetFloat(AnimatorParameters.Speed);
 
     static void Blast(Mount mount)
     {

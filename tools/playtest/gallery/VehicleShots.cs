@@ -22,17 +22,21 @@ sealed class VehicleShots : IShotList
             new($"vehicles-{mount.Name}-boarding", studio => new Outing(studio, mount.Template).Board(share: 0.45f).SeenFrom(yaw: 70)),
             new($"vehicles-{mount.Name}-seated", studio => new Outing(studio, mount.Template).Board().SeenFrom(yaw: 135)),
             new($"vehicles-{mount.Name}-riding", studio => new Outing(studio, mount.Template).Board().Ride(2).Ride(0.5f, steer: 1)),
-            new($"vehicles-{mount.Name}-bend", studio => new Outing(studio, mount.Template).Board().Ride(2).Ride(0.6f, steer: 1).SeenFrom(yaw: 235)),
+            new($"vehicles-{mount.Name}-bend", studio =>
+                new Outing(studio, mount.Template).Board().Ride(2).Ride(0.6f, steer: 1).SeenFrom(yaw: 235)),
         }),
         .. Enumerable.Range(0, 3).Select(frame => new Shot($"vehicles-horse-gallop-{frame}", studio =>
             new Outing(studio, VehicleTemplates.Horses[1]).Board().Ride(1 + frame * 0.14f, gallop: true).SeenFrom(yaw: 90))),
         .. ((float[])[0.3f, 2.3f, 3.2f]).Select((seconds, step) => new Shot($"vehicles-fall-{step}", studio =>
             new Outing(studio, VehicleTemplates.Bikes[1]).Board().Then(soldier => soldier.TurnToRagdoll(14), seconds))),
-        new("vehicles-danger", studio => new Outing(studio, VehicleTemplates.Cars[1]).Board().Then(soldier => soldier.curCarControl!.TakeDamage(400), 1)),
-        new("vehicles-explosion", studio => new Outing(studio, VehicleTemplates.Cars[1]).Board().Then(soldier => soldier.curCarControl!.TakeDamage(600), 0.4f).SeenFrom(yaw: 180, metres: 24)),
+        new("vehicles-danger", studio => Damaged(studio, share: 0.7f)),
+        new("vehicles-explosion", studio => Damaged(studio, share: 1).SeenFrom(yaw: 180, metres: 24)),
         new("vehicles-jerrycan", studio => new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().SeenFrom(yaw: 30)),
         new("vehicles-fuelling", studio => new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().Press(2.4f).SeenFrom(yaw: -25)),
     ];
+
+    static Outing Damaged(Studio studio, float share) => new Outing(studio, VehicleTemplates.Cars[1]).Board()
+        .Then(soldier => soldier.curCarControl!.TakeDamage(share * soldier.curCarControl.HPMax), seconds: 0.4f);
 
     static void Parked(Studio studio)
     {

@@ -31,9 +31,8 @@ sealed class Driving
     {
         float course = (NextCorner() - Position).Yaw, heading = mount.Transform.Forward.Yaw;
         float chosen = Enumerable.Range(0, (int)(2 * WidestSwerve / SwerveStep) + 1)
-            .Select(step => step * SwerveStep - WidestSwerve)
-            .MaxBy(swerve => FreeWay(course + swerve) - MetresPerDegree * (MathF.Abs(swerve) + MathF.Abs(Maths.AngleDelta(heading, course + swerve)) / 2))
-            + course;
+            .Select(step => course + step * SwerveStep - WidestSwerve)
+            .MaxBy(yaw => FreeWay(yaw) - MetresPerDegree * (MathF.Abs(yaw - course) + MathF.Abs(Maths.AngleDelta(heading, yaw)) / 2));
         float bend = Maths.AngleDelta(heading, chosen);
         float room = FreeWay(heading) / FeelerLength * Maths.Fraction(SharpBend, 0, MathF.Abs(bend));
         bool backing = IsBackingOff();
@@ -97,7 +96,8 @@ sealed class Driving
             for (float gone = 0; gone < FeelerLength; gone += FeelerPiece)
             {
                 Vector3 from = Over(gone), to = Over(gone + FeelerPiece);
-                if (at.World.Physics.SphereCast(from, FeelerRadius, (to - from).Normalized, out var hit, FeelerPiece, ignoring: mount.Transform))
+                var way = (to - from).Normalized;
+                if (at.World.Physics.SphereCast(from, FeelerRadius, way, out var hit, FeelerPiece, ignoring: mount.Transform))
                     return gone + hit.Distance;
                 if (!Island.IsDry(to))
                     return gone;

@@ -59,7 +59,7 @@ sealed record HorseGait(float Seconds, float Speed, float Stance, float[] Footfa
     {
         // A gait that rocks leaps once in a stride; the others rise with each pair of legs.
         float beat = Rock > 0 ? Clips.Wave(phase - 0.55f) : Clips.Wave(2 * phase - 0.4f);
-        var trunk = new BonePose(Vector3.Up * (Bounce * beat - Crouch), Quaternion.Euler(Rock * Clips.Wave(phase - 0.3f), 0, 0), Vector3.One);
+        var trunk = BonePose.Turned(Rock * Clips.Wave(phase - 0.3f), 0, 0) with { Shift = Vector3.Up * (Bounce * beat - Crouch) };
         pose[Trunk] = trunk;
         pose[Neck] = BonePose.Turned(Stretch - Nod * beat, 0, 0);
         pose[Head] = BonePose.Turned(-Stretch / 2, 0, 0);

@@ -10,7 +10,8 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
     const float HeadDroop = 42;
 
     /// <summary>The ends of the right rein: on the head, and on the trunk where the rider's hand is.</summary>
-    public static readonly Vector3 Bit = Quaternion.Euler(HeadDroop, 0, 0) * new Vector3(0.1f, -0.05f, 0.4f), Pommel = new(0.11f, 0.48f, 0.28f);
+    public static readonly Vector3 Bit = Quaternion.Euler(HeadDroop, 0, 0) * new Vector3(0.1f, -0.05f, 0.4f);
+    public static readonly Vector3 Pommel = new(0.11f, 0.48f, 0.28f);
 
     public Lazy<Mesh> Mesh => field ??= new(() => ModelKit.Build(kit =>
     {
@@ -63,7 +64,8 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
         var poll = HorseSkeleton.Skeleton.Bones[Head].Offset;
         float length = poll.Length();
         using var raised = kit.At(Vector3.Zero, Quaternion.Facing(poll));
-        Barrel(kit, coat, (-0.15f, 0, 0.19f, 0.27f), (0.2f, 0.01f, 0.16f, 0.23f), (0.55f, 0.02f, 0.11f, 0.165f), (length + 0.04f, 0, 0.09f, 0.12f));
+        Barrel(kit, coat, (-0.15f, 0, 0.19f, 0.27f), (0.2f, 0.01f, 0.16f, 0.23f),
+            (0.55f, 0.02f, 0.11f, 0.165f), (length + 0.04f, 0, 0.09f, 0.12f));
         kit.Plate([new(0.02f, 0.22f), new(0.06f, 0.33f), new(0.22f, 0.28f), new(0.3f, 0.31f), new(0.46f, 0.25f), new(0.55f, 0.27f),
             new(0.7f, 0.21f), new(length + 0.06f, 0.17f), new(length, 0.08f)], 0.07f, mane);
     }
@@ -73,7 +75,8 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
         kit.Bone = Head;
         kit.BothSides(() => kit.Cone(new(0.06f, 0.06f, 0), new(0.09f, 0.24f, 0.01f), 0.04f, 0.005f, coat, sides: 4));
         using var drooping = kit.At(Vector3.Zero, pitch: HeadDroop);
-        Barrel(kit, coat, (-0.08f, 0, 0.07f, 0.08f), (0.05f, -0.02f, 0.11f, 0.145f), (0.2f, -0.025f, 0.105f, 0.135f), (0.42f, -0.01f, 0.07f, 0.085f));
+        Barrel(kit, coat, (-0.08f, 0, 0.07f, 0.08f), (0.05f, -0.02f, 0.11f, 0.145f),
+            (0.2f, -0.025f, 0.105f, 0.135f), (0.42f, -0.01f, 0.07f, 0.085f));
         Barrel(kit, coat.Shade(0.55f), (0.42f, -0.01f, 0.07f, 0.085f), (0.52f, -0.015f, 0.075f, 0.085f), (0.57f, -0.015f, 0.045f, 0.05f));
         Barrel(kit, DarkWood, (0.38f, -0.012f, 0.085f, 0.103f), (0.41f, -0.012f, 0.08f, 0.097f));
         kit.Beam(new(0, 0.108f, 0.13f), new(0, 0.08f, 0.37f), 0.05f, 0.012f, White);
@@ -85,7 +88,8 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
     {
         kit.Bone = Tail;
         using var hanging = kit.At(Vector3.Zero, Quaternion.Euler(70, 180, 0));
-        Barrel(kit, mane, (-0.03f, 0, 0.04f, 0.04f), (0.15f, 0.07f, 0.07f, 0.08f), (0.5f, 0.04f, 0.09f, 0.11f), (0.88f, -0.06f, 0.02f, 0.03f));
+        Barrel(kit, mane, (-0.03f, 0, 0.04f, 0.04f), (0.15f, 0.07f, 0.07f, 0.08f),
+            (0.5f, 0.04f, 0.09f, 0.11f), (0.88f, -0.06f, 0.02f, 0.03f));
     }
 
     void AddLeg(ModelKit kit, int leg)
@@ -93,7 +97,10 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
         float bulk = IsHind(leg) ? 0.22f : 0.15f;
         kit.Bone = leg;
         using (kit.At(Vector3.Zero, pitch: -90))
-            Barrel(kit, coat, (-UpperLeg, 0, 0.052f, 0.06f), (-0.28f, 0, 0.08f, bulk * 0.62f), (0, 0, 0.125f, bulk), (0.24f, 0, 0.07f, bulk * 0.7f));
+        {
+            Barrel(kit, coat, (-UpperLeg, 0, 0.052f, 0.06f), (-0.28f, 0, 0.08f, bulk * 0.62f),
+                (0, 0, 0.125f, bulk), (0.24f, 0, 0.07f, bulk * 0.7f));
+        }
         kit.Bone = leg + 1;
         kit.Ball(Vector3.Zero, new(0.06f, 0.07f, 0.068f), coat, sides: 6, bands: 3);
         kit.Cone(Vector3.Down * 0.2f, Vector3.Zero, 0.04f, 0.05f, coat, sides: 6);

@@ -28,8 +28,11 @@ public static class VehicleModels
         float half = width / 2, shoulder = radius - width * 0.22f;
         using var lying = kit.At(Vector3.Zero, roll: 90);
         Vector2[] section =
-            [new(rimRadius, -half), new(shoulder, -half), new(radius, -half * 0.6f), new(radius, half * 0.6f), new(shoulder, half), new(rimRadius, half)];
-        kit.Loft([.. section.Append(section[0]).Select(point => ModelKit.Circle(Vector3.Up * point.Y, point.X, Sides))], Charcoal, capped: false);
+        [
+            new(rimRadius, -half), new(shoulder, -half), new(radius, -half * 0.6f),
+            new(radius, half * 0.6f), new(shoulder, half), new(rimRadius, half), new(rimRadius, -half),
+        ];
+        kit.Loft([.. section.Select(point => ModelKit.Circle(Vector3.Up * point.Y, point.X, Sides))], Charcoal, capped: false);
     }
 
     /// <summary>Bars from the x axis outwards, which also show that the wheel turns.</summary>

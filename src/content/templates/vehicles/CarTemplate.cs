@@ -26,7 +26,8 @@ static class CarTemplate
         root.AddChild(CarControll.Seat, Seat);
 
         // The upper box stands in for the driver, whose own colliders are off.
-        root.Add(new BoxCollider { Centre = new(0, 0.72f, (Nose + Tail) / 2), Size = new(2 * HalfWidth + 0.1f, 0.64f, Nose - Tail + 0.2f) });
+        var hull = new Vector3(2 * HalfWidth + 0.1f, 0.64f, Nose - Tail + 0.2f);
+        root.Add(new BoxCollider { Centre = new(0, 0.72f, (Nose + Tail) / 2), Size = hull });
         root.Add(new BoxCollider { Centre = new(0, 1.35f, -0.1f), Size = new(1.5f, 0.7f, 1.3f) });
         root.Add(new Body { Mass = 1200, Drag = 1, AngularDrag = 2, Friction = 0.1f, CentreOfMass = new(0, 0.65f, 0.05f) });
         root.Add(new Animator(VehicleAnimations.Car) { PosesOnlyInView = true });
