@@ -1,4 +1,5 @@
 using LastIsle.Content.Islands;
+using LastIsle.Content.Templates;
 using LastIsle.Game;
 using LastIsle.Game.Match;
 using LastIsle.Game.Vehicles;
@@ -55,6 +56,30 @@ public class IslandRidingTests
         Assert.False(IsPoisoned());
 
         bool IsPoisoned() => soldier.posionTimer <= 1;
+    }
+
+    [Fact]
+    public void A_guest_who_runs_an_AI_player_over_gets_the_kill()
+    {
+        using var room = OnOnlineGround(clients: 2);
+        var driver = room.Match(1).playingCharacter!;
+        var road = Island.Roads[0].Points;
+        var (start, next) = (Island.OnGround(road[road.Count / 2]), road[road.Count / 2 + 1]);
+        var parked = room[0].Rooms.CreateRoomObject(VehicleTemplates.Cars[0].Path, start, Quaternion.Facing((next - start).Flat));
+        room.Settle();
+        var car = room.CopyOf(parked, 1)!.Require<CarControll>();
+        car.Require<NetView>().RequestOwnership();
+        driver._netChar.NetSetCurrCar(car.Object.Name);
+        room.RunUntil(() => driver.IsSeated);
+        new Hands(room[1]).MoveStick(Vector2.UnitY);
+        room.RunUntil(() => car.tempSpeed > 0.66f);
+
+        var ahead = Island.OnGround(car.Transform.Position + car.Transform.Forward * 7);
+        room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, ahead, Quaternion.Identity)
+            .Require<IAIPlayer>().SetWeaponOnActive(false);
+        room.RunUntil(() => driver.KillCount == 1, withinSeconds: 1);
+
+        Assert.InRange(car.m_Rigidbody.Velocity.Length(), 10, 25);
     }
 
     [Theory]

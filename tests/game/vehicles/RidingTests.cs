@@ -56,14 +56,20 @@ public sealed class RidingTests : IDisposable
         Assert.True(yard.Position.Z > mount.Transform.Position.Z);
     }
 
-    [Fact]
-    public void A_car_stops_at_a_wall_and_backs_away_from_it()
+    [Theory]
+    [InlineData(Kind.Car, 3)]
+    [InlineData(Kind.Car, 1.1f)]
+    [InlineData(Kind.Horse, 3)]
+    [InlineData(Kind.Horse, 1.25f)]
+    public void A_mount_at_full_speed_stops_at_a_thin_wall_and_backs_away_from_it(Kind kind, float height)
     {
-        var car = yard.Board(Kind.Car);
-        Wall(new(-100, 0, 0), new(0.2f, 6, 60));
+        var mount = yard.Board(kind);
+        Wall(new(-100, 0, 0), new(0.2f, 2 * height, 60));
 
+        yard.Hands.Hold(Buttons.Run);
         yard.Walk(Vector2.UnitY, 8);
-        Assert.InRange(car.Transform.Position.X, -98.2f, -97);
+        yard.Hands.Hold(Buttons.Run, false);
+        Assert.InRange(mount.Transform.Position.X, -99.5f, -97);
         Assert.InRange(yard.Walk(-Vector2.UnitY, 3).X, 3, 50);
     }
 
