@@ -10,6 +10,8 @@ public sealed class HorseControl : Mount
     public const string MountPoint = "horseMountPoint";
     public const float TrotSpeed = 12, GallopSpeed = 20;
 
+    /// <summary>The capsule reaches up to a rider's head. Without one it is low enough for a parachutist on top to have landed.</summary>
+    const float HeightAlone = 1.6f, HeightRidden = 2.5f;
     const float ReinStep = 0.12f;
     const int FramesBetweenSettling = 30;
     const float GroundRayLength = 2, LevellingRate = 2;
@@ -88,6 +90,7 @@ public sealed class HorseControl : Mount
 
     protected override void OnUpdate()
     {
+        FitCapsule();
         if (canControll && _charCon is { _netChar.IsMine: true })
         {
             ReadReins();
@@ -102,6 +105,12 @@ public sealed class HorseControl : Mount
     {
         if (canControll && _netHor.IsMine)
             CheckGroundNrm();
+    }
+
+    void FitCapsule()
+    {
+        float height = Rider == null ? HeightAlone : HeightRidden;
+        (_charCtrl.Height, _charCtrl.Centre) = (height, Vector3.Up * height / 2);
     }
 
     void ReadReins()

@@ -73,6 +73,19 @@ public sealed class RidingTests : IDisposable
         Assert.InRange(yard.Walk(-Vector2.UnitY, 3).X, 3, 50);
     }
 
+    [Theory]
+    [InlineData(Kind.Car)]
+    [InlineData(Kind.Horse)]
+    public void A_soldier_who_comes_down_on_a_parked_mount_has_landed(Kind kind)
+    {
+        yard.World.Park(kind, place: new(10, 0, 0));
+        yard.Soldier.Transform.Position = new(10, 5, 0);
+
+        yard.World.Run(2);
+
+        Assert.True(yard.Soldier.isGroundedTemp);
+    }
+
     [Fact]
     public void A_hard_crash_throws_the_rider_off_his_bike_and_he_gets_up_again()
     {

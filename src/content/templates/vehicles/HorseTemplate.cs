@@ -8,9 +8,6 @@ namespace LastIsle.Content.Templates;
 /// <summary>Builds a horse.</summary>
 static class HorseTemplate
 {
-    /// <summary>Up to the rider's head, for whom the capsule stands in.</summary>
-    const float Height = 2.5f;
-
     public static void Build(SceneObject root, HorseModel model)
     {
         VehicleTemplates.AddBasics<NetHorseView>(root, Tags.Horse, shadow: new(1.5f, 3.4f));
@@ -18,7 +15,7 @@ static class HorseTemplate
         root.AddChild("Skin").Add(new SkinnedRenderer { Bones = bones, Mesh = model.Mesh, Radius = 1.9f });
         root.Add(new Animator(VehicleAnimations.Horse) { PosesOnlyInView = true });
         root.Add<NetAnimator>();
-        root.Add(new CapsuleMover { Radius = 0.55f, Height = Height, Centre = Vector3.Up * Height / 2, StepOffset = 0.6f });
+        root.Add(new CapsuleMover { Radius = 0.55f, StepOffset = 0.6f });
         root.Add(new BoxCollider { Centre = new(0, 0.95f, 0.1f), Size = new(0.6f, 1.1f, 2) });
 
         var seat = Seating.Horse.Seat;
