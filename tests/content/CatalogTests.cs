@@ -14,11 +14,14 @@ public class CatalogTests
     [MemberData(nameof(SceneList))]
     public void A_scene_is_built_with_nothing_missing(string scene)
     {
-        using var world = TestWorld.WithContent();
-        world.Scenes.Load(scene);
-        world.RunFrames(2);
+        foreach (var catalog in (Catalog[])[GameContent.Catalog, GameContent.LegacyCatalog])
+        {
+            using var world = new World(new WorldOptions { Catalog = catalog });
+            world.Scenes.Load(scene);
+            world.RunFrames(2);
 
-        AssertNone(Faults(world.Scenes.FindAll<Component>(includeInactive: true)));
+            AssertNone(Faults(world.Scenes.FindAll<Component>(includeInactive: true)));
+        }
     }
 
     [Fact]
