@@ -21,8 +21,9 @@ static class HudArt
 
     /// <summary>White in a dark rim, so that it shows against both sky and shade.</summary>
     public static readonly Sprite CrosshairBar = Sprite.FromSvg(8, 8,
-        "<rect width='8' height='8' rx='1.5' fill='#000' fill-opacity='.7'/><rect x='1' y='1' width='6' height='6' fill='#fff'/>",
-            border: 2);
+        "<rect width='8' height='8' rx='2' fill='#000' fill-opacity='.85'/>"
+        + "<rect x='1.3' y='1.3' width='5.4' height='5.4' rx='1' fill='#fff'/>",
+        border: 2);
 
     public static readonly Sprite HurtArc = Sprite.FromSvg(260, 80,
         "<linearGradient id='g'><stop stop-color='#f0301c' stop-opacity='0'/><stop offset='.3' stop-color='#f0301c' stop-opacity='.8'/>"

@@ -64,7 +64,7 @@ public sealed partial class HudScreen
 
     void AddCrosshair()
     {
-        const float Reach = 11, Length = 12, Width = 4;
+        const float Reach = 14, Length = 14, Width = 6;
         var aim = hud.aim = root.Group("Crosshair", Centre(0, 0, 0, 0));
         (hud.aimEnemy, hud.notAimEnemy) = (Theme.Coral, Color.White);
         hud.up = aim.Picture("Up", Centre(0, -Reach, Width, Length), HudArt.CrosshairBar);
