@@ -28,6 +28,14 @@ static class HudTexts
         new("Gallop", "Gallop", "疾驰", "駆ける", "Галоп", "Phi nước đại"),
         new("Steer", "Steer", "转向", "旋回", "Поворот", "Bẻ lái"),
 
+        new("HintDrift", "Steer", "移动", "移動", "Полёт", "Lái dù"),
+        new("HintKickDoor", "Kick open", "踹门", "蹴り開ける", "Выбить дверь", "Đạp cửa"),
+        new("HintTakeCover", "Take cover", "进入掩体", "隠れる", "В укрытие", "Ẩn nấp"),
+        new("HintTakeJerrycan", "Take jerrycan", "拿起油桶", "燃料缶を持つ", "Взять канистру", "Lấy can xăng"),
+        new("HintVault", "Vault", "翻越", "乗り越える", "Перелезть", "Vượt qua"),
+        new("HintClimb", "Climb", "攀爬", "よじ登る", "Забраться", "Leo lên"),
+        new("HintDrawGun", "Draw your gun", "拿出武器", "銃を構える", "Достать оружие", "Rút súng"),
+
         new("Map", "Map", "地图", "マップ", "Карта", "Bản đồ"),
         new("MapYou", "You", "你", "現在地", "Вы", "Bạn"),
         new("MapSafeArea", "Safe zone", "安全区", "安全地帯", "Безопасная зона", "Vùng an toàn"),

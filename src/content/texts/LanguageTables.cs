@@ -12,6 +12,7 @@ public static class LanguageTables
     public static IReadOnlyList<TextRow> Rows { get; } =
     [
         .. HudTexts.Rows,
+        .. ItemTexts.Rows,
         .. PlaceTexts.Rows,
         .. LoadingTexts.Rows,
         .. MenuTexts.Rows,

@@ -70,8 +70,7 @@ public abstract partial class LegacySoldier
             Hud.SetPickButtonOff();
             return;
         }
-        Hud.SetPickButtonOn();
-        Hud.pickImage.Sprite = Hud.Weapons[Offered.spriteIndex];
+        Hud.OfferItem(Offered.spriteIndex);
         if (!Input.Pressed(Buttons.Pick))
             return;
         Click();

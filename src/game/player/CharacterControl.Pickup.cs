@@ -56,15 +56,10 @@ public sealed partial class CharacterControl
 
     void ShowPickButton()
     {
-        if (OwnHud is not { } hud)
-            return;
         if (pickItemList.Count == 0)
-        {
-            hud.SetPickButtonOff();
-            return;
-        }
-        hud.SetPickButtonOn();
-        hud.pickImage.Sprite = hud.Weapons[pickItemList[0].spriteIndex];
+            OwnHud?.SetPickButtonOff();
+        else
+            OwnHud?.OfferItem(pickItemList[0].spriteIndex);
     }
 
     void ReadPickButton()

@@ -23,11 +23,11 @@ public sealed partial class CharacterControl
 
     void ProbeAhead()
     {
-        var ahead = Cast(WaistRay, ArmsReach, out var hit) && _charCtrl.Enabled ? hit : (CastHit?)null;
-        string? tag = ahead?.Transform.Object.Tag;
+        faced = Cast(WaistRay, ArmsReach, out var hit) && _charCtrl.Enabled ? hit : (CastHit?)null;
+        string? tag = faced?.Transform.Object.Tag;
         SetJumpOverObstcle(_jumpOverObstcle = _jump && tag == Tags.Wall);
         SetJumpUpHigh(_jumpUpHigh = _jump && tag == Tags.JumpUpZone);
-        if (ahead == null)
+        if (faced == null)
             return;
 
         FaceGlider(hit.Transform.Object);

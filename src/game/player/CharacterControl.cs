@@ -127,6 +127,7 @@ public sealed partial class CharacterControl : CharacterBase
         ReadScopeButton();
         TickPoison();
         ShowDriveButton();
+        ShowHint();
         AimOffsetChange();
         ShowShooting();
     }

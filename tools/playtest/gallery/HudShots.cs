@@ -140,8 +140,7 @@ sealed class HudShots : IShotList
         hud.SetDownHurtOn();
         hud.SetSoundDirShow(0);
         hud.AimColorChange(true);
-        hud.SetPickButtonOn();
-        hud.pickImage.Sprite = ItemPictures.Of(ItemPicture.SniperRifle);
+        hud.OfferItem((int)ItemPicture.SniperRifle);
         hud.SetDriveButtonOn();
     }
 

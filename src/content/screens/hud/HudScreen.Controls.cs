@@ -21,8 +21,8 @@ public sealed partial class HudScreen
         ByTheWeapons(panel, 1, Icons.Scope, Key.MouseRight, Buttons.Aim);
         hud.fireColdIma = CoolDown(ByTheWeapons(panel, 0, Icons.Bullet, Key.MouseLeft, Buttons.Fire).Object);
 
-        hud.pickButton = Prompt(panel, "PickUp", Centre(190, 40, 220, 56), Key.F, Buttons.Pick);
-        hud.pickImage = hud.pickButton.Object.Icon(Left(8, 0, 76, 46), null);
+        AddPickButton(panel);
+        AddHints(panel);
         hud.driveButton = Prompt(panel, "GetIn", Centre(190, 104, 220, 56), Key.E, Buttons.Action, Buttons.Drive);
         hud.driveButton.Object.Icon(Left(30, 0, 32, 32), Icons.Wheel, Theme.Amber);
     }

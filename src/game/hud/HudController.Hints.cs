@@ -1,0 +1,35 @@
+using LastIsle.Game.Frontend;
+
+namespace LastIsle.Game.Hud;
+
+/// <summary>Something that a key would do just now, and that no button of its own announces.</summary>
+public enum Hint { Drift, KickDoor, TakeCover, TakeJerrycan, Vault, Climb, DrawGun }
+
+public sealed partial class HudController
+{
+    /// <summary>The plate of each hint. They share one place, so only one is ever on.</summary>
+    public readonly Dictionary<Hint, SceneObject> hints = [];
+
+    /// <summary>The text keys of the items' names, in the order of <see cref="Weapons"/>.</summary>
+    public string[] itemNames = [];
+    public Localization pickName = null!;
+
+    public Hint? ShownHint { get; private set; }
+
+    public void ShowHint(Hint? hint)
+    {
+        if (hint == ShownHint)
+            return;
+        ShownHint = hint;
+        foreach (var (each, plate) in hints)
+            plate.SetActive(each == hint);
+    }
+
+    /// <summary>Shows the pick button with the picture and the name of what it would take.</summary>
+    public void OfferItem(int spriteIndex)
+    {
+        SetPickButtonOn();
+        pickImage.Sprite = Weapons[spriteIndex];
+        pickName.SetText(itemNames[spriteIndex]);
+    }
+}
