@@ -62,6 +62,9 @@ public abstract partial class MatchControllerBase
     {
         isLeave = isFly = true;
         var soldier = CreateSoldier(position);
+        if (PlayerCamera.Instance is { } view)
+            soldier.Get<CharacterControl>()?.Face(view.Transform.Forward.Yaw);
+
         // A soldier without a camera of its own goes on using the plane's.
         if (soldier.GetInChildren<Camera>() != null)
             PlayerCamera.Instance?.Object.SetActive(false);

@@ -7,6 +7,9 @@ namespace LastIsle.Game.Player;
 public sealed partial class CharacterControl
 {
     const float GroundFarClip = 300;
+
+    /// <summary>The height above the ground at which the haze begins to close in.</summary>
+    const float HazeHeight = 170;
     const float ParachutePitch = 24, GlidingPitch = 10, LandedPitch = 6;
     const string GliderSeat = "sitPoint";
 
@@ -16,6 +19,9 @@ public sealed partial class CharacterControl
     public bool _glider, gliding;
 
     bool hasLanded;
+
+    /// <summary>Turns the soldier and its camera to a heading at once.</summary>
+    public void Face(float yaw) => Transform.Rotation = Quaternion.Euler(0, _camControl.x = yaw, 0);
 
     /// <summary>Opens the chosen parachute or boards a new glider, and starts to sink.</summary>
     public void BeginDescent()
@@ -67,8 +73,19 @@ public sealed partial class CharacterControl
     internal void UseGroundView()
     {
         m_mainCam.FarClip = GroundFarClip;
+        World.Graphics.Atmosphere.HazeEnd = float.PositiveInfinity;
         _camControl.distanceMax = MouseOrbitImproved.GroundDistance;
         WuXiaoControl.Instance?.Transform.LocalScale = GroundFogScale;
+    }
+
+    /// <summary>Draws the haze in as the ground comes up, so that the distance does not vanish all at once at the landing.</summary>
+    void CloseHazeIn()
+    {
+        if (m_mainCam.FarClip <= GroundFarClip || !Physics.Raycast(Transform.Position, Vector3.Down, out var ground, HazeHeight, Footing))
+            return;
+        var air = World.Graphics.Atmosphere;
+        float end = GroundFarClip * MathF.Pow(m_mainCam.FarClip / GroundFarClip, ground.Distance / HazeHeight);
+        air.HazeEnd = MathF.Min(air.HazeEnd, end);
     }
 
     void FaceGlider(SceneObject ahead)
@@ -102,7 +119,7 @@ public sealed partial class CharacterControl
         hasLanded = true;
         moveDirection = Vector3.Zero;
         UseGroundView();
-        _camControl.y = MathF.Min(_camControl.y, LandedPitch);
+        _camControl.LevelOut(LandedPitch);
         if (parachuteTemp.Exists())
             _netChar.NetDestroyParachute();
         Match?.NoteLanding();

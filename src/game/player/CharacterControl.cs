@@ -135,6 +135,7 @@ public sealed partial class CharacterControl : CharacterBase
     void ReadControls()
     {
         isGroundedTemp = isGrounded();
+        CloseHazeIn();
         DrawRouteToSafety();
         _animator.SetBool(AnimatorParameters.Grounded, isGroundedTemp);
         ForgetVanishedLoot();

@@ -5,6 +5,7 @@ public sealed partial class MouseOrbitImproved
     /// <summary>Wide enough to hold the near plane, so that no corner of the picture dips into a wall.</summary>
     const float ClearanceRadius = 0.3f;
     const float EaseRate = 10;
+    const float PostWidth = 1;
 
     /// <summary>Nearer than this the soldier's own body would fill the picture.</summary>
     const float BodyHiddenWithin = 0.9f;
@@ -42,8 +43,21 @@ public sealed partial class MouseOrbitImproved
     {
         float wanted = ptrCharacterControl.Mount?.viewDistance
             ?? (ptrCharacterControl.IsKnockedDown ? FallenDistance : aiming ? distanceMin : distanceMax);
-        tempDist = FreeDistance(pivot, back, MathF.Max(wanted, distance));
-        distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(wanted, tempDist), tempDist);
+        float reach = MathF.Max(wanted, distance);
+        bool isBlocked = Physics.SphereCast(pivot, ClearanceRadius, back, out var hit, reach, Blocking);
+        tempDist = isBlocked ? hit.Distance : reach;
+        float limit = isBlocked && IsPost(hit) ? reach : tempDist;
+        distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(wanted, tempDist), limit);
+    }
+
+    /// <summary>A trunk or a pole stands free on all sides. It hides nothing, so the camera need not leap out of its way.</summary>
+    bool IsPost(CastHit hit)
+    {
+        var across = Vector3.Cross(Vector3.Up, hit.Normal) * PostWidth;
+        return MathF.Abs(hit.Normal.Y) < 0.5f
+            && IsFree(hit.Point + across) && IsFree(hit.Point - across) && IsFree(hit.Point - hit.Normal * (PostWidth + ClearanceRadius));
+
+        bool IsFree(Vector3 point) => !Physics.CheckSphere(point, ClearanceRadius, Blocking);
     }
 
     /// <summary>Eases towards what is wanted, but gives way to a wall at once, or a frame would show what lies behind.</summary>

@@ -10,6 +10,7 @@ public sealed partial class MouseOrbitImproved : Component
     const float YawGain = 0.005f, PitchGain = 0.002f, ScopedGain = 0.2f;
     const float LookAroundGain = 3;
     const float AimedKick = 0.8f;
+    const float LevellingRate = 6;
 
     /// <summary>From above and further off, all of a fallen soldier is in the picture.</summary>
     const float FallenPitch = 32, FallenDistance = 4.5f, FallenRate = 3;
@@ -31,12 +32,16 @@ public sealed partial class MouseOrbitImproved : Component
     public float x, y;
 
     float? gliderYaw;
+    float pitchToShed;
 
     /// <summary>The ray under the crosshair in the picture that the player last saw, however the soldier has turned since.</summary>
     public Ray AimRay { get; private set; }
 
     public static float ClampAngle(float angle, float min, float max) =>
         Math.Clamp(angle < -720 ? angle + 720 : angle > 720 ? angle - 720 : angle, min, max);
+
+    /// <summary>Lifts a view that looks further down than this, over a moment and without taking the mouse away.</summary>
+    public void LevelOut(float pitch) => pitchToShed = MathF.Max(y - pitch, 0);
 
     protected override void OnCreate()
     {
@@ -67,6 +72,7 @@ public sealed partial class MouseOrbitImproved : Component
             Turn();
             TurnWithMount();
             TurnWithGlider();
+            ShedPitch();
             Kick();
             KeepWithinLimits();
             Place(GlideTo(target.Position));
@@ -104,6 +110,12 @@ public sealed partial class MouseOrbitImproved : Component
         if (yaw != null && gliderYaw != null)
             x += Maths.AngleDelta(gliderYaw.Value, yaw.Value);
         gliderYaw = yaw;
+    }
+
+    void ShedPitch()
+    {
+        float step = pitchToShed * Maths.Clamp01(Time.Delta * LevellingRate);
+        (y, pitchToShed) = (y - step, pitchToShed - step);
     }
 
     void Kick()
