@@ -15,10 +15,13 @@ static class OpponentGuns
     /// <summary>How long an opponent that came down by parachute takes to find a gun.</summary>
     public const float ArmingDelay = 8;
 
-    const string PoisonKey = "Smog";
+    const string PoisonKey = "Smog", BombKey = "MapBombing";
 
     /// <summary>What the kill line calls the circle.</summary>
-    public static string PoisonName => HudController.Instance?.Require<Localization>().GetText(PoisonKey) ?? PoisonKey;
+    public static string PoisonName => Translate(PoisonKey);
+
+    /// <summary>What the kill line calls a bomb.</summary>
+    public static string BombName => Translate(BombKey);
 
     /// <summary>Three shots in ten that reach a soldier or a mount hurt it; the others only kick up dust.</summary>
     public static bool Lands(Dice random) => random.Range(1, 11) >= 8;
@@ -45,4 +48,6 @@ static class OpponentGuns
             models[i].SetActive(i == index);
         return models[index];
     }
+
+    static string Translate(string key) => HudController.Instance?.Require<Localization>().GetText(key) ?? key;
 }

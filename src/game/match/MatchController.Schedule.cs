@@ -34,7 +34,8 @@ public sealed partial class MatchController
     {
         if (playerObjList.Count == 0 || Random.Pick(playerObjList).IfExists()?.Get<IAIPlayer>() is not { } victim)
             return;
-        int attacker = ViewIDFindAI.Keys.ElementAtOrDefault(Random.Range(0, ViewIDFindAI.Count));
+        var others = ViewIDFindAI.Where(entry => entry.Value != victim).Select(entry => entry.Key).ToList();
+        int attacker = others.ElementAtOrDefault(Random.Range(0, others.Count));
         victim.OnHit(new DamagePackage(victim.Object.Transform.Position, Vector3.Zero, Vector3.Zero, FatalDamage, attacker, Team.AI));
         Log.Info("DeathPenalty");
     }

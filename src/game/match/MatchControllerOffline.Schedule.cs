@@ -78,7 +78,8 @@ public sealed partial class MatchControllerOffline
         if (!IsSimulatedKillDue() || AliveCount <= FinalFew || AliveCount <= enemyList.Count)
             return;
         var names = NameLibrarySystem.Instance!;
-        Hud.SetKillReport(names.GetNameBySystemLanguage(), names.GetNameBySystemLanguage(), KillTypes.AmongOthers);
+        string killer = names.GetNameBySystemLanguage();
+        Hud.SetKillReport(killer, names.GetNameOtherThan(killer), KillTypes.AmongOthers);
         AliveCount--;
         RestartKillTimer();
     }

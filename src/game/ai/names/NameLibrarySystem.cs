@@ -42,6 +42,13 @@ public sealed class NameLibrarySystem : Component
         return name == Store.GetString(StoredKeys.PlayerName) ? $"{name}{Random.Range(0, SuffixRange)}" : name;
     }
 
+    /// <summary>The working set may hold a name twice.</summary>
+    public string GetNameOtherThan(string taken)
+    {
+        string name = GetNameBySystemLanguage();
+        return name == taken ? $"{name}{Random.Range(0, SuffixRange)}" : name;
+    }
+
     public string GetName(int language) =>
         language >= 0 && language < libraries.Length ? GetUnUsedName(libraries[language].Set) : "";
 

@@ -58,7 +58,10 @@ public sealed partial class Enemy : IBlastTarget
 
     void ReportDeath()
     {
-        if (hurtTarget != null && hurtTarget == DuQuanTrigger.Instance?.Transform)
+        // Only a bomb kills without leaving its mark.
+        if (hurtTarget == null)
+            HudController.Instance?.SetKillReport(OpponentGuns.BombName, enemyName, KillTypes.AmongOthers);
+        else if (hurtTarget == DuQuanTrigger.Instance?.Transform)
             HudController.Instance?.SetKillReport(OpponentGuns.PoisonName, enemyName, KillTypes.AmongOthers);
         else
             HudController.Instance?.SetKillReport(Store.GetString(StoredKeys.PlayerName), enemyName, KillTypes.ByPlayer);
