@@ -39,6 +39,7 @@ public static class SceneryTemplates
 
     static void BuildDoor(SceneObject root)
     {
+        const float KickDepth = 1.2f;
         var size = FixtureModels.DoorSize;
         var leaf = root.AddChild(FixtureMotions.MovingPart, Vector3.Left * size.X / 2);
         leaf.Add(new MeshRenderer { Mesh = FixtureModels.DoorLeaf, DrawDistance = 2 * DrawDistance });
@@ -48,6 +49,7 @@ public static class SceneryTemplates
             face.Tag = tag;
             face.Add(new BoxCollider { Size = size with { Z = size.Z / 2 } });
         }
+        root.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = new(size.X / 2, size.Y / 2, KickDepth), IsTrigger = true });
         root.Add(new Animator(FixtureMotions.Door));
         root.Add(new AudioSource { VolumeKey = StoredKeys.Volume });
         root.Add(new DoorController { doorBreak = Sounds.DoorKick });

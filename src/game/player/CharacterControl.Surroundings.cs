@@ -56,11 +56,7 @@ public sealed partial class CharacterControl
     Routine OpenDoor(int doorSide)
     {
         canRotate = false;
-        var door = currDoor!.Require<DoorController>();
-        door.breakDoorForward = doorSide == DoorFront;
-        door.breakDoorBackward = doorSide == DoorBack;
-        door.closedDoor = false;
-        door.DoorSound();
+        currDoor!.Require<DoorController>().KickOpen(doorSide == DoorFront);
         yield return Wait.Seconds(KickSeconds);
         SetKickDoor(_kickDoor = false);
         canRotate = _charCtrl.Enabled;

@@ -1,7 +1,7 @@
 namespace LastIsle.Game.Scenery;
 
-/// <summary>A door that a soldier kicks open, for good and only on the kicking client.</summary>
-public sealed class DoorController : Component
+/// <summary>A door that is kicked open for good: by a soldier only on his own client, by an opponent wherever it is seen.</summary>
+public sealed class DoorController : Component, ITriggerListener
 {
     public required AudioClip doorBreak;
     public bool breakDoorForward, breakDoorBackward, closedDoor;
@@ -12,6 +12,19 @@ public sealed class DoorController : Component
     {
         if (!Require<AudioSource>().IsPlaying)
             StartRoutine(CoDoorSound());
+    }
+
+    public void KickOpen(bool fromFront)
+    {
+        (breakDoorForward, breakDoorBackward, closedDoor) = (fromFront, !fromFront, false);
+        DoorSound();
+    }
+
+    /// <summary>Opponents' paths lead through doorways, and they would walk through the leaf.</summary>
+    public void OnTriggerEnter(Collider other)
+    {
+        if (closedDoor && other.Get<OpponentAnimation>() != null)
+            KickOpen(Vector3.Dot(other.Transform.Position - Transform.Position, Transform.Forward) > 0);
     }
 
     protected override void OnStart() => (_animator, closedDoor) = (Require<Animator>(), true);
