@@ -51,7 +51,8 @@ static class BeginScene
         var chest = MenuCove.Camp + Vector3.Up * 1.04f;
         var camera = new SceneObject("Camera");
         camera.Add(new Camera { FarClip = 1500 });
-        camera.Add(new AudioSource { Clip = Sounds.MenuMusic, Loop = true, PlayOnEnable = true, VolumeKey = StoredKeys.Volume });
+        foreach (var clip in (AudioClip[])[Sounds.MenuMusic, Sounds.Surf])
+            camera.Add(new AudioSource { Clip = clip, Loop = true, PlayOnEnable = true, VolumeKey = StoredKeys.Volume });
         camera.Add(new MenuCamera
         {
             views =

@@ -1,3 +1,4 @@
+using LastIsle.Content;
 using LastIsle.Content.Islands;
 using LastIsle.Content.Models;
 using LastIsle.Game;
@@ -79,6 +80,19 @@ public sealed class MovingTests : IDisposable
         Assert.Equal((false, true), (door.closedDoor, yard.Soldier.canRotate));
         Assert.True(door.Object.GetInChildren<Collider>()!.Bounds.Centre.Z > 1.7f);
         Assert.True(yard.Walk(Vector2.UnitY, 1).Z > 4);
+    }
+
+    [Fact]
+    public void Jumping_punching_and_drawing_a_gun_are_heard()
+    {
+        yard.Give(ItemPicture.Pistol);
+        (string, AudioClip)[] moves = [(Buttons.Jump, Sounds.Jump), (Buttons.Fire, Sounds.Swing), (Buttons.Weapon01, Sounds.WeaponSwap)];
+        foreach (var (button, clip) in moves)
+        {
+            yard.Tap(button, thenSeconds: 0.15f);
+            Assert.Single(yard.World.Audio.Voices, voice => voice.Clip == clip);
+            yard.World.Run(1);
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using LastIsle.Game.Player;
 using static LastIsle.Game.AnimatorParameters;
 
 namespace LastIsle.Content.Animations;
@@ -13,10 +14,10 @@ sealed partial class SoldierController
         var blow = controller.Trigger(ShootWeapon);
         Condition fists = weapon.Is(WeaponHold.Fists), melee = weapon.Is(WeaponHold.Melee), gun = weapon.Above(WeaponHold.Melee);
         var free = layer.State("Free");
-        var jab = layer.State("Jab", HandClips.Jab);
-        var cross = layer.State("Cross", HandClips.Cross);
+        var jab = layer.State("Jab", Sounding(HandClips.Jab, nameof(MoveSounds.WhooshSound)));
+        var cross = layer.State("Cross", Sounding(HandClips.Cross, nameof(MoveSounds.WhooshSound)));
         var brandish = layer.State("Brandish", HandClips.Brandish, HumanSkeleton.Skeleton.Branch(HumanSkeleton.RightUpperArm));
-        var swing = layer.State("Swing", HandClips.Swing);
+        var swing = layer.State("Swing", Sounding(HandClips.Swing, nameof(MoveSounds.WhooshSound), phase: 0.25f));
         var aim = layer.State("Aim", HumanAnimations.ByGun(weapon, hold => Clips.Held(hold.Aiming)));
         var fire = layer.State("Fire", HumanAnimations.ByGun(weapon, hold => Clips.Held(hold.Aiming, RaisedSeconds)));
         var carry = layer.State("Carry", HumanAnimations.ByGun(weapon, hold => hold.Carry));
@@ -44,7 +45,7 @@ sealed partial class SoldierController
         var reloadWanted = controller.Trigger(ReloadWeapon);
         var reloading = HumanAnimations.ByGun(weapon, hold => hold.Reload(new ClipEvent(0.95f, "OnReload")));
         var none = layer.State("None");
-        var draw = layer.State("Draw", HandClips.Draw);
+        var draw = layer.State("Draw", Sounding(HandClips.Draw, nameof(MoveSounds.DrawSound)));
         var drawn = layer.State("Drawn");
         var reload = layer.State("Reload", reloading);
 

@@ -1,3 +1,4 @@
+using LastIsle.Game.Player;
 using static LastIsle.Game.AnimatorParameters;
 
 namespace LastIsle.Content.Animations;
@@ -69,11 +70,11 @@ sealed partial class SoldierController
         var none = layer.State("None");
 
         // Gravity rests in every state whose short name is "JumpFWD". A plain jump leaves the arms and the steering alone.
-        var jump = layer.State("JumpFWD", MoveClips.Jump, HumanSkeleton.LowerBody);
-        var vault = layer.State("Vault.JumpFWD", MoveClips.Vault);
-        var climb = layer.State("Climb.JumpFWD", MoveClips.Climb);
+        var jump = layer.State("JumpFWD", Sounding(MoveClips.Jump, nameof(MoveSounds.LeapSound)), HumanSkeleton.LowerBody);
+        var vault = layer.State("Vault.JumpFWD", Sounding(MoveClips.Vault, nameof(MoveSounds.LeapSound)));
+        var climb = layer.State("Climb.JumpFWD", Sounding(MoveClips.Climb, nameof(MoveSounds.LeapSound)));
         var landing = layer.State("JumpLanding", MoveClips.JumpLanding, HumanSkeleton.LowerBody);
-        var slide = layer.State("SprintSlideToCower", MoveClips.Slide);
+        var slide = layer.State("SprintSlideToCower", Sounding(MoveClips.Slide, nameof(MoveSounds.WhooshSound)));
         var kick = layer.State("Kick", MoveClips.Kick);
 
         layer.FromAny(layer.State("Death", BodyClips.Death), QuickFade, controller.Trigger(Die, shared: false).IsOn);
@@ -89,6 +90,8 @@ sealed partial class SoldierController
         foreach (var state in new[] { landing, climb, slide, kick })
             state.Then(none, Fade);
     }
+
+    static Clip Sounding(Clip clip, string method, float phase = 0) => clip.Raising([.. clip.Events, new(phase, method)]);
 
     // The standing clip lasts as long as a stride, so that easing into a walk does not change the pace of the legs.
     DirectionalBlend OnFoot(Stance still, params (float Tilt, Gait Gait)[] gaits) => new(strafe, speed,

@@ -35,6 +35,7 @@ public static class SoldierTemplates
         root.Add(new CapsuleMover { Height = NeckHeight, Centre = Vector3.Up * NeckHeight / 2 });
         root.Add(new StanceCapsule { head = rig.Head });
         root.Add(new AudioSource { VolumeKey = StoredKeys.Volume });
+        root.Add(new MoveSounds { Leap = Sounds.Jump, Whoosh = Sounds.Swing, Draw = Sounds.WeaponSwap });
         root.Add(new BlobShadow());
         root.Add<HandPlacement>();
         root.Add<RunButton>();
