@@ -12,7 +12,7 @@ public sealed partial class HudController
 
     /// <summary>The text keys of the items' names, in the order of <see cref="Weapons"/>.</summary>
     public string[] itemNames = [];
-    public Localization pickName = null!;
+    public Localization pickName = null!, driveCaption = null!;
 
     public Hint? ShownHint { get; private set; }
 
@@ -24,6 +24,8 @@ public sealed partial class HudController
         foreach (var (each, plate) in hints)
             plate.SetActive(each == hint);
     }
+
+    public void NameDriveButton(bool refuels) => driveCaption.SetText(driveCaption.Key = refuels ? "Refuel" : "GetIn");
 
     /// <summary>Shows the pick button with the picture and the name of what it would take.</summary>
     public void OfferItem(int spriteIndex)

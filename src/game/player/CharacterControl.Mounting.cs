@@ -61,6 +61,8 @@ public sealed partial class CharacterControl
         if (!canRotate || IsHandlingJerrycan || ahead.Get<Mount>() is not { Rider: null } mount)
             return;
         cheakCar = true;
+        bool refuels = holdingJerry && mount is CarControll;
+        OwnHud?.NameDriveButton(refuels);
         if (!Input.Pressed(Buttons.Action))
             return;
         if (isAutoMove)
@@ -68,7 +70,7 @@ public sealed partial class CharacterControl
         SetCrouch(_crouch = false);
 
         // Ownership goes first, so that a rival who hears of this soldier already knows that it must take it back.
-        if (!holdingJerry || mount is not CarControll)
+        if (!refuels)
             TakeOver(mount);
         if (mount is CarControll)
             _netChar.NetSetCurrCar(ahead.Name);

@@ -25,6 +25,7 @@ public sealed partial class HudScreen
         AddHints(panel);
         hud.driveButton = Prompt(panel, "GetIn", Centre(190, 104, 220, 56), Key.E, Buttons.Action, Buttons.Drive);
         hud.driveButton.Object.Icon(Left(30, 0, 32, 32), Icons.Wheel, Theme.Amber);
+        hud.driveCaption = hud.driveButton.Object.GetInChildren<Localization>()!;
     }
 
     /// <summary>The legacy soldier has no use for the three controls in the middle, and the row closes up without them.</summary>
