@@ -1,9 +1,11 @@
 using LastIsle.Content.Islands;
 using LastIsle.Content.Scenes;
 using LastIsle.Game.Ai;
+using LastIsle.Game.Hud;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
+using LastIsle.Game.Scenery;
 using static LastIsle.Tests.TestMatch;
 using static LastIsle.Tests.TestWorld;
 
@@ -146,6 +148,23 @@ public class EnemyTests
     }
 
     /// <summary>An armed enemy that faces the soldier.</summary>
+    [Fact]
+    public void An_enemy_kicks_a_door_out_of_its_way_and_a_bomb_that_kills_it_is_named()
+    {
+        using var world = OnSoloGround();
+        var enemy = Place(Vector3.Forward * 20);
+        var door = SceneryTemplates.Door.Create(enemy.Transform.Position + Vector3.Back * 3).Require<DoorController>();
+        world.RunFrames(2);
+        Assert.True(door.closedDoor);
+        enemy.Require<NavAgent>().Warp(door.Transform.Position + Vector3.Forward * 0.7f);
+        world.RunFrames(3);
+        Assert.Equal((false, true), (door.closedDoor, door.breakDoorForward));
+
+        enemy.TakeDamage(10_000);
+        world.RunFrames(2);
+        Assert.Contains("Air raid", HudController.Instance!.killReport.Value);
+    }
+
     static Enemy Place(Vector3 offset)
     {
         var position = Island.OnGround(Soldier.Transform.Position + offset);

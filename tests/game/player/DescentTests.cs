@@ -21,6 +21,8 @@ public sealed class DescentTests
         Assert.Equal(glider, yard.Hud.gliderPanel.IsActive);
         Assert.Equal(!glider, yard.Soldier.parachuteTemp is { IsActive: true });
         yard.Hands.MoveStick(new(x, y));
+        yard.World.RunUntil(() => yard.Position.Y < 10);
+        Assert.InRange(yard.World.Graphics.Atmosphere.HazeEnd, 300, 400);
         yard.World.RunUntil(() => yard.Soldier is { isGroundedTemp: true, gliding: false });
         Assert.InRange(yard.World.Time.Now, 20, 29);
 

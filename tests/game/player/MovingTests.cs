@@ -2,6 +2,7 @@ using LastIsle.Content;
 using LastIsle.Content.Islands;
 using LastIsle.Content.Models;
 using LastIsle.Game;
+using LastIsle.Game.Hud;
 using LastIsle.Game.Scenery;
 using LastIsle.Playtest.Practice;
 
@@ -76,8 +77,9 @@ public sealed class MovingTests : IDisposable
     {
         var door = SceneryTemplates.Door.Create(new(0, 0, 1.5f), Quaternion.Euler(0, yaw, 0)).Require<DoorController>();
         Assert.True(yard.Walk(Vector2.UnitY, 1).Z < 1.5f);
+        Assert.Equal(Hint.KickDoor, yard.Hud.ShownHint);
         yard.Tap(Buttons.Action, thenSeconds: 1);
-        Assert.Equal((false, true), (door.closedDoor, yard.Soldier.canRotate));
+        Assert.Equal((false, true, null), (door.closedDoor, yard.Soldier.canRotate, yard.Hud.ShownHint));
         Assert.True(door.Object.GetInChildren<Collider>()!.Bounds.Centre.Z > 1.7f);
         Assert.True(yard.Walk(Vector2.UnitY, 1).Z > 4);
     }
@@ -139,6 +141,18 @@ public sealed class MovingTests : IDisposable
         yard.Hands.Hold(Buttons.LookAround, false);
         yard.World.Run(0.6f);
         Assert.Equal(15, orbit.x, 1.5f);
+    }
+
+    [Fact]
+    public void The_camera_eases_in_when_a_trunk_comes_between()
+    {
+        var orbit = yard.Soldier._camControl;
+        yard.World.Run(2);
+        Course.AddBlock("Trunk", new(orbit.shoulderOffset, 0, -1.2f), new(0.5f, 5, 0.5f), Palette.Wood);
+        yard.World.RunFrames();
+        Assert.InRange(orbit.distance, 1.8f, 2.8f);
+        yard.World.Run(0.5f);
+        Assert.InRange(orbit.distance, 0.5f, 0.8f);
     }
 
     [Fact]
