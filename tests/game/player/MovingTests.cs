@@ -156,6 +156,16 @@ public sealed class MovingTests : IDisposable
     }
 
     [Fact]
+    public void The_camera_stays_over_the_shoulder_of_a_soldier_who_faces_a_wall()
+    {
+        var orbit = yard.Soldier._camControl;
+        Course.AddBlock("Wall", new(0, 0, 2), new(40, 5, 1), Palette.Brick);
+        orbit.x = -20;
+        yard.Walk(Vector2.UnitY, 1.5f);
+        Assert.Equal(orbit.shoulderOffset, Vector3.Dot(orbit.Transform.Position - yard.Position, orbit.Transform.Right), 0.05f);
+    }
+
+    [Fact]
     public void The_camera_never_enters_a_wall_and_holds_still()
     {
         Course.AddBlock("Corner", new(0, 0, -1), new(20, 5, 1), Palette.Brick);

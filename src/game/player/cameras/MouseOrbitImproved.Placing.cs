@@ -26,11 +26,20 @@ public sealed partial class MouseOrbitImproved
         var rotation = Quaternion.Euler(y, x, 0);
         Vector3 right = rotation * Vector3.Right, back = rotation * Vector3.Back;
         float wantedShoulder = ptrCharacterControl.Mount == null ? shoulderOffset : 0;
-        shoulder = Approach(shoulder, wantedShoulder, FreeDistance(centre, right, shoulderOffset));
+        shoulder = Approach(shoulder, wantedShoulder, ShoulderRoom(centre, right, back));
         var pivot = centre + right * shoulder;
         AvoidCollisions(pivot, back);
         Transform.SetPose(pivot + back * distance, rotation);
         ShowBodyUnlessInTheWay();
+    }
+
+    /// <summary>A wall that the soldier faces is not in the camera's way: giving way to it would put his head under the crosshair.</summary>
+    float ShoulderRoom(Vector3 centre, Vector3 right, Vector3 back)
+    {
+        if (!Physics.SphereCast(centre, ClearanceRadius, right, out var hit, shoulderOffset, Blocking))
+            return shoulderOffset;
+        bool isAhead = Vector3.Dot(hit.Normal, back) > 0.7f && distance > BodyHiddenWithin;
+        return isAhead ? FreeDistance(centre + back * FreeDistance(centre, back, shoulderOffset), right, shoulderOffset) : hit.Distance;
     }
 
     void ShowBodyUnlessInTheWay()
