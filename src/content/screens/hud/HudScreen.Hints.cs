@@ -32,6 +32,9 @@ public sealed partial class HudScreen
         Add(Hint.Climb, Icons.Jump, Key.Space);
         Add(Hint.DrawGun, Icons.Bullet, Key.Digit1);
 
+        // It stays for the whole descent, so it keeps off the place where the soldier will land.
+        hud.hints[Hint.Drift].Require<Area>().Anchor = Bottom(0, KeyRowY + KeyPitch + 4, Width, 40);
+
         void Add(Hint hint, Sprite icon, params Key[] keys)
         {
             var plate = hud.hints[hint] = panel.Plate($"Hint{hint}", Centre(PromptLeft + Width / 2, 96, Width, 40), Theme.Glass);
