@@ -80,7 +80,7 @@ public sealed class MovingTests : IDisposable
         Assert.Equal(Hint.KickDoor, yard.Hud.ShownHint);
         yard.Tap(Buttons.Action, thenSeconds: 1);
         Assert.Equal((false, true, null), (door.closedDoor, yard.Soldier.canRotate, yard.Hud.ShownHint));
-        Assert.True(door.Object.GetInChildren<Collider>()!.Bounds.Centre.Z > 1.7f);
+        Assert.True(door.Transform.Find(Tags.DoorFront)!.Object.Require<Collider>().Bounds.Centre.Z > 1.7f);
         Assert.True(yard.Walk(Vector2.UnitY, 1).Z > 4);
     }
 
