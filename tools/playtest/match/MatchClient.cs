@@ -15,6 +15,8 @@ sealed class MatchClient
     /// <summary>Keeps the clients of one seed apart from those of the next.</summary>
     const int SeedsPerClient = 100_000;
 
+    readonly Func<ScriptedPlayer> newPlayer;
+
     public MatchClient(int number, MatchOptions options, IMatchNetwork network, Action<string> tell)
     {
         int seed = options.Seed + number * SeedsPerClient;
@@ -28,7 +30,9 @@ sealed class MatchClient
             RoomService = network.Open,
             LoadsInRealTime = options.Udp,
         });
-        Player = new ScriptedPlayer(World, options, new Dice(~seed), Tell);
+        var dice = new Dice(~seed);
+        newPlayer = () => new ScriptedPlayer(World, options, dice, Tell);
+        Player = newPlayer();
         World.Scenes.Load(SceneNames.StartUp);
 
         void Tell(string line) => tell($"client {number}: {line}");
@@ -41,10 +45,12 @@ sealed class MatchClient
     }
 
     public World World { get; }
-    public ScriptedPlayer Player { get; }
+    public ScriptedPlayer Player { get; private set; }
 
     /// <summary>The cost of the last step, if all of it was spent in the match scene.</summary>
     public StepCost? LastMatchStep { get; private set; }
+
+    public void PlayAgain() => Player = newPlayer();
 
     public void RunFrame(float seconds)
     {

@@ -12,6 +12,7 @@ static class MatchCommand
         var mode = new Option<string>("--mode") { Description = "Which match.", Required = true }.AcceptOnlyFromAmong("solo", "online");
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same match.", DefaultValueFactory = _ => 1 };
         var clients = new Option<int>("--clients") { Description = "How many play in the room.", DefaultValueFactory = _ => 1 };
+        var matches = new Option<int>("--matches") { Description = "How many are played in a row.", DefaultValueFactory = _ => 1 };
         var fall = new Option<string>("--fall") { Description = "Comes down without the parachute." }.AcceptOnlyFromAmong("glider");
         var soldier = new Option<string>("--soldier") { Description = "Plays with the older soldier." }.AcceptOnlyFromAmong("legacy");
         var ride = new Option<string>("--ride") { Description = "Takes a ride after landing." }
@@ -26,17 +27,19 @@ static class MatchCommand
             CustomParser = ParseDeparture,
         };
         var window = new Option<bool>("--window") { Description = "Draws every frame, and times it." };
+        var drawEvery = new Option<int>("--draw-every") { Description = "Skips frames of --window.", DefaultValueFactory = _ => 1 };
         var shots = new Option<string>("--shots") { Description = "Saves pictures of the match there.", HelpName = "DIR" };
 
         var command = new Command("match", "Lets scripted players play a whole match.")
         {
-            mode, seed, clients, soldier, fall, ride, udp, delay, loss, leave, window, shots,
+            mode, seed, clients, matches, soldier, fall, ride, udp, delay, loss, leave, window, drawEvery, shots,
         };
         command.SetAction(parsed => Run(new MatchOptions
         {
             Online = parsed.GetValue(mode) == "online",
             Seed = parsed.GetValue(seed),
             Clients = parsed.GetValue(clients),
+            Matches = parsed.GetValue(matches),
             Glider = parsed.GetValue(fall) != null,
             LegacySoldier = parsed.GetValue(soldier) != null,
             Ride = parsed.GetValue(ride),
@@ -45,6 +48,7 @@ static class MatchCommand
             LossPercent = parsed.GetValue(loss),
             Leave = parsed.GetValue(leave),
             Window = parsed.GetValue(window),
+            DrawEvery = parsed.GetValue(drawEvery),
             ShotsFolder = parsed.GetValue(shots),
         }));
         return command;

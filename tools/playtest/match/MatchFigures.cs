@@ -2,7 +2,10 @@ using System.Text.Json.Serialization;
 
 namespace LastIsle.Playtest.Match;
 
-/// <summary>What a played match reports.</summary>
+/// <summary>What the process holds, and how much of that is objects that are still in use.</summary>
+public readonly record struct MemoryUse(long ProcessMb, double ObjectsMb);
+
+/// <summary>What a played match reports; of several in a row, the ranks and kills are those of the last.</summary>
 public sealed record MatchFigures
 {
     /// <summary>Every client that stayed saw its result and came back to the menu.</summary>
@@ -18,6 +21,9 @@ public sealed record MatchFigures
     public double LogicMsP99 { get; init; }
     public long AllocBytesPerFrame { get; init; }
     public long PeakMb { get; init; }
+
+    /// <summary>Back in the menu after each match.</summary>
+    public required MemoryUse[] AfterMatches { get; init; }
 
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public double? GroundMsP50 { get; init; }

@@ -9,6 +9,9 @@ public sealed record MatchOptions
     public bool Online { get; init; }
     public int Seed { get; init; } = 1;
     public int Clients { get; init; } = 1;
+
+    /// <summary>How many matches are played in a row, without restarting the game.</summary>
+    public int Matches { get; init; } = 1;
     public bool Glider { get; init; }
     public bool LegacySoldier { get; init; }
 
@@ -23,6 +26,9 @@ public sealed record MatchOptions
 
     /// <summary>Every frame is drawn and timed.</summary>
     public bool Window { get; init; }
+
+    /// <summary>With <see cref="Window"/>: only one frame in so many is drawn after all, which is quicker.</summary>
+    public int DrawEvery { get; init; } = 1;
     public string? ShotsFolder { get; init; }
 
     /// <summary>Why these options make no match; null if they do.</summary>
@@ -32,6 +38,8 @@ public sealed record MatchOptions
         : !Online && (Clients > 1 || Udp || Leave != null) ? "--clients, --udp, --delay, --loss and --leave need --mode online."
         : Ride == "tank" && !LegacySoldier ? "--ride tank needs --soldier legacy."
         : LegacySoldier && (Glider || Ride is not (null or "tank")) ? "The legacy soldier has no glider, and rides only tanks."
+        : Matches < 1 || DrawEvery < 1 ? "--matches and --draw-every take 1 or more."
+        : Matches > 1 && Clients > 1 ? "--matches needs a single client."
         : Leave != null && Clients < 2 ? "--leave needs at least two clients."
         : null;
 }

@@ -11,6 +11,8 @@ public sealed class MatchRun : IDisposable
     /// <summary>A solo match in which the player kills nobody lasts about half an hour.</summary>
     const double LongestSeconds = 3600;
 
+    const double Megabyte = 1 << 20;
+
     readonly MatchOptions options;
     readonly Action<string> tell;
     readonly IMatchNetwork network;
@@ -18,6 +20,7 @@ public sealed class MatchRun : IDisposable
     readonly MatchScreen? screen;
     readonly AliveAudit audit;
     readonly List<StepCost> steps = [];
+    readonly List<MemoryUse> afterMatches = [];
     Departure? departure;
     double now;
     double? roomJoinedAt;
@@ -35,17 +38,15 @@ public sealed class MatchRun : IDisposable
 
     bool HasEnded => clients.TrueForAll(client => client.Player.IsBackInMenu);
 
+    bool HaveAllResults => HasEnded && clients.TrueForAll(client => client.Player.Result != null);
+
     public MatchFigures Play()
     {
-        for (float seconds = FrameSeconds; !HasEnded && now < LongestSeconds && screen?.IsClosed != true; seconds = network.NextFrame())
+        PlayMatch();
+        while (afterMatches.Count < options.Matches && HaveAllResults)
         {
-            now += seconds;
-            foreach (var client in clients)
-                RunFrame(client, seconds);
-            screen?.Show(clients.Find(client => !client.Player.IsBackInMenu) ?? clients[0], now);
-            audit.Check(clients, now);
-            AdmitGuests();
-            DropLeaver();
+            clients.ForEach(client => client.PlayAgain());
+            PlayMatch();
         }
         return Sum();
     }
@@ -55,6 +56,23 @@ public sealed class MatchRun : IDisposable
         clients.ForEach(client => client.World.Dispose());
         screen?.Dispose();
         network.Dispose();
+    }
+
+    void PlayMatch()
+    {
+        double latestEnd = now + LongestSeconds;
+        for (float seconds = FrameSeconds; !HasEnded && now < latestEnd && screen?.IsClosed != true; seconds = network.NextFrame())
+        {
+            now += seconds;
+            foreach (var client in clients)
+                RunFrame(client, seconds);
+            screen?.Show(clients.Find(client => !client.Player.IsBackInMenu) ?? clients[0], now);
+            audit.Check(clients, now);
+            AdmitGuests();
+            DropLeaver();
+        }
+        long held = Environment.WorkingSet, inUse = GC.GetTotalMemory(forceFullCollection: true);
+        afterMatches.Add(new MemoryUse(held >> 20, Math.Round(inUse / Megabyte, 1)));
     }
 
     void Tell(string line) => tell($"{now,7:0.0} {line}");
@@ -114,7 +132,7 @@ public sealed class MatchRun : IDisposable
         var milliseconds = steps.ConvertAll(step => step.Milliseconds);
         var figures = new MatchFigures
         {
-            Ended = HasEnded && players.TrueForAll(player => player.Result != null),
+            Ended = HaveAllResults,
             Errors = errors + clients.Sum(client => client.World.Log.ErrorCount),
             Ranks = [.. players.Select(player => player.Result?.Rank ?? 0)],
             Kills = [.. players.Select(player => player.Result?.Kills ?? 0)],
@@ -124,6 +142,7 @@ public sealed class MatchRun : IDisposable
             LogicMsP99 = Report.Percentile(milliseconds, 0.99),
             AllocBytesPerFrame = steps.Sum(step => step.Bytes) / Math.Max(steps.Count, 1),
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+            AfterMatches = [.. afterMatches],
         };
         return screen?.AddTimes(figures) ?? figures;
     }

@@ -18,6 +18,7 @@ sealed class MatchScreen(MatchOptions options) : IDisposable
     readonly Dictionary<Occupation, double> lastShot = [];
     (Occupation Occupation, double Since) current;
     World? shown;
+    int frames;
 
     public bool IsClosed => window.CloseRequested;
 
@@ -27,7 +28,7 @@ sealed class MatchScreen(MatchOptions options) : IDisposable
             window.Adopt(shown = client.World);
         var occupation = client.Player.Occupation;
         bool isShotDue = options.ShotsFolder != null && TakeShotTurn(occupation, now);
-        if (!options.Window && !isShotDue)
+        if (!isShotDue && !(options.Window && ++frames % options.DrawEvery == 0))
             return;
 
         long began = Stopwatch.GetTimestamp();
