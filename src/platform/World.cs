@@ -79,6 +79,7 @@ public sealed class World : IDisposable
         Animation.Advance();
         Lifecycle.RunLateUpdates();
         Lifecycle.RunDestruction();
+        ForgetDestroyedSingletons();
         Graphics.Advance();
         Audio.Advance();
         Rooms.Send();
@@ -121,6 +122,16 @@ public sealed class World : IDisposable
         foreach (var shared in singletons.Values.OfType<IDisposable>())
             shared.Dispose();
         current = null;
+    }
+
+    /// <summary>A singleton that is gone would still keep all that it refers to in memory.</summary>
+    void ForgetDestroyedSingletons()
+    {
+        foreach (var (type, instance) in singletons)
+        {
+            if (instance is Component component && !component.Exists())
+                singletons.Remove(type);
+        }
     }
 
     void ReceiveFromOutside()

@@ -3,10 +3,13 @@ using System.Runtime.InteropServices;
 
 namespace LastIsle.Desktop.Rendering;
 
-/// <summary>Keeps meshes and textures on the graphics card from their first use until they have long gone undrawn.</summary>
+/// <summary>Keeps meshes and textures on the graphics card from their first use until they have long gone undrawn, or newer ones need the room.</summary>
 sealed unsafe class GpuCache(Gl gl)
 {
-    const int FramesKept = 450, FramesBetweenSweeps = 64;
+    const int FramesKept = 450;
+
+    /// <summary>Room for what is out of sight: enough for a look behind, not for all the land that a fast ride leaves.</summary>
+    const int SpareBytes = 24 << 20;
 
     readonly Dictionary<Mesh, Upload> meshes = [];
     readonly Dictionary<Texture, Upload> textures = [];
@@ -46,8 +49,8 @@ sealed unsafe class GpuCache(Gl gl)
 
     public void BeginFrame(LooseGeometry geometry)
     {
-        if (++frame % FramesBetweenSweeps == 0)
-            Sweep();
+        Sweep();
+        frame++;
         if (loose.Name == 0)
             loose = CreateVertexArray();
         gl.BindBuffer(Gl.VertexBuffer, loose.Vertices);
@@ -96,9 +99,10 @@ sealed unsafe class GpuCache(Gl gl)
 
     void Sweep()
     {
+        int oldestKept = OldestFrameKept();
         foreach (var (mesh, upload) in meshes)
         {
-            if (frame - upload.LastUsed <= FramesKept)
+            if (upload.LastUsed >= oldestKept)
                 continue;
             Gl.Delete(gl.DeleteVertexArrays, upload.Name);
             Gl.Delete(gl.DeleteBuffers, upload.Vertices);
@@ -107,12 +111,29 @@ sealed unsafe class GpuCache(Gl gl)
         }
         foreach (var (texture, upload) in textures)
         {
-            if (frame - upload.LastUsed <= FramesKept)
+            if (upload.LastUsed >= oldestKept)
                 continue;
             Gl.Delete(gl.DeleteTextures, upload.Name);
             textures.Remove(texture);
         }
     }
+
+    /// <summary>The last frame's things all stay, and as many frames' before it as fit into the spare bytes.</summary>
+    int OldestFrameKept()
+    {
+        Span<int> bytesByAge = stackalloc int[FramesKept + 1];
+        foreach (var (mesh, upload) in meshes)
+            bytesByAge[AgeOf(upload)] += MemoryMarshal.AsBytes(mesh.Vertices).Length + MemoryMarshal.AsBytes(mesh.Indices).Length;
+        foreach (var (texture, upload) in textures)
+            bytesByAge[AgeOf(upload)] += MemoryMarshal.AsBytes(texture.Pixels).Length;
+
+        int age = 1;
+        for (long spare = SpareBytes; age < FramesKept && bytesByAge[age] <= spare; age++)
+            spare -= bytesByAge[age];
+        return frame - age + 1;
+    }
+
+    int AgeOf(Upload upload) => Math.Min(frame - upload.LastUsed, FramesKept);
 
     record struct Upload(int Name, int Vertices = 0, int Indices = 0, int LastUsed = 0);
 }

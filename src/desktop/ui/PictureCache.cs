@@ -18,16 +18,15 @@ sealed record CachedPicture(Texture2D Texture, Vector2 Offset = default, Vector2
     }
 
     /// <param name="shrinks">Whether the picture may be shown much smaller than it is.</param>
-    public static unsafe Texture2D Upload(SKBitmap bitmap, bool shrinks = false)
+    public static Texture2D Upload(SKBitmap bitmap, bool shrinks = false) =>
+        Upload(bitmap.GetPixelSpan(), bitmap.Width, bitmap.Height, shrinks);
+
+    public static unsafe Texture2D Upload(ReadOnlySpan<byte> pixels, int width, int height, bool shrinks)
     {
-        var texture = Raylib.LoadTextureFromImage(new Raylib_cs.Image
-        {
-            Data = (void*)bitmap.GetPixels(),
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+        var image = new Raylib_cs.Image { Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        Texture2D texture;
+        fixed (byte* data = pixels)
+            texture = Raylib.LoadTextureFromImage(image with { Data = data });
         if (shrinks)
             Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

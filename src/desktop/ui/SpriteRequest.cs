@@ -8,6 +8,10 @@ namespace LastIsle.Desktop.Ui;
 readonly record struct SpriteRequest(Sprite Sprite, int Width, int Height, bool Silhouette)
 {
     const int LargestSide = 2048;
+    const uint LeastOpaquePixel = 0xFF00_0000;
+
+    /// <summary>Each scene wraps a texture in a sprite of its own, and all of them are the one picture.</summary>
+    (object Source, int, int, bool) Identity => (Sprite.Texture ?? (object)Sprite, Width, Height, Silhouette);
 
     /// <summary>A drawing is made at the size that it is shown in, a stretching one at its own size, and a texture as it is.</summary>
     public static SpriteRequest For(Sprite sprite, Vector2 shownPixels, float scale, bool silhouette)
@@ -17,8 +21,15 @@ readonly record struct SpriteRequest(Sprite Sprite, int Width, int Height, bool 
         return new SpriteRequest(sprite, (int)MathF.Round(size.X), (int)MathF.Round(size.Y), silhouette);
     }
 
+    public bool Equals(SpriteRequest other) => Identity.Equals(other.Identity);
+
+    public override int GetHashCode() => Identity.GetHashCode();
+
     public CachedPicture Make()
     {
+        // An opaque texture goes as it is: a copy of the island's map would take 25 MB.
+        if (!Silhouette && Sprite.Texture is { } texture && !texture.Pixels.ContainsAnyInRange(0u, LeastOpaquePixel - 1))
+            return new CachedPicture(CachedPicture.Upload(MemoryMarshal.AsBytes(texture.Pixels), Width, Height, shrinks: true));
         using var bitmap = Rasterise();
         return new CachedPicture(CachedPicture.Upload(bitmap, shrinks: Sprite.Svg == null));
     }
@@ -40,7 +51,7 @@ readonly record struct SpriteRequest(Sprite Sprite, int Width, int Height, bool 
     {
         var source = texture.Pixels;
         for (int i = 0; i < source.Length; i++)
-            target[i] = source[i] >> 24 == byte.MaxValue ? source[i] : Quads.Premultiplied(Color.Unpack(source[i]));
+            target[i] = source[i] >= LeastOpaquePixel ? source[i] : Quads.Premultiplied(Color.Unpack(source[i]));
     }
 
     void DrawSvg(SKCanvas canvas)

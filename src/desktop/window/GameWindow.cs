@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
     readonly SceneRenderer renderer;
     readonly UiRenderer ui = new();
     readonly WindowInput input = new();
+    readonly GarbagePacer garbage = new();
     readonly bool fullQuality;
     bool closing, eventsUnread;
 
@@ -90,6 +91,7 @@ public sealed class GameWindow : IDisposable
         closing = CloseRequested;
         Raylib.EndDrawing();
         eventsUnread = true;
+        garbage.EndFrame();
     }
 
     public void Dispose()

@@ -9,7 +9,7 @@ public abstract class TiledRenderer<TTile>(Land land) : Renderer
     const int LargestTileCells = 128;
 
     /// <summary>In multiples of the distance at which a tile splits: where it joins again, is prepared, and is forgotten.</summary>
-    const float JoinAt = 1.08f, PrepareAt = 1.2f, ForgetAt = 1.5f;
+    const float JoinAt = 1.08f, PrepareAt = 1.2f, ForgetAt = 1.4f;
 
     /// <summary>A camera that moved farther in one frame was cut to a new place, and waits for its tiles.</summary>
     const float CutDistance = 40;
@@ -49,8 +49,16 @@ public abstract class TiledRenderer<TTile>(Land land) : Renderer
         }
     }
 
+    /// <summary>Whoever still refers to this renderer must not keep its tiles in memory.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var root in roots ?? [])
+            root.Forget();
+        roots = null;
+    }
+
     void BuildAtOnce(Node[] nodes, View view) =>
-        Parallel.ForEach(nodes.SelectMany(node => Shown(node, view)).ToList(), node => node.Build());
+        Parallel.ForEach(nodes.SelectMany(node => Shown(node, view)).ToList(), node => _ = node.Tile);
 
     /// <summary>The tiles under a node that the view would show if all were built.</summary>
     IEnumerable<Node> Shown(Node node, View view)
@@ -63,16 +71,19 @@ public abstract class TiledRenderer<TTile>(Land land) : Renderer
 
     void Refine(Node node, View view)
     {
-        if (!node.IsOrdered)
+        float farClipsAway = node.Area.Bounds.DistanceTo(view.Position) / view.Camera.FarClip;
+        if (farClipsAway > ForgetAt)
         {
-            node.IsOrdered = true;
-            background.StartNew(node.Build);
+            node.Forget();
+            return;
         }
+        if (farClipsAway < PrepareAt && !node.IsOrdered)
+            node.Order(background);
 
         float nearness = Nearness(node, view);
         node.WantsSplit = nearness < (node.WantsSplit ? JoinAt : 1);
         if (nearness > ForgetAt)
-            node.Forget();
+            node.ForgetChildren();
         foreach (var child in nearness < PrepareAt ? ChildrenOf(node) : node.Children ?? [])
             Refine(child, view);
     }
@@ -81,7 +92,7 @@ public abstract class TiledRenderer<TTile>(Land land) : Renderer
     float Nearness(Node node, View view)
     {
         float distance = node.Area.Bounds.DistanceTo(view.Position), splitAt = SplitDistance(node.Area);
-        if (splitAt == 0 || distance > view.Camera.FarClip * ForgetAt)
+        if (splitAt == 0)
             return float.MaxValue;
 
         // A scope sharpens only what it shows.
@@ -124,35 +135,45 @@ public abstract class TiledRenderer<TTile>(Land land) : Renderer
         int across = cells / tileCells;
         return [.. Enumerable.Range(0, across * across)
             .Select(i => TileArea.Of(land, x + i % across * tileCells, z + i / across * tileCells, tileCells))
-            .Select(area => new Node(area, new Lazy<TTile>(() => Build(area))))];
+            .Select(area => new Node(area, () => Build(area)))];
     }
 
     /// <summary>Whoever needs a tile first builds it; a failure shows when it is drawn.</summary>
-    sealed class Node(TileArea area, Lazy<TTile> tile)
+    sealed class Node(TileArea area, Func<TTile> build)
     {
-        volatile bool forgotten;
+        volatile Lazy<TTile> tile = new(build);
 
         public TileArea Area => area;
         public TTile Tile => tile.Value;
         public bool IsBuilt => tile.IsValueCreated;
-        public bool IsOrdered { get; set; }
+        public bool IsOrdered { get; private set; }
         public bool WantsSplit { get; set; }
         public Node[]? Children { get; set; }
 
-        public void Build()
+        public void Order(TaskFactory builders)
         {
-            if (!forgotten)
-                _ = tile.Value;
+            IsOrdered = true;
+            var ordered = tile;
+            builders.StartNew(() =>
+            {
+                if (ordered == tile)
+                    _ = ordered.Value;
+            });
         }
 
-        /// <summary>Drops all below it, and calls off their building.</summary>
+        /// <summary>Drops the tile and all below it, and calls off their building.</summary>
         public void Forget()
         {
+            if (IsOrdered || IsBuilt)
+                tile = new Lazy<TTile>(build);
+            IsOrdered = WantsSplit = false;
+            ForgetChildren();
+        }
+
+        public void ForgetChildren()
+        {
             foreach (var child in Children ?? [])
-            {
-                child.forgotten = true;
                 child.Forget();
-            }
             Children = null;
         }
     }
