@@ -1,4 +1,3 @@
-using System.Runtime;
 using LastIsle.Content;
 using LastIsle.Game;
 using LastIsle.Game.Frontend;
@@ -12,6 +11,7 @@ static class Program
 
     static int Play(GameOptions options)
     {
+        using var stopSignals = new StopSignals();
         using var logFile = new LogFile(options.DataFolder);
         var log = new Log(logFile.Write);
         using var storeFile = OpenStore(options.DataFolder, log);
@@ -49,7 +49,7 @@ static class Program
         var loop = new GameLoop(window, world);
         loop.FrameDrawn += () => sound.Play(world);
         loop.FrameDrawn += storeFile.SaveChanges;
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        loop.FrameDrawn += () => world.Device.QuitRequested |= stopSignals.Received;
         loop.Run();
         return ExitCodes.Success;
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using LastIsle.Desktop;
 using SkiaSharp;
 
 namespace LastIsle.Tests.Desktop;
@@ -16,6 +17,10 @@ public sealed class DrawingTests
         game.WaitUntil(() => game.Output.Contains($"scene: {SceneNames.Begin}") && display.CountColors() > ColorsOfARealPicture);
         Assert.Equal($"scene: {SceneNames.StartUp}", game.Output.First());
         Assert.Contains(SceneNames.Begin, File.ReadAllText(data.File("game.log")));
+
+        // Asked to stop, it goes the way that saves the store and lets requests to the accounts arrive.
+        game.Signal("TERM");
+        Assert.Equal(ExitCodes.Success, game.WaitForExitCode());
         Assert.DoesNotContain(" Error ", File.ReadAllText(data.File("game.log")));
     }
 

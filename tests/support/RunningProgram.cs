@@ -39,6 +39,9 @@ sealed class RunningProgram : IDisposable
         return process.ExitCode;
     }
 
+    /// <param name="name">As the shell knows it: TERM, INT.</param>
+    public void Signal(string name) => Process.Start("sh", ["-c", $"kill -{name} {process.Id}"]).WaitForExit();
+
     public void WaitUntil(Func<bool> condition)
     {
         var waited = Stopwatch.StartNew();
