@@ -39,16 +39,17 @@ sealed class TestRoom : IDisposable
     public MemoryLink LinkOf(int client) => links[Worlds[client]];
 
     /// <summary>Adds a world that can reach the service but has not connected.</summary>
-    public World AddWorld()
+    public World AddWorld(Func<WorldOptions, WorldOptions>? adjust = null)
     {
         World world = null!;
-        world = new World(new WorldOptions
+        var options = new WorldOptions
         {
             Catalog = catalog,
             Seed = Worlds.Count + 1,
             Log = new Log((severity, line) => Warnings.AddRange(severity == Severity.Warning ? [line] : [])),
             RoomService = () => links[world] = Network.Open(),
-        });
+        };
+        world = new World(adjust?.Invoke(options) ?? options);
         Worlds.Add(world);
         return world;
     }

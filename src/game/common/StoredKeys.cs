@@ -55,6 +55,9 @@ public static class StoredKeys
     /// <summary>The ids that a player has paid for and that have yet to reach a record of their account.</summary>
     public static string Unsaved(string record, string playerId) => $"Unsaved{record}{playerId}";
 
+    /// <summary>What the last match has earned for one of the totals, until it is added to it.</summary>
+    public static string Unbanked(string total) => $"Unbanked{total}";
+
     public static string PromotionPicture(int index) => $"Pic{index}";
 
     public static string PromotionLink(int index) => $"Link{index}";

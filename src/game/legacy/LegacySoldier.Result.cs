@@ -46,7 +46,7 @@ public abstract partial class LegacySoldier
             killerName = WinnerName;
         Hud.ShowScore(killerName, rank, rankPoints, KillCount, killPoints, reward: total);
         SendToAndroid.Instance.SendToAndroidWithStatisticInfo(total, total);
-        (match.getMoney, match.killSource, match.isFirst) = (total, KillCount, rank == 1);
+        match.SetResult(total, KillCount, won: rank == 1);
         playerAni.SetFloat(AnimatorParameters.Speed, 0);
         Retire();
     }

@@ -16,6 +16,12 @@ public abstract partial class MatchControllerBase
     public float getMoney, killSource;
     public bool isFirst;
 
+    public void SetResult(float money, float kills, bool won)
+    {
+        (getMoney, killSource, isFirst) = (money, kills, won);
+        UnbankedResult.Keep(Store, money, kills, won);
+    }
+
     public virtual void PauseMatch()
     {
         Click();
@@ -54,6 +60,7 @@ public abstract partial class MatchControllerBase
     public void QuitToMenu()
     {
         Click();
+        UnbankedResult.Forfeit(Store);
         LeaveFor(SceneNames.Begin);
     }
 
@@ -62,7 +69,7 @@ public abstract partial class MatchControllerBase
     /// <summary>Called by the host when the video has been watched.</summary>
     public void OnRewardedVideoCompleted(string message)
     {
-        getMoney *= 2;
+        SetResult(getMoney * 2, killSource, isFirst);
         Hud.JiangLi($"+{getMoney}");
         Hud.BtnMissionCompleted.Object.SetActive(false);
     }
@@ -86,12 +93,8 @@ public abstract partial class MatchControllerBase
 
     void Bank()
     {
-        AddToStored(StoredKeys.AllSource, getMoney);
-        AddToStored(StoredKeys.Money, getMoney);
-        AddToStored(StoredKeys.FirstCount, isFirst ? 1 : 0);
-        AddToStored(StoredKeys.KillSource, killSource);
+        UnbankedResult.Keep(Store, getMoney, killSource, isFirst);
+        UnbankedResult.Bank(Store);
         (getMoney, killSource, isFirst) = (0, 0, false);
     }
-
-    void AddToStored(string key, float amount) => Store.SetFloat(key, Store.GetFloat(key) + amount);
 }

@@ -49,6 +49,6 @@ public sealed partial class CharacterControl
             killerName = WinnerName;
         HudController.Instance?.ShowScore(killerName, rank, rankPoints, KillCount, killPoints, reward);
         SendToAndroid.Instance.SendToAndroidWithStatisticInfo(total, total);
-        (match.getMoney, match.killSource, match.isFirst) = (reward, KillCount, rank == 1);
+        match.SetResult(reward, KillCount, won: rank == 1);
     }
 }

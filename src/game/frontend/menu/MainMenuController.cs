@@ -95,6 +95,7 @@ public sealed class MainMenuController : Component
     protected override void OnCreate()
     {
         World.SetSingleton(this);
+        UnbankedResult.Bank(Store);
         // A match may have ended with the player in the tank, which parts these two layers.
         Physics.SetLayersCollide(Layers.Player, Layers.Tank, true);
         RebuildPreview();
