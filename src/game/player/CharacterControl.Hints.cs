@@ -12,7 +12,7 @@ public sealed partial class CharacterControl
 
     void ShowHint()
     {
-        hasDrawnGun |= usingRifle;
+        hasDrawnGun = usingRifle || (hasDrawnGun && Mount == null);
         bool isFree = alive && _charCtrl.Enabled && canRotate && !cheakCar && !atWall;
         OwnHud?.ShowHint(isFree ? ChooseHint() : null);
     }
@@ -28,7 +28,7 @@ public sealed partial class CharacterControl
         if (!holdingJerry && !IsHandlingJerrycan && FindJerrycan() != null)
             return Hint.TakeJerrycan;
 
-        // A gun that is picked up goes on the back, which a newcomer does not expect.
+        // The first gun goes on the back, as does every gun for a ride, which a newcomer does not expect.
         return hasDrawnGun || backpackWeapons[0].IsEmpty ? null : Hint.DrawGun;
     }
 
