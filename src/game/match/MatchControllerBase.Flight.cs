@@ -30,6 +30,7 @@ public abstract partial class MatchControllerBase
     protected int downPosIndex = -1;
 
     float downTimer;
+    bool isJumpForced;
 
     /// <summary>How many landing points the drop can use.</summary>
     public abstract int MostCarriers { get; }
@@ -41,6 +42,13 @@ public abstract partial class MatchControllerBase
     {
         if (!isLeave && playerPos.Exists())
             JumpFrom(playerPos.Position);
+    }
+
+    /// <summary>The land ends here, so the soldier leaves facing the way the plane came: ahead a glider would find only sea.</summary>
+    public void ForceJump()
+    {
+        isJumpForced = true;
+        JumpOutOfPlane();
     }
 
     /// <summary>This client's soldier has touched the ground. The first to do so starts the match.</summary>
@@ -63,7 +71,7 @@ public abstract partial class MatchControllerBase
         isLeave = isFly = true;
         var soldier = CreateSoldier(position);
         if (PlayerCamera.Instance is { } view)
-            soldier.Get<CharacterControl>()?.Face(view.Transform.Forward.Yaw);
+            soldier.Get<CharacterControl>()?.Face((isJumpForced ? left - right : view.Transform.Forward).Yaw);
 
         // A soldier without a camera of its own goes on using the plane's.
         if (soldier.GetInChildren<Camera>() != null)

@@ -31,6 +31,7 @@ public class SoloMatchTests
 
         Assert.True(Assert.Single(world.Scenes.FindAll<CharacterControl>()).alive);
         Assert.True(Island.IsDry(Solo.playingCharacter!.Transform.Position));
+        Assert.True(Vector3.Dot(Solo.playingCharacter.Transform.Forward, Island.Centre - Solo.playingCharacter.Transform.Position) > 0);
     }
 
     [Theory]

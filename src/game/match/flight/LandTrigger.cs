@@ -17,7 +17,7 @@ public abstract class LandVolume : Component, ITriggerListener
     public void OnTriggerExit(Collider other)
     {
         if (other.Object.Tag == Tags.Plane && ForcesJump(other.Require<Plane>()))
-            MatchControllerBase.Current?.JumpOutOfPlane();
+            MatchControllerBase.Current?.ForceJump();
     }
 
     protected abstract bool ForcesJump(Plane plane);
