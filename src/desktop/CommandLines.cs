@@ -11,6 +11,10 @@ public static class CommandLines
         var parsed = command.Parse(arguments);
         return parsed.Errors.Count > 0
             ? ExitCodes.Refuse($"{parsed.Errors[0].Message.ReplaceLineEndings("").Replace('\t', ' ')} --help lists the options.")
-            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            : parsed.Invoke(new InvocationConfiguration
+            {
+                EnableDefaultExceptionHandler = false,
+                ProcessTerminationTimeout = null,
+            });
     }
 }

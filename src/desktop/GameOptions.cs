@@ -67,10 +67,12 @@ public sealed record GameOptions
 
     static IPAddress? ParseAddress(string text) => IPAddress.TryParse(text, out var address) ? address : null;
 
-    static Uri? ParseAccounts(string text) => WebAddress.Parse(text) is { } address && AccountRoutes.IsSafeForPasswords(address) ? address : null;
+    static Uri? ParseAccounts(string text) =>
+        WebAddress.Parse(text) is { } address && AccountRoutes.IsSafeForPasswords(address) ? address : null;
 
     static DnsEndPoint? ParseEndPoint(string text) =>
-        Uri.TryCreate($"udp://{text}", UriKind.Absolute, out var address) && address is { Port: > 0, PathAndQuery: "/", UserInfo: "" }
+        Uri.TryCreate($"udp://{text}", UriKind.Absolute, out var address)
+            && address is { Port: > 0, PathAndQuery: "/", UserInfo: "" }
             ? new DnsEndPoint(address.IdnHost, address.Port)
             : null;
 }

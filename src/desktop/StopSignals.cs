@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace LastIsle.Desktop;
 
-/// <summary>Lets Ctrl+C, a closed terminal or a shutdown end the game as closing its window does, with everything saved.</summary>
+/// <summary>
+/// Lets Ctrl+C, a closed terminal or a shutdown end the game as closing its window does, with everything saved.
+/// </summary>
 sealed class StopSignals : IDisposable
 {
     static readonly PosixSignal[] Signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];

@@ -17,7 +17,9 @@ public sealed record WorldOptions
     /// <summary>Opens a new link to the room service.</summary>
     public Func<Protocol.ILink>? RoomService { get; init; }
 
-    /// <summary>Gives the account service's address before each request. It is called off the world's thread and may wait.</summary>
+    /// <summary>
+    /// Gives the account service's address before each request. It is called off the world's thread and may wait.
+    /// </summary>
     public Func<Uri>? AccountService { get; init; }
 
     /// <summary>

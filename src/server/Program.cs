@@ -18,7 +18,8 @@ static class Program
     {
         Description = "The folder for the accounts.",
         DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify),
             "last-isle"),
     };
     static readonly Option<string> Listen = new("--listen")
@@ -27,9 +28,11 @@ static class Program
         DefaultValueFactory = _ => $"{IPAddress.Loopback}",
     };
     static readonly Option<ushort> RoomsPort = Port("--rooms-port", "The UDP port of the rooms.", Wire.DefaultPort);
-    static readonly Option<ushort> AccountsPort = Port("--accounts-port", "The TCP port of the accounts.", AccountRoutes.DefaultPort);
+    static readonly Option<ushort> AccountsPort =
+        Port("--accounts-port", "The TCP port of the accounts.", AccountRoutes.DefaultPort);
     static readonly Option<string?> Certificate = new("--certificate") { Description = "A PEM certificate chain, for https." };
-    static readonly Option<string?> Key = new("--certificate-key") { Description = "Its PEM key, if that is in a file of its own." };
+    static readonly Option<string?> Key =
+        new("--certificate-key") { Description = "Its PEM key, if that is in a file of its own." };
 
     static int Main(string[] arguments)
     {

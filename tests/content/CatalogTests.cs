@@ -43,9 +43,14 @@ public class CatalogTests
     static void AssertNone(List<string> faults) => Assert.True(faults.Count == 0, string.Join('\n', faults));
 
     static List<string> Faults(List<Component> components) =>
-        [.. components.SelectMany(component => FieldFaults(component).Concat(NameFaults(component)).Select(fault => $"{component}: {fault}")).Distinct()];
+        [.. components
+            .SelectMany(component =>
+                FieldFaults(component).Concat(NameFaults(component)).Select(fault => $"{component}: {fault}"))
+            .Distinct()];
 
-    /// <summary>Fields that may not be null and are, and templates that claim a resource path but cannot be found by it.</summary>
+    /// <summary>
+    /// Fields that may not be null and are, and templates that claim a resource path but cannot be found by it.
+    /// </summary>
     static IEnumerable<string> FieldFaults(Component component)
     {
         var nullability = new NullabilityInfoContext();
@@ -65,7 +70,8 @@ public class CatalogTests
     static IEnumerable<string> NameFaults(Component component) => component switch
     {
         Animator animator => animator.Controller.EventNames
-            .Where(name => !animator.Object.Components.Concat(animator.Listener?.Components ?? []).Any(receiver => NamedCalls.Accepts(receiver, name)))
+            .Where(name => !animator.Object.Components.Concat(animator.Listener?.Components ?? [])
+                .Any(receiver => NamedCalls.Accepts(receiver, name)))
             .Select(name => $"nothing receives the animation event {name}"),
         Localization { Key: not "" } label when !label.World.Catalog.FindText("data/LanguageEN")!.Contains($"\"{label.Key}\"") =>
             [$"the text key {label.Key} is unknown"],

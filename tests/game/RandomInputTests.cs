@@ -71,7 +71,8 @@ public class RandomInputTests
         }
     }
 
-    static int Setting(string name, int usual) => int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : usual;
+    static int Setting(string name, int usual) =>
+        int.TryParse(Environment.GetEnvironmentVariable(name), out int value) ? value : usual;
 
     /// <summary>Chance alone would hardly get from the menu into a match, and never stay there or find anything.</summary>
     static void Play(World world, RandomHands hands, bool online)
@@ -105,7 +106,8 @@ public class RandomInputTests
         if (soldier is { Transform.Parent: null } && world.Scenes.FindAll<Component>().Where(isWanted).ToList() is [_, ..] things)
         {
             var thing = hands.Pick(things).Transform;
-            soldier.Transform.SetPose(thing.Position - thing.Right * hands.Pick([0.3f, 1.8f]) + Vector3.Up, Quaternion.Facing(thing.Right));
+            soldier.Transform.SetPose(thing.Position - thing.Right * hands.Pick([0.3f, 1.8f]) + Vector3.Up,
+                Quaternion.Facing(thing.Right));
         }
     }
 }

@@ -23,7 +23,8 @@ public class OnlineMatchTests
     public void Two_legacy_soldiers_drive_their_tanks_and_get_their_results()
     {
         var course = new List<string>();
-        using var run = new MatchRun(new MatchOptions { Online = true, Clients = 2, LegacySoldier = true, Ride = "tank" }, course.Add);
+        using var run =
+            new MatchRun(new MatchOptions { Online = true, Clients = 2, LegacySoldier = true, Ride = "tank" }, course.Add);
 
         Assert.True(run.Play() is { Ended: true, Errors: 0, RiddenMetres: >= 100 }, string.Join('\n', course));
         Assert.DoesNotContain(course, line => line.Contains("rooms:") || line.Contains("server:"));

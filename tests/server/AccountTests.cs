@@ -54,7 +54,8 @@ public sealed class AccountTests : IDisposable
     {
         Register();
         Register("disabled");
-        using (var database = new SqliteConnection($"Data Source={Path.Combine(service.Folder, AccountServer.FileName)};Pooling=false"))
+        using (var database =
+            new SqliteConnection($"Data Source={Path.Combine(service.Folder, AccountServer.FileName)};Pooling=false"))
         {
             database.Open();
             new SqliteCommand("UPDATE accounts SET disabled = 1 WHERE username = 'disabled'", database).ExecuteNonQuery();
@@ -178,7 +179,8 @@ public sealed class AccountTests : IDisposable
     string Register(string user = User, string password = Password) =>
         Await(done => Accounts.Register(user, password, "Player" + user, done, errors.Add));
 
-    string LogIn(string user = User, string password = Password) => Await(done => Accounts.LogIn(user, password, done, errors.Add));
+    string LogIn(string user = User, string password = Password) =>
+        Await(done => Accounts.LogIn(user, password, done, errors.Add));
 
     string Read(string id, string key) => Await(done => Accounts.ReadRecords(id, records => done(records[key]), errors.Add));
 

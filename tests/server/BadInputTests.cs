@@ -77,7 +77,8 @@ public sealed class BadInputTests : IDisposable
         byte[][] models =
         [
             Wire.Encode(Creation with { View = own.View.ViewId + 1 }),
-            Wire.Encode(Call(own.View.ViewId, nameof(Probe.Hear), true, (byte)1, 1, Vector3.One, Quaternion.Identity, new[] { 1 })),
+            Wire.Encode(Call(own.View.ViewId, nameof(Probe.Hear), true, (byte)1, 1, Vector3.One, Quaternion.Identity,
+                new[] { 1 })),
             Wire.Encode(new StateUpdate(0, 0, (byte[])[.. BitConverter.GetBytes(own.View.ViewId), 17, .. new byte[17]])),
         ];
         for (int i = 0; i < 3000; i++)
@@ -100,7 +101,9 @@ public sealed class BadInputTests : IDisposable
     public void AGuestCanFillNeitherTheRoomsBufferNorTheOthersQueues()
     {
         byte[] buffered = Wire.Encode(
-            Call(room[0].Placed().View.ViewId, nameof(Probe.Hear), new string('x', 800)) with { Audience = Audience.AllBuffered });
+            Call(room[0].Placed().View.ViewId, nameof(Probe.Hear), new string('x', 800))
+                with
+            { Audience = Audience.AllBuffered });
         for (int i = 0; i < 1000; i++)
             Inject(buffered);
         room.Settle();
@@ -133,7 +136,12 @@ public sealed class BadInputTests : IDisposable
     static CallMethod Call(int view, string method, params object[] arguments)
     {
         var bytes = new ArrayBufferWriter<byte>();
-        return new CallMethod { View = view, Method = CallArguments.Encode(method, arguments, bytes), Arguments = bytes.WrittenMemory };
+        return new CallMethod
+        {
+            View = view,
+            Method = CallArguments.Encode(method, arguments, bytes),
+            Arguments = bytes.WrittenMemory,
+        };
     }
 
     void Inject(byte[] packet) => room.LinkOf(Rogue).Send(packet, Delivery.Reliable);

@@ -10,7 +10,9 @@ using LastIsle.Playtest.Practice;
 
 namespace LastIsle.Tests;
 
-/// <summary>A real match of the legacy edition whose soldiers have landed side by side on a level floor above the island.</summary>
+/// <summary>
+/// A real match of the legacy edition whose soldiers have landed side by side on a level floor above the island.
+/// </summary>
 sealed class LegacyField : IDisposable
 {
     public const float Spacing = 8;

@@ -7,14 +7,20 @@ sealed class RandomHands(World world, Dice dice)
 
     static readonly Key[] PlayKeys =
     [
-        Key.W, Key.W, Key.A, Key.S, Key.D, Key.E, Key.E, Key.F, Key.F, Key.R, Key.H, Key.C, Key.Q, Key.Digit1, Key.Digit2, Key.Digit3,
+        Key.W, Key.W, Key.A, Key.S, Key.D, Key.E, Key.E, Key.F, Key.F, Key.R, Key.H, Key.C, Key.Q, Key.Digit1, Key.Digit2,
+        Key.Digit3,
         Key.Space, Key.Shift, Key.Alt, Key.MouseLeft, Key.MouseLeft, Key.MouseRight,
     ];
 
     static readonly string[] Phrases =
-        ["a", "7", " ", "walker", "open sesame", "<color=red>", "</b><", "{0}", "'; --", "孤岛", "e\u0301", "😀", "\t\r\n\0", new('W', 300)];
+        [
+            "a", "7", " ", "walker", "open sesame", "<color=red>", "</b><", "{0}", "'; --", "孤岛", "e\u0301", "😀",
+            "\t\r\n\0",
+            new('W', 300),
+        ];
 
-    static readonly (int Width, int Height)[] WindowSizes = [(1280, 720), (1, 1), (640, 360), (7680, 4320), (333, 1999), (5000, 91)];
+    static readonly (int Width, int Height)[] WindowSizes =
+        [(1280, 720), (1, 1), (640, 360), (7680, 4320), (333, 1999), (5000, 91)];
 
     readonly Queue<Key> held = [];
 
@@ -27,7 +33,8 @@ sealed class RandomHands(World world, Dice dice)
         Sometimes(0.2f, () => Raw.Tap(Pick(PlayKeys)));
         Sometimes(0.1f, () => Raw.Tap(Pick(AllKeys)));
         Sometimes(0.1f, () => Hold(Pick(Chance(0.7f) ? PlayKeys : AllKeys)));
-        Sometimes(0.05f, () => Raw.Pointer = PointBetween(-0.1f, 1.1f) * new Vector2(world.Device.ScreenWidth, world.Device.ScreenHeight));
+        Sometimes(0.05f,
+            () => Raw.Pointer = PointBetween(-0.1f, 1.1f) * new Vector2(world.Device.ScreenWidth, world.Device.ScreenHeight));
         Sometimes(world.Input.PointerCaptured ? 0.02f : 0.3f, ClickAControl);
         Sometimes(0.03f, () => Raw.Scroll(Between(-20, 20)));
         Sometimes(0.1f, () => Raw.Type(Pick(Phrases)));

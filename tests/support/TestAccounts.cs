@@ -10,7 +10,8 @@ sealed class TestAccounts : IDisposable
 
     public TestAccounts(Func<AccountServerOptions, AccountServerOptions>? adjust = null)
     {
-        var options = new AccountServerOptions(Folder, IPAddress.Loopback, Port: 0, Warn: Assert.Fail) { AttemptsPerMinute = 1000 };
+        var options =
+            new AccountServerOptions(Folder, IPAddress.Loopback, Port: 0, Warn: Assert.Fail) { AttemptsPerMinute = 1000 };
         server = AccountServer.Start(adjust?.Invoke(options) ?? options);
     }
 

@@ -93,7 +93,8 @@ sealed class TestRoom : IDisposable
     }
 
     /// <summary>A client's copy of a shared object, or null.</summary>
-    public SceneObject? CopyOf(SceneObject shared, int client) => this[client].Rooms.FindView(shared.Require<NetView>().ViewId)?.Object;
+    public SceneObject? CopyOf(SceneObject shared, int client) =>
+        this[client].Rooms.FindView(shared.Require<NetView>().ViewId)?.Object;
 
     public void Dispose() => Worlds.ForEach(world => world.Dispose());
 }

@@ -80,7 +80,8 @@ static class Farmland
         Vector3[] corners = [plot.Origin, .. ModelKit.Rectangle(default, new(Width, Depth))
             .Select(corner => plot[corner.X, corner.Z])];
         var field = new RoundedBox(plot.Origin, new(Width - Margin, Depth - Margin), plot.Yaw);
-        return corners.All(corner => survey.HeightAt(corner) > Covering.BeachHeight + 0.6f && survey.SlopeAt(corner) < SteepestSlope)
+        return corners.All(corner => survey.HeightAt(corner) > Covering.BeachHeight + 0.6f
+            && survey.SlopeAt(corner) < SteepestSlope)
             && Settlements.All.All(place =>
                 field.Distance(field.ToLocal(new(place.Centre.X, place.Centre.Z))) > place.Radius * 0.85f)
             && survey.Uses.IsFree(field, Use.Field);

@@ -30,7 +30,9 @@ public static class Island
     /// <summary>Dry, walkable points beside trees, rocks and walls, all over the land.</summary>
     public static IReadOnlyList<Vector3> CoverSpots => coverSpots.Value;
 
-    /// <summary>Points from which the first circle holds all the land, and around which a last circle is dry and walkable.</summary>
+    /// <summary>
+    /// Points from which the first circle holds all the land, and around which a last circle is dry and walkable.
+    /// </summary>
     public static IReadOnlyList<Vector3> LastCircleCentres => lastCircleCentres.Value;
 
     static Survey Survey => region.Value.Survey;

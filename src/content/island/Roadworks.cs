@@ -1,6 +1,8 @@
 namespace LastIsle.Content.Islands;
 
-/// <summary>Builds the roads between the places. Each enters a place along one of its two axes, which layouts keep clear.</summary>
+/// <summary>
+/// Builds the roads between the places. Each enters a place along one of its two axes, which layouts keep clear.
+/// </summary>
 static class Roadworks
 {
     const float StretchLength = 8;

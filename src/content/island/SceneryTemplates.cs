@@ -49,7 +49,12 @@ public static class SceneryTemplates
             face.Tag = tag;
             face.Add(new BoxCollider { Size = size with { Z = size.Z / 2 } });
         }
-        root.Add(new BoxCollider { Centre = Vector3.Up * size.Y / 2, Size = new(size.X / 2, size.Y / 2, KickDepth), IsTrigger = true });
+        root.Add(new BoxCollider
+        {
+            Centre = Vector3.Up * size.Y / 2,
+            Size = new(size.X / 2, size.Y / 2, KickDepth),
+            IsTrigger = true,
+        });
         root.Add(new Animator(FixtureMotions.Door));
         root.Add(new AudioSource { VolumeKey = StoredKeys.Volume });
         root.Add(new DoorController { doorBreak = Sounds.DoorKick });

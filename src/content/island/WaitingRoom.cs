@@ -106,7 +106,8 @@ public static class WaitingRoom
 
     static void Overgrow(Survey survey)
     {
-        Blueprint[] wild = [.. Trees.Oaks, .. Trees.Conifers, .. Trees.Bushes, Trees.Maples[0], Trees.ShorePine, Rocks.Boulders[1]];
+        Blueprint[] wild =
+            [.. Trees.Oaks, .. Trees.Conifers, .. Trees.Bushes, Trees.Maples[0], Trees.ShorePine, Rocks.Boulders[1]];
         foreach (var point in survey.Scatter(11).Where(_ => survey.Dice.Chance(0.55f)))
         {
             if (point.Y > Covering.BeachHeight && survey.SlopeAt(point) < 30)

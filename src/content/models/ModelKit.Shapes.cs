@@ -5,7 +5,9 @@ public sealed partial class ModelKit
     public void Box(Vector3 centre, Vector3 size, Color color) =>
         Taper(centre - Vector3.Up * size.Y / 2, new(size.X, size.Z), new(size.X, size.Z), size.Y, color);
 
-    /// <summary>A box standing on a point, whose top may be smaller than its bottom and shifted: a roof, a bonnet, a pyramid.</summary>
+    /// <summary>
+    /// A box standing on a point, whose top may be smaller than its bottom and shifted: a roof, a bonnet, a pyramid.
+    /// </summary>
     public void Taper(Vector3 foot, Vector2 bottomSize, Vector2 topSize, float height, Color color, Vector2 topShift = default) =>
         Loft([Rectangle(foot, bottomSize), Rectangle(foot + new Vector3(topShift.X, height, topShift.Y), topSize)], color);
 
@@ -25,7 +27,8 @@ public sealed partial class ModelKit
             Box(Vector3.Zero, new(width, height, Vector3.Distance(from, to)), color);
     }
 
-    public void Cylinder(Vector3 from, Vector3 to, float radius, Color color, int sides = 8) => Cone(from, to, radius, radius, color, sides);
+    public void Cylinder(Vector3 from, Vector3 to, float radius, Color color, int sides = 8) =>
+        Cone(from, to, radius, radius, color, sides);
 
     /// <summary>A cylinder whose two ends differ; an end radius of 0 makes a point.</summary>
     public void Cone(Vector3 from, Vector3 to, float fromRadius, float toRadius, Color color, int sides = 8)
@@ -53,7 +56,9 @@ public sealed partial class ModelKit
     public void Lathe(IReadOnlyList<Vector2> profile, Color color, int sides = 8) =>
         Loft([.. profile.Select(point => Circle(Vector3.Up * point.Y, point.X, sides))], color);
 
-    /// <summary>A plate cut to an outline of (z, y) points as seen from the side, centred on x. The outline may be concave.</summary>
+    /// <summary>
+    /// A plate cut to an outline of (z, y) points as seen from the side, centred on x. The outline may be concave.
+    /// </summary>
     public void Plate(IReadOnlyList<Vector2> outline, float width, Color color, float x = 0)
     {
         var points = Outlines.CounterClockwise(outline);
@@ -67,7 +72,9 @@ public sealed partial class ModelKit
         }
     }
 
-    /// <summary>Skins a row of rings with equally many points. Stacked upwards, rings run as <see cref="Circle"/> lists them.</summary>
+    /// <summary>
+    /// Skins a row of rings with equally many points. Stacked upwards, rings run as <see cref="Circle"/> lists them.
+    /// </summary>
     public void Loft(IReadOnlyList<Vector3[]> rings, Color color, bool capped = true)
     {
         for (int ring = 1; ring < rings.Count; ring++)
@@ -97,7 +104,8 @@ public sealed partial class ModelKit
     /// <summary>A level ring shaped like a rectangle with its corners cut.</summary>
     public static Vector3[] Octagon(Vector3 centre, Vector2 size, float cut)
     {
-        Vector3[] wide = Rectangle(centre, size - new Vector2(0, 2 * cut)), deep = Rectangle(centre, size - new Vector2(2 * cut, 0));
+        Vector3[] wide = Rectangle(centre, size - new Vector2(0, 2 * cut)),
+            deep = Rectangle(centre, size - new Vector2(2 * cut, 0));
         return [wide[0], deep[0], deep[1], wide[1], wide[2], deep[2], deep[3], wide[3]];
     }
 }

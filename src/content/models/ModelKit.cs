@@ -21,7 +21,8 @@ public sealed partial class ModelKit
     public Mesh ToMesh() => new([.. vertices], [.. indices]);
 
     /// <summary>Moves and turns everything that is added until the scope is disposed.</summary>
-    public Scope At(Vector3 position, float pitch = 0, float yaw = 0, float roll = 0) => At(position, Quaternion.Euler(pitch, yaw, roll));
+    public Scope At(Vector3 position, float pitch = 0, float yaw = 0, float roll = 0) =>
+        At(position, Quaternion.Euler(pitch, yaw, roll));
 
     public Scope At(Vector3 position, Quaternion rotation) =>
         Within(Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
@@ -43,7 +44,9 @@ public sealed partial class ModelKit
 
     public void Quad(Vector3 a, Vector3 b, Vector3 c, Vector3 d, Color color) => Polygon([a, b, c, d], color);
 
-    /// <summary>A convex face, clockwise seen from the side that shows, with a texture coordinate per corner if it is to be textured.</summary>
+    /// <summary>
+    /// A convex face, clockwise seen from the side that shows, with a texture coordinate per corner if it is to be textured.
+    /// </summary>
     public void Polygon(ReadOnlySpan<Vector3> corners, Color color, ReadOnlySpan<Vector2> uvs = default)
     {
         Span<Vector3> placed = stackalloc Vector3[corners.Length];
@@ -83,7 +86,12 @@ public sealed partial class ModelKit
         foreach (var vertex in mesh.Vertices)
         {
             var normal = Vector3.TransformNormal(vertex.Normal, frame).Normalized;
-            vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, frame), Normal = normal, Bone = (byte)Bone });
+            vertices.Add(vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, frame),
+                Normal = normal,
+                Bone = (byte)Bone,
+            });
         }
         for (int i = 0; i < mesh.Indices.Length; i += 3)
             AddIndices(first + mesh.Indices[i], first + mesh.Indices[i + 1], first + mesh.Indices[i + 2]);

@@ -29,7 +29,8 @@ public sealed class ModelPicture
         var vertices = picture.Fit(mesh, turn);
         for (int i = 0; i < mesh.Indices.Length; i += 3)
             picture.Fill(vertices[mesh.Indices[i]], vertices[mesh.Indices[i + 1]], vertices[mesh.Indices[i + 2]], cloth);
-        return Texture.Paint(width, height, uv => picture.Average((int)(uv.X * width), (int)(uv.Y * height), outline), repeats: false);
+        return Texture.Paint(width, height, uv => picture.Average((int)(uv.X * width), (int)(uv.Y * height), outline),
+            repeats: false);
     }
 
     /// <summary>The vertices in pixels, with their depth as z.</summary>
@@ -71,7 +72,8 @@ public sealed class ModelPicture
 
     static Color Sample(Texture cloth, Vector2 uv)
     {
-        int x = Math.Clamp((int)(uv.X * cloth.Width), 0, cloth.Width - 1), y = Math.Clamp((int)(uv.Y * cloth.Height), 0, cloth.Height - 1);
+        int x = Math.Clamp((int)(uv.X * cloth.Width), 0, cloth.Width - 1),
+            y = Math.Clamp((int)(uv.Y * cloth.Height), 0, cloth.Height - 1);
         return Color.Unpack(cloth.Pixels[y * cloth.Width + x]);
     }
 
@@ -84,7 +86,9 @@ public sealed class ModelPicture
             var color = IsCovered(x, y) ? colors[y * width + x] : IsBesideModel(x, y) ? outline : Color.Clear;
             sum += new Vector4(color.R, color.G, color.B, 1) * color.A;
         }
-        return sum.W == 0 ? outline.WithAlpha(0) : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (Oversampling * Oversampling));
+        return sum.W == 0
+            ? outline.WithAlpha(0)
+            : new Color(sum.X / sum.W, sum.Y / sum.W, sum.Z / sum.W, sum.W / (Oversampling * Oversampling));
     }
 
     bool IsCovered(int x, int y) => x >= 0 && y >= 0 && x < width && y < height && float.IsFinite(depths[y * width + x]);
@@ -92,7 +96,8 @@ public sealed class ModelPicture
     bool IsBesideModel(int x, int y)
     {
         const int Straight = OutlineWidth, Diagonal = OutlineWidth * 3 / 4;
-        return IsCovered(x - Straight, y) || IsCovered(x + Straight, y) || IsCovered(x, y - Straight) || IsCovered(x, y + Straight)
+        return IsCovered(x - Straight, y) || IsCovered(x + Straight, y) || IsCovered(x, y - Straight)
+            || IsCovered(x, y + Straight)
             || IsCovered(x - Diagonal, y - Diagonal) || IsCovered(x + Diagonal, y - Diagonal)
             || IsCovered(x - Diagonal, y + Diagonal) || IsCovered(x + Diagonal, y + Diagonal);
     }

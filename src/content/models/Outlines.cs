@@ -26,7 +26,8 @@ static class Outlines
         {
             var (a, b, c) = Corner(i);
             return Turn(a, b, c) > 0
-                && !left.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+                && !left.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0
+                    && Turn(c, a, p) >= 0);
         }
 
         float Turn(int a, int b, int c) => Vector2.Cross(points[b] - points[a], points[c] - points[a]);

@@ -32,7 +32,8 @@ public static class SkyModels
         {
             float aside = i - (puffs - 1) / 2f, size = dice.Range(1.1f, 1.5f) * (1 - MathF.Abs(aside) / puffs * 1.2f);
             var centre = new Vector3(aside * 1.15f, size * 0.4f, dice.Range(-0.5f, 0.5f));
-            kit.Ball(centre, new Vector3(1.25f, 0.7f, 1) * size, Color.White, sides: 7, roughness: 0.1f, seed: dice.Range(0, 999));
+            kit.Ball(centre, new Vector3(1.25f, 0.7f, 1) * size, Color.White, sides: 7, roughness: 0.1f,
+                seed: dice.Range(0, 999));
         }
     }
 }

@@ -9,12 +9,16 @@ namespace LastIsle.Content.Scenes;
 /// <summary>The main menu: the player's character at a camp above a cove, with the shops' models in the air over it.</summary>
 static class BeginScene
 {
-    /// <summary>A shop's card takes the right of the window, so its view passes the subject by this share of its distance.</summary>
+    /// <summary>
+    /// A shop's card takes the right of the window, so its view passes the subject by this share of its distance.
+    /// </summary>
     const float PastSubject = 0.29f;
 
     static readonly Vector3 Showground = MenuCove.Camp + new Vector3(50, 20, 50);
 
-    /// <summary>Parachutists over the cove: where each comes down, its canopy, and how much of its way it has behind it.</summary>
+    /// <summary>
+    /// Parachutists over the cove: where each comes down, its canopy, and how much of its way it has behind it.
+    /// </summary>
     static readonly (Vector3 Landing, int Design, float HeadStart)[] Jumpers =
     [
         (new(-34, 0, 190), 0, 0.52f), (new(-8, 0, 245), 12, 0.3f), (new(22, 0, 238), 3, 0.45f), (new(-85, 0, 230), 5, 0.12f),

@@ -13,7 +13,9 @@ static class LoadingScene
 
     static readonly Vector3 PlaneAt = new(13, 9, 62), PlaneAngles = new(-3, 128, -9);
 
-    /// <summary>Where each parachutist hangs, and the design of its canopy. The first and nearest gets the player's own.</summary>
+    /// <summary>
+    /// Where each parachutist hangs, and the design of its canopy. The first and nearest gets the player's own.
+    /// </summary>
     static readonly (Vector3 At, int Design)[] Jumpers =
     [
         (new(-8.5f, -2.2f, 25), 0), (new(-9, 2, 58), 3), (new(-33, 9, 84), 7), (new(-27, 24, 125), 11), (new(-84, -2, 140), 5),
@@ -34,7 +36,8 @@ static class LoadingScene
         {
             loadSlider = bar.Object.Add(new Slider { Track = bar, Enabled = false }),
             loadText = strip.Caption("Loading", Anchor.TopLeft(0, 0, 700, 32), Theme.Strong.Sized(20).Shadowed),
-            loadNumText = strip.Label("Percent", Anchor.TopRight(0, 0, 200, 32), Theme.Strong.Sized(20).RightAligned.In(Theme.Amber)),
+            loadNumText = strip.Label("Percent", Anchor.TopRight(0, 0, 200, 32),
+                Theme.Strong.Sized(20).RightAligned.In(Theme.Amber)),
         });
     }
 

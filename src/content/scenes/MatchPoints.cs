@@ -16,7 +16,8 @@ public static class MatchPoints
         [.. Island.LastCircleCentres.SelectMany(Beside), .. Scatter(count: 60, radius: 1000, seed: 2)]);
     static readonly Lazy<Vector3[]> BombCentres = new(() =>
         [.. Scatter(count: 40, radius: 1100, seed: 3).Select(at => at with { Y = BombHeight })]);
-    static readonly Lazy<Vector3[]> OnlineStarts = new(() => [.. Island.LastCircleCentres.Append(Island.Centre).Where(StaysOnLand)]);
+    static readonly Lazy<Vector3[]> OnlineStarts =
+        new(() => [.. Island.LastCircleCentres.Append(Island.Centre).Where(StaysOnLand)]);
 
     /// <summary>Where the parachuting opponents come down.</summary>
     public static IReadOnlyList<Vector3> Landings => LandingPoints.Value;

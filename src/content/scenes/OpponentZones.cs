@@ -4,7 +4,9 @@ using LastIsle.Game.Match;
 
 namespace LastIsle.Content.Scenes;
 
-/// <summary>Where the opponents appear and roam: a grid of squares in the solo match, one zone for the whole island online.</summary>
+/// <summary>
+/// Where the opponents appear and roam: a grid of squares in the solo match, one zone for the whole island online.
+/// </summary>
 public static class OpponentZones
 {
     public const float ZoneSize = 450;
@@ -40,7 +42,8 @@ public static class OpponentZones
                 IsTrigger = true,
             });
             AddPoints(volume, zone.Spawns);
-            var trigger = volume.Add(new EnemyCreatTriggerOffline { triggerID = id, path = AddPath(volume, zone.Roaming).Object });
+            var trigger =
+                volume.Add(new EnemyCreatTriggerOffline { triggerID = id, path = AddPath(volume, zone.Roaming).Object });
             foreach (var start in circleStarts.Where(start => zone.Holds(start.Position, 0)))
                 start.Object.Require<DuQuanPos>().enemyCreatTriggerOffline = trigger;
         }
@@ -94,7 +97,8 @@ public static class OpponentZones
     {
         const int StepsToEdge = 15;
         const float WadingDepth = 1;
-        return Lattice(zone.Centre, StepsToEdge, ZoneSize / 2 / StepsToEdge).Any(point => Island.OnGround(point).Y > -WadingDepth);
+        return Lattice(zone.Centre, StepsToEdge, ZoneSize / 2 / StepsToEdge)
+            .Any(point => Island.OnGround(point).Y > -WadingDepth);
     }
 
     /// <summary>Some of the spots, each as far as can be from those chosen before it.</summary>

@@ -19,7 +19,9 @@ public static class PoisonCircle
     /// <summary>How dense the wall is at each height: solid where there is land, and thinning out into the sky.</summary>
     static readonly (float Height, float Density)[] WallBands = [(-10, 1), (110, 0.9f), (240, 0.6f), (380, 0)];
 
-    /// <summary>The rings of candidates for the next safe zone, at scale 1; close enough that each zone fits in the last.</summary>
+    /// <summary>
+    /// The rings of candidates for the next safe zone, at scale 1; close enough that each zone fits in the last.
+    /// </summary>
     static readonly (int Count, float Distance)[] CandidateRings = [(8, 70), (9, 40), (6, 130)];
 
     static readonly Lazy<Mesh> Wall = new(BuildWall);

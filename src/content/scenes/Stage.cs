@@ -17,7 +17,8 @@ static class Stage
 
     public static MatchController Online(Terrain terrain, MapPicture map)
     {
-        var match = new MatchController { downPlayerPrefabs = FlightTemplates.Carriers, enemyPrefabs = OpponentTemplates.AIPlayers };
+        var match =
+            new MatchController { downPlayerPrefabs = FlightTemplates.Carriers, enemyPrefabs = OpponentTemplates.AIPlayers };
         Equip(match, terrain, map, more: match.PauseMoreButton, stopSpectating: match.ExitGame);
         match.Object.Add<NetView>();
         return match;

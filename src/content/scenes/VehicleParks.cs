@@ -4,7 +4,9 @@ using LastIsle.Game.Loot;
 
 namespace LastIsle.Content.Scenes;
 
-/// <summary>What stands on the island's parking spots: horses at the farms, and by turns cars, bikes and horses elsewhere.</summary>
+/// <summary>
+/// What stands on the island's parking spots: horses at the farms, and by turns cars, bikes and horses elsewhere.
+/// </summary>
 static class VehicleParks
 {
     static readonly IReadOnlyList<Template>[] Turns =
@@ -21,7 +23,8 @@ static class VehicleParks
             var kind = spot.AtFarm ? VehicleTemplates.Horses : Turns[index % Turns.Length];
             var point = AddSpot(parks, spot, kind[index % kind.Count]);
             if (!spot.AtFarm && index % Turns.Length == 0)
-                VehicleTemplates.Jerrycan.Create(Island.OnGround(point.Transform.ToWorldPoint(BesideTheCar)), point.Transform.Rotation);
+                VehicleTemplates.Jerrycan.Create(Island.OnGround(point.Transform.ToWorldPoint(BesideTheCar)),
+                    point.Transform.Rotation);
         }
     }
 

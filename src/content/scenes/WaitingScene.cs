@@ -6,7 +6,8 @@ namespace LastIsle.Content.Scenes;
 /// <summary>The waiting room, in both modes.</summary>
 static class WaitingScene
 {
-    static MapPicture Map => new(new Sprite(() => WaitingRoom.MapTexture), WaitingRoom.Centre, WaitingRoom.MapSize, Vector3.Forward);
+    static MapPicture Map =>
+        new(new Sprite(() => WaitingRoom.MapTexture), WaitingRoom.Centre, WaitingRoom.MapSize, Vector3.Forward);
 
     public static void BuildOnline()
     {

@@ -66,7 +66,8 @@ public static partial class Sounds
         Hoof(synth, 0.17f);
     });
 
-    static AudioClip Engine(float perSecond, float pitch, float rasp) => Synth.Loop(1, 0.45f, synth => Firings(synth, perSecond, pitch, rasp));
+    static AudioClip Engine(float perSecond, float pitch, float rasp) =>
+        Synth.Loop(1, 0.45f, synth => Firings(synth, perSecond, pitch, rasp));
 
     static void Firings(Synth synth, float perSecond, float pitch, float rasp)
     {

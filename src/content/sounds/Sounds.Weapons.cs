@@ -37,7 +37,8 @@ public static partial class Sounds
 
     public static AudioClip EmptyClick { get; } = Synth.Once(0.12f, 0.3f, synth => synth.Click(0, 2600));
     public static AudioClip WeaponSwap { get; } = Synth.Once(0.35f, 0.3f, synth => Cycle(synth, 0, 1900));
-    public static AudioClip Swing { get; } = Synth.Once(0.35f, 0.4f, synth => synth.Noise(0, 1500, 0.04f, glideTo: 350, sharpness: 2, attack: 0.11f));
+    public static AudioClip Swing { get; } =
+        Synth.Once(0.35f, 0.4f, synth => synth.Noise(0, 1500, 0.04f, glideTo: 350, sharpness: 2, attack: 0.11f));
 
     public static AudioClip BulletImpact { get; } = Synth.Once(0.25f, 0.4f, synth =>
     {
@@ -57,17 +58,18 @@ public static partial class Sounds
     });
 
     /// <param name="cycleAt">When the bolt or the pump is worked after the shot, if it is.</param>
-    static AudioClip Gunshot(float crack, float body, float boom, float seconds, float cycleAt = 0) => Synth.Once(seconds, 0.75f, synth =>
-    {
-        synth.Noise(0, crack, 0.012f, 1.4f);
-        synth.Noise(0, crack / 2, boom, glideTo: body * 2);
-        synth.Tone(0, body * 1.8f, boom, 1.1f, glideTo: body / 2);
-        synth.Drive(2);
-        synth.Noise(0.01f, body * 4, seconds / 5, 0.13f, glideTo: body * 1.5f, attack: 0.03f);
-        synth.Echo(0.09f + boom, 0.22f);
-        if (cycleAt > 0)
-            Cycle(synth, cycleAt, 1300, 0.25f);
-    }, seed: (int)crack);
+    static AudioClip Gunshot(float crack, float body, float boom, float seconds, float cycleAt = 0) =>
+        Synth.Once(seconds, 0.75f, synth =>
+        {
+            synth.Noise(0, crack, 0.012f, 1.4f);
+            synth.Noise(0, crack / 2, boom, glideTo: body * 2);
+            synth.Tone(0, body * 1.8f, boom, 1.1f, glideTo: body / 2);
+            synth.Drive(2);
+            synth.Noise(0.01f, body * 4, seconds / 5, 0.13f, glideTo: body * 1.5f, attack: 0.03f);
+            synth.Echo(0.09f + boom, 0.22f);
+            if (cycleAt > 0)
+                Cycle(synth, cycleAt, 1300, 0.25f);
+        }, seed: (int)crack);
 
     static AudioClip MagazineChange(float pitch, float seconds) => Synth.Once(seconds + 0.1f, 0.45f, synth =>
     {

@@ -30,7 +30,8 @@ public static partial class Sounds
         synth.Noise(0.27f, 260, 0.12f, glideTo: 110, attack: 0.015f);
     });
 
-    public static AudioClip BombWhistle { get; } = Synth.Once(3, 0.3f, synth => synth.Tone(0, 2300, 2.5f, glideTo: 300, attack: 1.2f));
+    public static AudioClip BombWhistle { get; } =
+        Synth.Once(3, 0.3f, synth => synth.Tone(0, 2300, 2.5f, glideTo: 300, attack: 1.2f));
 
     public static AudioClip Wind { get; } = Synth.Loop(4, 0.35f, synth =>
     {

@@ -20,7 +20,8 @@ sealed class Synth
     public float Length => samples.Length / Rate;
 
     /// <summary>A sound that is played once, scaled so that its loudest sample is the peak.</summary>
-    public static AudioClip Once(float seconds, float peak, Action<Synth> layers, int seed = 1) => Clip(seconds, peak, layers, false, seed);
+    public static AudioClip Once(float seconds, float peak, Action<Synth> layers, int seed = 1) =>
+        Clip(seconds, peak, layers, false, seed);
 
     /// <summary>A sound whose layers run off the end into the beginning, so that it repeats without a seam.</summary>
     public static AudioClip Loop(float seconds, float peak, Action<Synth> layers) => Clip(seconds, peak, layers, true, 1);
@@ -29,7 +30,8 @@ sealed class Synth
     public static float Note(int key) => 440 * MathF.Pow(2, (key - 69) / 12f);
 
     /// <summary>A tone that dies away, gliding to another pitch as it does.</summary>
-    public void Tone(float at, float pitch, float decay, float gain = 1, float glideTo = 0, Wave wave = Wave.Sine, float attack = 0.002f)
+    public void Tone(float at, float pitch, float decay, float gain = 1, float glideTo = 0, Wave wave = Wave.Sine,
+        float attack = 0.002f)
     {
         float phase = 0, end = glideTo > 0 ? glideTo : pitch;
         Layer(at, attack + decay * DecaysHeard, time =>
@@ -41,7 +43,8 @@ sealed class Synth
     }
 
     /// <summary>A burst of noise around a pitch. A low sharpness hisses, a high one whistles.</summary>
-    public void Noise(float at, float pitch, float decay, float gain = 1, float glideTo = 0, float sharpness = 0.7f, float attack = 0.001f)
+    public void Noise(float at, float pitch, float decay, float gain = 1, float glideTo = 0, float sharpness = 0.7f,
+        float attack = 0.001f)
     {
         var filter = new Filter();
         float end = glideTo > 0 ? glideTo : pitch;
@@ -68,7 +71,8 @@ sealed class Synth
     }
 
     /// <summary>A held note through a filter that takes the edge off: strings, horns, a voice's vowel.</summary>
-    public void Hold(float at, float seconds, float pitch, float gain, float brightness, float fade, float glideTo = 0, float sharpness = 0.7f)
+    public void Hold(float at, float seconds, float pitch, float gain, float brightness, float fade, float glideTo = 0,
+        float sharpness = 0.7f)
     {
         var filter = new Filter();
         float phase = 0, twin = 0.3f, end = glideTo > 0 ? glideTo : pitch;
@@ -121,7 +125,8 @@ sealed class Synth
             samples[i] *= loops ? scale : scale * MathF.Min(1, (samples.Length - 1 - i) / tail);
     });
 
-    static float Envelope(float time, float attack, float decay) => time < attack ? time / attack : MathF.Exp((attack - time) / decay);
+    static float Envelope(float time, float attack, float decay) =>
+        time < attack ? time / attack : MathF.Exp((attack - time) / decay);
 
     static float Shape(Wave wave, float phase) => wave switch
     {
@@ -146,7 +151,8 @@ sealed class Synth
         public float Low(float input, float pitch, float sharpness) => Step(input, pitch, sharpness).Low;
 
         /// <summary>Scaled so that noise comes out about equally loud at any pitch.</summary>
-        public float Band(float input, float pitch, float sharpness) => Step(input, pitch, sharpness).Band * MathF.Sqrt(8000 / (pitch * sharpness));
+        public float Band(float input, float pitch, float sharpness) =>
+            Step(input, pitch, sharpness).Band * MathF.Sqrt(8000 / (pitch * sharpness));
 
         (float Low, float Band) Step(float input, float pitch, float sharpness)
         {

@@ -94,7 +94,8 @@ public static class FlightTemplates
         root.Add(new DownCreatOffline { Enabled = false });
     }
 
-    static void AddFigure(SceneObject root, Look look) => Figures.Build(root.AddChild("Figure"), look, HumanAnimations.Parachutist);
+    static void AddFigure(SceneObject root, Look look) =>
+        Figures.Build(root.AddChild("Figure"), look, HumanAnimations.Parachutist);
 
     static MeshRenderer AddParachute(SceneObject holder)
     {

@@ -36,6 +36,9 @@ public static class LanguageTables
     public static void AddToScene()
     {
         if (World.Current.Scenes.Find<GameLanguageController>() == null)
-            new SceneObject("Language").Add(new GameLanguageController { _font = [Font.Default, Font.Default with { Language = "zh-CN" }] });
+            new SceneObject("Language").Add(new GameLanguageController
+            {
+                _font = [Font.Default, Font.Default with { Language = "zh-CN" }],
+            });
     }
 }

@@ -31,7 +31,8 @@ public static class NameLists
 
     const string JapaneseBeginnings = "山 川 石 松 竹 森 高 中 大 小 北 西 青 白 黒 浜";
     const string JapaneseMiddles = "田 本 野 村 井 原 島 崎 沢 岡";
-    const string JapaneseEndings = "ハル ソラ ユウ レン アオイ ミオ ケン リク サキ ナオ カイ ヒナ トモ メイ シン アキ ユキ リン ダイ ノア";
+    const string JapaneseEndings =
+        "ハル ソラ ユウ レン アオイ ミオ ケン リク サキ ナオ カイ ヒナ トモ メイ シン アキ ユキ リン ダイ ノア";
 
     public static void AddTo(Catalog catalog)
     {

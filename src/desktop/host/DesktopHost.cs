@@ -4,7 +4,9 @@ using LastIsle.Game.Match;
 
 namespace LastIsle.Desktop;
 
-/// <summary>Stands where a phone would have its shell. It takes no money, shows no adverts and answers on a later frame.</summary>
+/// <summary>
+/// Stands where a phone would have its shell. It takes no money, shows no adverts and answers on a later frame.
+/// </summary>
 public sealed class DesktopHost : IHost
 {
     const int LongestPromotionList = 16 << 10;

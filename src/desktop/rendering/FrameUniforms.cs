@@ -13,7 +13,9 @@ sealed class FrameUniforms
 
     public ReadOnlySpan<Vector4> Values => values;
 
-    /// <summary>How far below level the land fades out, as a sine. The sky comes down to meet it, and leaves no blank band.</summary>
+    /// <summary>
+    /// How far below level the land fades out, as a sine. The sky comes down to meet it, and leaves no blank band.
+    /// </summary>
     public float HorizonDip { get; private set; }
 
     public static Vector4 Pack(Color color, float last) => new(color.R, color.G, color.B, last);
@@ -36,7 +38,8 @@ sealed class FrameUniforms
 
     void SetRays(View view, int width, int height)
     {
-        float halfHeight = MathF.Tan(view.Camera.FieldOfView / 2 * Maths.DegreesToRadians), halfWidth = halfHeight * view.Camera.Aspect;
+        float halfHeight = MathF.Tan(view.Camera.FieldOfView / 2 * Maths.DegreesToRadians),
+            halfWidth = halfHeight * view.Camera.Aspect;
         values[6] = new(view.Rotation * new Vector3(-halfWidth, -halfHeight, 1), 0);
         values[7] = new(view.Rotation * Vector3.Right * (2 * halfWidth / width), 0);
         values[8] = new(view.Rotation * Vector3.Up * (2 * halfHeight / height), 0);

@@ -23,9 +23,12 @@ sealed unsafe class Gl
 
 #pragma warning disable CS0649 // The constructor fills these by their names.
     public readonly delegate* unmanaged<int, void> Enable, Disable, Clear, FrontFace, DepthMask, DrawBuffer, ReadBuffer;
-    public readonly delegate* unmanaged<int, void> UseProgram, BindVertexArray, EnableVertexAttribArray, ActiveTexture, GenerateMipmap;
-    public readonly delegate* unmanaged<int, int, void> BlendFunc, BindBuffer, BindTexture, BindFramebuffer, BindRenderbuffer, Uniform1i;
-    public readonly delegate* unmanaged<int, int*, void> GenBuffers, GenVertexArrays, GenTextures, GenFramebuffers, GenRenderbuffers;
+    public readonly delegate* unmanaged<int, void> UseProgram, BindVertexArray, EnableVertexAttribArray, ActiveTexture,
+    GenerateMipmap;
+    public readonly delegate* unmanaged<int, int, void> BlendFunc, BindBuffer, BindTexture, BindFramebuffer, BindRenderbuffer,
+    Uniform1i;
+    public readonly delegate* unmanaged<int, int*, void> GenBuffers, GenVertexArrays, GenTextures, GenFramebuffers,
+    GenRenderbuffers;
     public readonly delegate* unmanaged<int, int*, void> DeleteBuffers, DeleteVertexArrays, DeleteTextures;
     public readonly delegate* unmanaged<int, int, int, void> DrawArrays, TexParameteri;
     public readonly delegate* unmanaged<int, int, int, int, void> Viewport, FramebufferRenderbuffer;
@@ -98,7 +101,8 @@ sealed unsafe class Gl
     {
         if (NativeLibrary.TryGetExport(library, function, out nint address))
             return address;
-        nint lookUp = NativeLibrary.GetExport(library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        nint lookUp =
+            NativeLibrary.GetExport(library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
         fixed (byte* name = Encoding.ASCII.GetBytes(function + '\0'))
             return ((delegate* unmanaged<byte*, nint>)lookUp)(name);
     }

@@ -10,7 +10,9 @@ sealed unsafe class Painter(Gl gl, GpuCache cache, FrameUniforms frame) : IDirec
     Features passFeatures, features;
     bool mirrored;
 
-    /// <summary>The camera's position. Everything is drawn relative to it, which keeps far corners of the island steady.</summary>
+    /// <summary>
+    /// The camera's position. Everything is drawn relative to it, which keeps far corners of the island steady.
+    /// </summary>
     public Vector3 Eye { get; set; }
     public int Triangles { get; set; }
     public int Draws { get; set; }

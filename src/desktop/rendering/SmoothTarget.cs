@@ -1,6 +1,8 @@
 namespace LastIsle.Desktop.Rendering;
 
-/// <summary>A picture with several samples a pixel, which smooths edges. Unlike the window's own it can be chosen after opening.</summary>
+/// <summary>
+/// A picture with several samples a pixel, which smooths edges. Unlike the window's own it can be chosen after opening.
+/// </summary>
 sealed unsafe class SmoothTarget(Gl gl)
 {
     const int Samples = 4;

@@ -45,7 +45,8 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>On a machine without a sound card ALSA would fill the terminal with what one log line says.</summary>
     static void SilenceDriverComplaints()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setter))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setter))
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setter)(&IgnoreComplaint);
     }
 

@@ -23,7 +23,8 @@ sealed record CachedPicture(Texture2D Texture, Vector2 Offset = default, Vector2
 
     public static unsafe Texture2D Upload(ReadOnlySpan<byte> pixels, int width, int height, bool shrinks)
     {
-        var image = new Raylib_cs.Image { Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        var image =
+            new Raylib_cs.Image { Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Texture2D texture;
         fixed (byte* data = pixels)
             texture = Raylib.LoadTextureFromImage(image with { Data = data });
@@ -38,7 +39,9 @@ sealed record CachedPicture(Texture2D Texture, Vector2 Offset = default, Vector2
 /// <summary>Makes each picture once, and forgets those that have not been drawn for a while.</summary>
 sealed class PictureCache<TKey>(Func<TKey, CachedPicture> make, int framesKept) : IDisposable where TKey : notnull
 {
-    /// <summary>Dragging the window's edge makes new pictures every frame; beyond this many pixels all idle ones go at once.</summary>
+    /// <summary>
+    /// Dragging the window's edge makes new pictures every frame; beyond this many pixels all idle ones go at once.
+    /// </summary>
     const long PixelBudget = 12_000_000;
 
     readonly Dictionary<TKey, (CachedPicture Picture, int LastFrame)> entries = [];

@@ -60,7 +60,8 @@ sealed unsafe class QuickClicks : IDisposable
             int physical = *(int*)(*(byte**)(message + EventDataOffset) + ButtonOffset);
             XFreeEventData(display, message);
             // A left-handed mouse swaps what its buttons mean.
-            int button = physical > 0 && physical <= XGetPointerMapping(display, meanings, MostButtons) ? meanings[physical - 1] : 0;
+            int button =
+                physical > 0 && physical <= XGetPointerMapping(display, meanings, MostButtons) ? meanings[physical - 1] : 0;
             if (button is LeftButton or RightButton)
                 heardAt[button == LeftButton ? Key.MouseLeft : Key.MouseRight] = now;
         }

@@ -13,7 +13,9 @@ readonly record struct SpriteRequest(Sprite Sprite, int Width, int Height, bool 
     /// <summary>Each scene wraps a texture in a sprite of its own, and all of them are the one picture.</summary>
     (object Source, int, int, bool) Identity => (Sprite.Texture ?? (object)Sprite, Width, Height, Silhouette);
 
-    /// <summary>A drawing is made at the size that it is shown in, a stretching one at its own size, and a texture as it is.</summary>
+    /// <summary>
+    /// A drawing is made at the size that it is shown in, a stretching one at its own size, and a texture as it is.
+    /// </summary>
     public static SpriteRequest For(Sprite sprite, Vector2 shownPixels, float scale, bool silhouette)
     {
         var size = sprite.Svg == null ? sprite.Size : Vector2.Min(sprite.Border > 0 ? sprite.Size * scale : shownPixels,
@@ -58,6 +60,7 @@ readonly record struct SpriteRequest(Sprite Sprite, int Width, int Height, bool 
     {
         using var svg = new SKSvg();
         canvas.Scale(Width / Sprite.Size.X, Height / Sprite.Size.Y);
-        canvas.DrawPicture(svg.FromSvg(Sprite.Svg!) ?? throw new InvalidDataException($"This drawing cannot be read: {Sprite.Svg}"));
+        canvas.DrawPicture(svg.FromSvg(Sprite.Svg!)
+            ?? throw new InvalidDataException($"This drawing cannot be read: {Sprite.Svg}"));
     }
 }

@@ -23,10 +23,12 @@ readonly record struct TextRequest(string Text, TextLook Look, Vector2 Box, floa
 
         float margin = MathF.Ceiling(block.Size * 0.12f + (Look.Shadow ? 4 * Scale : 1));
         var corner = Vector2.Round(new Vector2(Indent(width) - margin, baseline - block.Size * 1.1f - margin));
-        using var bitmap = CachedPicture.NewBitmap((int)(width + 2 * margin + 2), (int)(block.Lines.Count * step + 2 * margin + 2));
+        using var bitmap =
+            CachedPicture.NewBitmap((int)(width + 2 * margin + 2), (int)(block.Lines.Count * step + 2 * margin + 2));
         using var canvas = new SKCanvas(bitmap);
         canvas.Translate(-corner.X - scroll, -corner.Y);
-        using var shadow = SKImageFilter.CreateDropShadow(0, ShadowDrop * Scale, ShadowBlur * Scale, ShadowBlur * Scale, ShadowColor);
+        using var shadow =
+            SKImageFilter.CreateDropShadow(0, ShadowDrop * Scale, ShadowBlur * Scale, ShadowBlur * Scale, ShadowColor);
         using var layer = new SKPaint { ImageFilter = Look.Shadow ? shadow : null };
         canvas.SaveLayer(layer);
         foreach (var (row, line) in block.Lines.Index())

@@ -12,13 +12,15 @@ sealed class Typefaces
     {
         var key = (look.Font, look.Bold, look.Style);
         if (!found.TryGetValue(key, out var fonts))
-            found[key] = fonts = [Smooth(SKFontManager.Default.MatchFamily(look.Font.Family, StyleOf(look)) ?? SKTypeface.Default)];
+            found[key] = fonts =
+                [Smooth(SKFontManager.Default.MatchFamily(look.Font.Family, StyleOf(look)) ?? SKTypeface.Default)];
         foreach (var font in fonts)
         {
             if (font.ContainsGlyph(letter))
                 return font;
         }
-        if (SKFontManager.Default.MatchCharacter(look.Font.Family, StyleOf(look), [look.Font.Language], letter) is not { } fallback)
+        if (SKFontManager.Default.MatchCharacter(look.Font.Family, StyleOf(look), [look.Font.Language], letter)
+            is not { } fallback)
             return fonts[0];
         fonts.Add(Smooth(fallback));
         return fonts[^1];

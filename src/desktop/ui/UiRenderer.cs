@@ -4,7 +4,9 @@ using Color = LastIsle.Platform.Graphics.Color;
 
 namespace LastIsle.Desktop.Ui;
 
-/// <summary>Draws a world's interface. Letters and drawings are made for the very pixels they land on, and kept while in use.</summary>
+/// <summary>
+/// Draws a world's interface. Letters and drawings are made for the very pixels they land on, and kept while in use.
+/// </summary>
 sealed partial class UiRenderer : IUiPainter, IDisposable
 {
     const int TextFramesKept = 150, SpriteFramesKept = 3600;
@@ -15,7 +17,9 @@ sealed partial class UiRenderer : IUiPainter, IDisposable
     readonly PictureCache<TextRequest> texts;
     readonly Stack<(Vector2 From, Vector2 To)> clips = [];
 
-    /// <summary>The first drawing and the first font take a third of a second to load, which can pass while the game starts.</summary>
+    /// <summary>
+    /// The first drawing and the first font take a third of a second to load, which can pass while the game starts.
+    /// </summary>
     readonly Task warmUp;
 
     public UiRenderer()

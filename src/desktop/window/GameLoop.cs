@@ -11,10 +11,14 @@ public sealed class GameLoop
     /// <summary>Sleeping overshoots by about this much, so the rest of a wait is spent awake.</summary>
     const double SleepSlackSeconds = 0.001;
 
-    /// <summary>While waiting, input is read this often, so that a quick click is seen and the next step gets fresh motion.</summary>
+    /// <summary>
+    /// While waiting, input is read this often, so that a quick click is seen and the next step gets fresh motion.
+    /// </summary>
     const double InputIntervalSeconds = 0.003;
 
-    /// <summary>A frame this close to the target counts as exactly on it, so that timer noise does not make motion tremble.</summary>
+    /// <summary>
+    /// A frame this close to the target counts as exactly on it, so that timer noise does not make motion tremble.
+    /// </summary>
     const double SteadyTolerance = 0.05;
 
     readonly GameWindow window;

@@ -58,7 +58,9 @@ public sealed class GameWindow : IDisposable
             world.SetFocus(focused);
     }
 
-    /// <summary>After a step: draws the main camera's view and the interface over it. Nothing shows until <see cref="Present"/>.</summary>
+    /// <summary>
+    /// After a step: draws the main camera's view and the interface over it. Nothing shows until <see cref="Present"/>.
+    /// </summary>
     public DrawCounts Draw(World world)
     {
         Raylib.BeginDrawing();

@@ -12,5 +12,6 @@ public sealed class GaugeWarning : Component
 
     protected override void OnCreate() => fine = (bar = Require<Image>()).Color;
 
-    protected override void OnLateUpdate() => bar.Color = Color.Lerp(Low, fine, Maths.Fraction(LowBelow, FineAbove, bar.FillAmount));
+    protected override void OnLateUpdate() =>
+        bar.Color = Color.Lerp(Low, fine, Maths.Fraction(LowBelow, FineAbove, bar.FillAmount));
 }

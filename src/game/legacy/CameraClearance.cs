@@ -7,7 +7,9 @@ namespace LastIsle.Game.Legacy;
 /// </summary>
 public sealed class CameraClearance : Component
 {
-    /// <summary>Narrower than the soldier, who may lean on a wall, and yet wide enough to hold the near plane's corners.</summary>
+    /// <summary>
+    /// Narrower than the soldier, who may lean on a wall, and yet wide enough to hold the near plane's corners.
+    /// </summary>
     const float Radius = 0.26f, NearClip = 0.14f;
 
     /// <summary>The camera never reaches its target, or it would lose its heading.</summary>

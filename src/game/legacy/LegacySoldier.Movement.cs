@@ -119,7 +119,9 @@ public abstract partial class LegacySoldier
         }
     }
 
-    /// <summary>A frame holds now one physics step and now two, which would make the figure and the camera on it judder.</summary>
+    /// <summary>
+    /// A frame holds now one physics step and now two, which would make the figure and the camera on it judder.
+    /// </summary>
     void ShowBetweenSteps()
     {
         float behind = 1 - Time.PhysicsBlend;

@@ -64,7 +64,9 @@ public sealed class Box : Component, ITriggerListener
         Rooms.Destroy(Object);
     }
 
-    /// <summary>An item's slot; items beyond the last slot go round again, further out. None ends up in a wall or a slope.</summary>
+    /// <summary>
+    /// An item's slot; items beyond the last slot go round again, further out. None ends up in a wall or a slope.
+    /// </summary>
     Vector3 PlaceOf(int item)
     {
         var (ring, slot) = Math.DivRem(item, Pos.Length);

@@ -58,7 +58,8 @@ public sealed class ItemSpawner : Component
         if (Draw() is not { } template)
             return true;
         if (itemType == ItemType.car)
-            Rooms.CreateRoomObject(resourcesPath + template.Name, Transform.Position + Vector3.Up * VehicleLift, Transform.Rotation);
+            Rooms.CreateRoomObject(resourcesPath + template.Name, Transform.Position + Vector3.Up * VehicleLift,
+                Transform.Rotation);
         else
             Rooms.CreateRoomObject(template.Path, Transform.Position, Quaternion.Identity);
         return true;

@@ -1,6 +1,8 @@
 namespace LastIsle.Game.Loot;
 
-/// <summary>Draws an item hovering and turning over its spot. It moves only in the picture, so lying idle costs nothing.</summary>
+/// <summary>
+/// Draws an item hovering and turning over its spot. It moves only in the picture, so lying idle costs nothing.
+/// </summary>
 public sealed class LootRenderer : Renderer
 {
     const float DrawDistance = 70;

@@ -9,7 +9,9 @@ public sealed partial class MatchController
     readonly HashSet<int> playersIn = [];
     int playersAtStart;
 
-    /// <summary>The master's count reached one while this client's player was still in, which holds on one client at most.</summary>
+    /// <summary>
+    /// The master's count reached one while this client's player was still in, which holds on one client at most.
+    /// </summary>
     bool hasWon;
     bool isDecided;
 
@@ -64,7 +66,9 @@ public sealed partial class MatchController
         SendAliveCount();
     }
 
-    /// <summary>Counts heads, where the running count cannot be trusted: the old master's last word may never have come.</summary>
+    /// <summary>
+    /// Counts heads, where the running count cannot be trusted: the old master's last word may never have come.
+    /// </summary>
     void Recount()
     {
         int fighting = ViewIDFindAI.Values.Count(ai => ai.Object.Exists() && ai.Object.IsActive);

@@ -56,7 +56,9 @@ public sealed partial class MatchController
             downMovePos[downPosIndex].Transform.Position, index);
     }
 
-    /// <summary>Gives the plane its line, and makes it first unless a <see cref="PlaneCreate"/> or an earlier master has.</summary>
+    /// <summary>
+    /// Gives the plane its line, and makes it first unless a <see cref="PlaneCreate"/> or an earlier master has.
+    /// </summary>
     void LaunchPlane()
     {
         ChooseFlyLine();

@@ -36,7 +36,8 @@ public sealed partial class MatchController
             return;
         var others = ViewIDFindAI.Where(entry => entry.Value != victim).Select(entry => entry.Key).ToList();
         int attacker = others.ElementAtOrDefault(Random.Range(0, others.Count));
-        victim.OnHit(new DamagePackage(victim.Object.Transform.Position, Vector3.Zero, Vector3.Zero, FatalDamage, attacker, Team.AI));
+        victim.OnHit(new DamagePackage(victim.Object.Transform.Position, Vector3.Zero, Vector3.Zero, FatalDamage, attacker,
+            Team.AI));
         Log.Info("DeathPenalty");
     }
 

@@ -104,7 +104,8 @@ public sealed partial class MatchController
     }
 
     (float Speed, float MoveSpeed) RatesOf(Wave wave) =>
-        ((CircleScale - wave.Scale) / wave.ScaleTime, Vector3.Distance(duQuan.Transform.Position, safeZoneCentre) / wave.ScaleTime);
+        ((CircleScale - wave.Scale) / wave.ScaleTime,
+            Vector3.Distance(duQuan.Transform.Position, safeZoneCentre) / wave.ScaleTime);
 
     /// <returns>Whether a wave is running.</returns>
     bool Shrink()

@@ -76,7 +76,8 @@ public abstract partial class MatchControllerBase
 
     protected static void Click() => AudioClipManager.Instance?.PlayClick();
 
-    protected static void AskHostForMore() => SendToAndroid.Instance.SendToAndroidWithItemInfo(SendToAndroid.Instance.BattleModeBtn);
+    protected static void AskHostForMore() =>
+        SendToAndroid.Instance.SendToAndroidWithItemInfo(SendToAndroid.Instance.BattleModeBtn);
 
     protected virtual void LeaveFor(string scene) => Scenes.Load(scene);
 

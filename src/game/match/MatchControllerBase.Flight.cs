@@ -44,7 +44,9 @@ public abstract partial class MatchControllerBase
             JumpFrom(playerPos.Position);
     }
 
-    /// <summary>The land ends here, so the soldier leaves facing the way the plane came: ahead a glider would find only sea.</summary>
+    /// <summary>
+    /// The land ends here, so the soldier leaves facing the way the plane came: ahead a glider would find only sea.
+    /// </summary>
     public void ForceJump()
     {
         isJumpForced = true;

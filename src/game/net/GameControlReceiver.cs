@@ -15,7 +15,9 @@ public sealed class GameControlReceiver : Component
     /// <summary>The active scene's controller; null outside the online scenes.</summary>
     public MatchController? gameControl => MatchController.Instance;
 
-    /// <summary>Which of its start positions the circle takes. It comes from a peer, so readers bring it into their range.</summary>
+    /// <summary>
+    /// Which of its start positions the circle takes. It comes from a peer, so readers bring it into their range.
+    /// </summary>
     public int duQuanIndex { get; set; }
     public Vector3 planePos { get; set; }
     public Vector3 planeLeft { get; set; }

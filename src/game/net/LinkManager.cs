@@ -2,7 +2,9 @@ using LastIsle.Protocol;
 
 namespace LastIsle.Game.Net;
 
-/// <summary>Connects to the room service, finds or makes a room, and leads back to the menu when the connection is lost.</summary>
+/// <summary>
+/// Connects to the room service, finds or makes a room, and leads back to the menu when the connection is lost.
+/// </summary>
 public sealed class LinkManager : Component, IRoomListener
 {
     const byte MaxPlayers = 100;

@@ -3,7 +3,9 @@ using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Net;
 
-/// <summary>The way that a soldier's actions reach all its copies: each sender stands beside the receiver that it calls.</summary>
+/// <summary>
+/// The way that a soldier's actions reach all its copies: each sender stands beside the receiver that it calls.
+/// </summary>
 public sealed partial class NetCharacterView : Component
 {
     public CharacterControl _CharCon = null!;

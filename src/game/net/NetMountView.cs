@@ -10,7 +10,8 @@ public abstract class NetMountView : Component
     /// <summary>Whether this client runs it. Outside a room it runs them all.</summary>
     public bool IsMine => !Rooms.InRoom || _netView.IsMine;
 
-    public void NetUpdatePos() => RPCSender.CallRPC(_netView, UpdatePos, NetTargets.Others, Transform.Position, Transform.Rotation);
+    public void NetUpdatePos() =>
+        RPCSender.CallRPC(_netView, UpdatePos, NetTargets.Others, Transform.Position, Transform.Rotation);
 
     [RemoteCall]
     public void UpdatePos(Vector3 Pos, Quaternion Rota)

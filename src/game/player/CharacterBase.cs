@@ -38,7 +38,8 @@ public abstract class CharacterBase : Component
 
     public void SetKickDoor(bool KickDoor) => _animator.SetBool(AnimatorParameters.KickDoor, KickDoor);
 
-    public void SetJumpOverObstcle(bool JumpOverObstcle) => _animator.SetBool(AnimatorParameters.JumpOverObstcle, JumpOverObstcle);
+    public void SetJumpOverObstcle(bool JumpOverObstcle) =>
+        _animator.SetBool(AnimatorParameters.JumpOverObstcle, JumpOverObstcle);
 
     public void SetJumpUpHigh(bool JumpUpHigh) => _animator.SetBool(AnimatorParameters.JumpUpHigh, JumpUpHigh);
 

@@ -36,7 +36,9 @@ public sealed partial class CharacterControl
 
     void FindCover()
     {
-        currentWall = _charCtrl.Enabled && Cast(WaistRay, CoverReach, out var hit) && hit.Object.Name == CoverName ? hit.Object : null;
+        currentWall = _charCtrl.Enabled && Cast(WaistRay, CoverReach, out var hit) && hit.Object.Name == CoverName
+            ? hit.Object
+            : null;
         if (atWall && currentWall == null)
             StepOutOfCover();
     }

@@ -78,10 +78,13 @@ public sealed partial class CharacterControl
         WuXiaoControl.Instance?.Transform.LocalScale = GroundFogScale;
     }
 
-    /// <summary>Draws the haze in as the ground comes up, so that the distance does not vanish all at once at the landing.</summary>
+    /// <summary>
+    /// Draws the haze in as the ground comes up, so that the distance does not vanish all at once at the landing.
+    /// </summary>
     void CloseHazeIn()
     {
-        if (m_mainCam.FarClip <= GroundFarClip || !Physics.Raycast(Transform.Position, Vector3.Down, out var ground, HazeHeight, Footing))
+        if (m_mainCam.FarClip <= GroundFarClip || !Physics.Raycast(Transform.Position, Vector3.Down, out var ground, HazeHeight,
+            Footing))
             return;
         var air = World.Graphics.Atmosphere;
         float end = GroundFarClip * MathF.Pow(m_mainCam.FarClip / GroundFarClip, ground.Distance / HazeHeight);

@@ -34,7 +34,8 @@ public sealed partial class CharacterControl
 
     static Hint? HintAt(CastHit hit) => (hit.Collider.Object.Tag, hit.Object.Tag) switch
     {
-        (Tags.DoorFront or Tags.DoorBack, _) when hit.Collider.Object.GetInParents<DoorController>() is { closedDoor: true } => Hint.KickDoor,
+        (Tags.DoorFront or Tags.DoorBack, _) when hit.Collider.Object
+            .GetInParents<DoorController>() is { closedDoor: true } => Hint.KickDoor,
         (_, Tags.Wall) => Hint.Vault,
         (_, Tags.JumpUpZone) => Hint.Climb,
         _ => null,

@@ -11,7 +11,9 @@ public sealed partial class CharacterControl
     const float WalkingSpread = 5;
     const int JumpLayer = 4;
 
-    /// <summary>In the air a unit of stick is a metre in each frame of the normal rate; timing it keeps slow machines level.</summary>
+    /// <summary>
+    /// In the air a unit of stick is a metre in each frame of the normal rate; timing it keeps slow machines level.
+    /// </summary>
     const float DriftPerSecond = 30;
 
     static readonly int JumpState = Animator.Hash("JumpFWD");

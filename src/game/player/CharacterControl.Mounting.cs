@@ -148,7 +148,9 @@ public sealed partial class CharacterControl
 
     void Perch(Transform point) => Perch(point, point.Position, point.Rotation);
 
-    /// <summary>Another client's copy sits best where this client has put it: its owner's pose would only shake it about.</summary>
+    /// <summary>
+    /// Another client's copy sits best where this client has put it: its owner's pose would only shake it about.
+    /// </summary>
     void FollowOwner(bool follow) => Require<NetPose>().Enabled = follow || IsMine;
 
     /// <summary>Runs the steps of getting on or off for as long as nothing cuts the ride short.</summary>
@@ -159,7 +161,9 @@ public sealed partial class CharacterControl
             yield return steps.Current;
     }
 
-    /// <summary>The end of getting off a bike or a horse, when the animation has brought the soldier nearly all the way.</summary>
+    /// <summary>
+    /// The end of getting off a bike or a horse, when the animation has brought the soldier nearly all the way.
+    /// </summary>
     void StepDown() => StandOnFoot(Maths.Lerp(Transform.Position, Mount!.BoardingPoint.Position, Time.Delta * DismountBlendRate));
 
     void StandOnFoot(Vector3 place)
@@ -182,7 +186,9 @@ public sealed partial class CharacterControl
         handScrpt.LetGo();
     }
 
-    /// <summary>A soldier who is removed from the match, as when his player leaves, must not keep his mount from others.</summary>
+    /// <summary>
+    /// A soldier who is removed from the match, as when his player leaves, must not keep his mount from others.
+    /// </summary>
     void FreeMount()
     {
         if (!Mount.Exists())
@@ -191,7 +197,9 @@ public sealed partial class CharacterControl
         ForgetMount();
     }
 
-    /// <summary>The ground at the wanted place or, where a wall is in the way, on another side of the mount or on top of it.</summary>
+    /// <summary>
+    /// The ground at the wanted place or, where a wall is in the way, on another side of the mount or on top of it.
+    /// </summary>
     Vector3 FreeFooting(Transform mount, Vector3 wanted)
     {
         const float ChestHeight = 1.2f, ClearOfTheEnds = 2.7f, Roof = 2.7f;

@@ -26,7 +26,8 @@ public sealed partial class CharacterControl
 
     bool TakeAmmunition(WeaponData box)
     {
-        bool fitsGunInHand = usingRifle && (currentWeapon.weaponType == box.weaponID || currentWeapon.weaponType == box.weaponLevel);
+        bool fitsGunInHand =
+            usingRifle && (currentWeapon.weaponType == box.weaponID || currentWeapon.weaponType == box.weaponLevel);
         int slot = fitsGunInHand ? currWeaponArrayIndex : FindGunSlot(gun =>
             gun.weaponType == box.weaponID || (gun.weaponType == WeaponKinds.HandGun && box.weaponID == WeaponKinds.Rifle));
         return AddRounds(slot, box.bulletCount);

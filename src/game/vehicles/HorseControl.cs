@@ -10,7 +10,9 @@ public sealed class HorseControl : Mount
     public const string MountPoint = "horseMountPoint";
     public const float TrotSpeed = 12, GallopSpeed = 20;
 
-    /// <summary>The capsule reaches up to a rider's head. Without one it is low enough for a parachutist on top to have landed.</summary>
+    /// <summary>
+    /// The capsule reaches up to a rider's head. Without one it is low enough for a parachutist on top to have landed.
+    /// </summary>
     const float HeightAlone = 1.6f, HeightRidden = 2.5f;
     const float ReinStep = 0.12f;
     const int FramesBetweenSettling = 30;
@@ -61,7 +63,8 @@ public sealed class HorseControl : Mount
             return;
         var root = horseRoot.Transform;
         float yaw = Transform.EulerAngles.Y;
-        root.Rotation = Maths.Slerp(root.Rotation, Quaternion.FromTo(root.Up, hit.Normal) * root.Rotation, LevellingRate * Time.Delta);
+        root.Rotation = Maths.Slerp(root.Rotation, Quaternion.FromTo(root.Up, hit.Normal) * root.Rotation,
+            LevellingRate * Time.Delta);
         root.Rotation = Quaternion.Euler(Transform.EulerAngles.X, yaw, 0);
     }
 

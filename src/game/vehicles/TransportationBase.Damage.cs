@@ -85,6 +85,7 @@ public abstract partial class TransportationBase : IVehicle, ICollisionListener
             enemy.TakeDamage(RammingDamage);
         }
         var forward = Transform.Forward;
-        victim.Get<IAIPlayer>()?.OnHit(new(victim.Transform.Position, forward, forward, RammingDamage, rider.ViewId, Team.Player));
+        victim.Get<IAIPlayer>()?.OnHit(new(victim.Transform.Position, forward, forward, RammingDamage, rider.ViewId,
+            Team.Player));
     }
 }

@@ -64,7 +64,8 @@ public abstract partial class TransportationBase
     /// <summary>Pulls a vehicle that has left the ground back to it, wheels first. Other clients' copies just follow.</summary>
     public void CarGravity(Transform transform)
     {
-        if (!IsOccupied || !m_netTr.IsMine || !Physics.Raycast(FloorRay, out var hit, GroundRayLength, LayerMask.Of(Layers.Ground)))
+        if (!IsOccupied || !m_netTr.IsMine || !Physics.Raycast(FloorRay, out var hit, GroundRayLength,
+            LayerMask.Of(Layers.Ground)))
             return;
         float height = Vector3.Distance(transform.Position, hit.Point);
         if (height <= AirborneHeight)

@@ -37,7 +37,8 @@ public sealed class AccountClient(World world)
     public Task InFlight { get; private set; } = Task.CompletedTask;
 
     /// <param name="success">Gets the new player's id.</param>
-    public void Register(string username, string password, string displayName, Action<string> success, Action<AccountError> error) =>
+    public void Register(string username, string password, string displayName, Action<string> success,
+        Action<AccountError> error) =>
         Send<Session>(
             AccountRoutes.Register,
             new Registration { Title = TitleId, Username = username, Password = password, DisplayName = displayName },
@@ -60,7 +61,8 @@ public sealed class AccountClient(World world)
         Send<PlayerRecords>(AccountRoutes.WriteRecords, new PlayerRecords(new(records)), _ => success(), error);
 
     public void SetDisplayName(string name, Action<string> success, Action<AccountError> error) =>
-        Send<DisplayNameChange>(AccountRoutes.SetDisplayName, new DisplayNameChange(name), set => success(set.DisplayName), error);
+        Send<DisplayNameChange>(AccountRoutes.SetDisplayName, new DisplayNameChange(name), set => success(set.DisplayName),
+            error);
 
     /// <summary>Gives a purchase made just before the game closes its chance to arrive.</summary>
     internal void Dispose()
@@ -116,7 +118,8 @@ public sealed class AccountClient(World world)
             request.Headers.Authorization = token == null ? null : new AuthenticationHeaderValue("Bearer", token);
             using var response = await http.SendAsync(request);
             var expected = response.IsSuccessStatusCode ? typeof(T) : typeof(AccountError);
-            return await response.Content.ReadFromJsonAsync(expected, Json.Value) ?? throw new JsonException("The answer is empty.");
+            return await response.Content.ReadFromJsonAsync(expected, Json.Value)
+                ?? throw new JsonException("The answer is empty.");
         }
         catch (Exception failure) when (failure is HttpRequestException or OperationCanceledException or JsonException
             or InvalidOperationException or FormatException)

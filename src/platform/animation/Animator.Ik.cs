@@ -18,7 +18,8 @@ public sealed partial class Animator
     Gaze gaze;
 
     /// <summary>Inside an IK pass: puts a hand's grip on a point. Unturned, it holds an upright handle from behind.</summary>
-    public void SetHandGoal(Hand hand, Vector3 position, Quaternion rotation, float positionWeight = 1, float rotationWeight = 1) =>
+    public void SetHandGoal(Hand hand, Vector3 position, Quaternion rotation, float positionWeight = 1,
+        float rotationWeight = 1) =>
         (hand == Hand.Left ? ref leftGoal : ref rightGoal) = new HandGoal(position, rotation, positionWeight, rotationWeight);
 
     /// <summary>Inside an IK pass: turns the torso and the head towards a point. The eyes are part of the head.</summary>

@@ -49,7 +49,9 @@ public sealed partial class Animator
             var parameter = parameters[i];
             if (parameter.Kind == ParameterKind.Trigger)
                 values[i] = 0;
-            eased[i] = float.IsFinite(parameter.Rate) ? Maths.MoveTowards(eased[i], values[i], parameter.Rate * seconds) : values[i];
+            eased[i] = float.IsFinite(parameter.Rate)
+                ? Maths.MoveTowards(eased[i], values[i], parameter.Rate * seconds)
+                : values[i];
         }
     }
 }

@@ -9,7 +9,9 @@ public sealed partial class Animator
     readonly byte[] risings, risingsShared;
     bool hasReadSnapshot;
 
-    /// <summary>The length in bytes of a snapshot: a byte per shared number, trigger and layer, and a bit per shared bool.</summary>
+    /// <summary>
+    /// The length in bytes of a snapshot: a byte per shared number, trigger and layer, and a bit per shared bool.
+    /// </summary>
     public int SnapshotSize => layers.Length + SharedCount(bools: false) + (SharedCount(bools: true) + 7) / 8;
 
     /// <summary>Writes what a peer needs to follow along. A bool that was on since the last snapshot counts as on.</summary>
@@ -26,7 +28,9 @@ public sealed partial class Animator
             if (parameters[i].Kind == ParameterKind.Bool)
                 snapshot[bit / 8] |= (byte)((values[i] != 0 || risings[i] != risingsShared[i] ? 1 : 0) << bit++ % 8);
             else
-                snapshot[next++] = parameters[i].Kind == ParameterKind.Trigger ? risings[i] : Pack(values[i] * Steps(parameters[i]));
+                snapshot[next++] = parameters[i].Kind == ParameterKind.Trigger
+                    ? risings[i]
+                    : Pack(values[i] * Steps(parameters[i]));
             risingsShared[i] = risings[i];
         }
     }

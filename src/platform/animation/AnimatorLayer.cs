@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Animation;
 
-/// <summary>A state machine, which starts in its first state. Of the transitions that hold, the one added first is taken.</summary>
+/// <summary>
+/// A state machine, which starts in its first state. Of the transitions that hold, the one added first is taken.
+/// </summary>
 public sealed class AnimatorLayer(string name, BoneMask mask, bool additive)
 {
     readonly List<AnimatorState> states = [];
@@ -26,7 +28,9 @@ public sealed class AnimatorLayer(string name, BoneMask mask, bool additive)
         FromAnywhere.Add(new Transition(target, fadeSeconds, conditions) { Restarts = true });
 }
 
-/// <summary>One state of a layer. Its short name is what follows the last dot of its name, so several states can share one.</summary>
+/// <summary>
+/// One state of a layer. Its short name is what follows the last dot of its name, so several states can share one.
+/// </summary>
 public sealed class AnimatorState
 {
     internal AnimatorState(string layer, string name, Motion? motion, BoneMask mask)

@@ -17,7 +17,9 @@ public sealed class LinearBlend(Parameter parameter, params (float Mark, Motion 
     }
 }
 
-/// <summary>Blends by a stick: a motion at the centre, and widening rings of motions spread clockwise from straight ahead.</summary>
+/// <summary>
+/// Blends by a stick: a motion at the centre, and widening rings of motions spread clockwise from straight ahead.
+/// </summary>
 public sealed class DirectionalBlend(Parameter sideways, Parameter ahead,
     Motion centre, params (float Radius, Motion[] Motions)[] rings)
     : Motion

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Animation;
 
-/// <summary>A joint: the name of its transform, the index of its parent (-1 for none) and where it rests on that parent.</summary>
+/// <summary>
+/// A joint: the name of its transform, the index of its parent (-1 for none) and where it rests on that parent.
+/// </summary>
 public readonly record struct Bone(string Name, int Parent = -1, Vector3 Offset = default);
 
 /// <summary>The three bones of an arm, and the point in the hand's own space by which it holds things.</summary>
@@ -9,7 +11,9 @@ public readonly record struct Arm(int Upper, int Lower, int Hand, Vector3 Grip);
 /// <summary>The bones that hand goals and the look-at move.</summary>
 public sealed record Anatomy(int Torso, int Head, Arm LeftArm, Arm RightArm);
 
-/// <summary>The transforms that clips move, found by name under the animator's object. Parents are listed before children.</summary>
+/// <summary>
+/// The transforms that clips move, found by name under the animator's object. Parents are listed before children.
+/// </summary>
 public sealed class Skeleton(params Bone[] bones)
 {
     /// <summary>The bone name that stands for the animator's own object.</summary>
@@ -45,7 +49,9 @@ public sealed class Skeleton(params Bone[] bones)
     }
 
     internal Transform[] FindUnder(Transform root) => [.. bones.Select(bone =>
-        bone.Name == Self ? root : root.Find(bone.Name) ?? throw new InvalidOperationException($"{root} has no bone {bone.Name}."))];
+        bone.Name == Self
+            ? root
+            : root.Find(bone.Name) ?? throw new InvalidOperationException($"{root} has no bone {bone.Name}."))];
 }
 
 /// <summary>A choice among a skeleton's bones, of which there are at most 64.</summary>

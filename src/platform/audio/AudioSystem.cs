@@ -5,7 +5,9 @@ namespace LastIsle.Platform.Audio;
 /// <summary>One playing of a clip.</summary>
 public record struct Voice(int Id, AudioSource Source, AudioClip Clip, float Volume, bool Loop, float SecondsPlayed = 0);
 
-/// <summary>Keeps track of what is sounding, with or without a device to hear it. Sounds go on while game time is paused.</summary>
+/// <summary>
+/// Keeps track of what is sounding, with or without a device to hear it. Sounds go on while game time is paused.
+/// </summary>
 public sealed class AudioSystem(World world)
 {
     readonly List<Voice> voices = [];

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Audio;
 
-/// <summary>Turns a world's voices into stereo samples. The game thread calls <see cref="Follow"/>, the device's <see cref="Render"/>.</summary>
+/// <summary>
+/// Turns a world's voices into stereo samples. The game thread calls <see cref="Follow"/>, the device's <see cref="Render"/>.
+/// </summary>
 public sealed class Mixer
 {
     const int MostChannels = 48;

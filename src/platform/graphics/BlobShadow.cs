@@ -22,7 +22,9 @@ public sealed class BlobShadow : Renderer
     /// <summary>The patch's width and length.</summary>
     public Vector2 Size { get; init; } = new(1.2f);
 
-    /// <summary>False where the object stands on something without a collider, as in a menu: the patch then lies at its feet.</summary>
+    /// <summary>
+    /// False where the object stands on something without a collider, as in a menu: the patch then lies at its feet.
+    /// </summary>
     public bool FindsGround { get; init; } = true;
 
     protected internal override void Submit(DrawList list)
@@ -31,7 +33,8 @@ public sealed class BlobShadow : Renderer
             return;
         var feet = Transform.Position;
         var bounds = new Bounds(feet + Vector3.Down * HighestCaster, feet).Grown(Size.Length() / 2);
-        if (list.View.DetailDistance(bounds) > DrawDistance || !list.View.Sees(bounds) || GroundUnder(feet) is not var (point, normal))
+        if (list.View.DetailDistance(bounds) > DrawDistance || !list.View.Sees(bounds) || GroundUnder(feet) is not var (point,
+            normal))
             return;
 
         var forward = (Quaternion.FromTo(Transform.Up, normal) * Transform.Forward).Normalized;

@@ -57,7 +57,8 @@ public sealed class Camera : Component
     {
         var local = Transform.ToLocalDirection(point - Transform.Position);
         float halfHeight = Orthographic ? HalfHeight : HalfHeight * local.Z;
-        return new Vector3((1 + local.X / (halfHeight * Aspect)) / 2 * PixelWidth, (1 - local.Y / halfHeight) / 2 * PixelHeight, local.Z);
+        return new Vector3((1 + local.X / (halfHeight * Aspect)) / 2 * PixelWidth, (1 - local.Y / halfHeight) / 2 * PixelHeight,
+            local.Z);
     }
 
     protected override void OnEnable() => World.Graphics.Add(this);

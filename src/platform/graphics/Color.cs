@@ -13,13 +13,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(int rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(int rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     public static Color Unpack(uint packed) =>
         new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
 
     public static Color Lerp(Color from, Color to, float blend) => new(
-        Maths.Lerp(from.R, to.R, blend), Maths.Lerp(from.G, to.G, blend), Maths.Lerp(from.B, to.B, blend), Maths.Lerp(from.A, to.A, blend));
+        Maths.Lerp(from.R, to.R, blend), Maths.Lerp(from.G, to.G, blend), Maths.Lerp(from.B, to.B, blend),
+        Maths.Lerp(from.A, to.A, blend));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

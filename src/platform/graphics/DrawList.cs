@@ -1,7 +1,8 @@
 namespace LastIsle.Platform.Graphics;
 
 /// <summary>One mesh to draw. With bones, each vertex is moved by its bone's matrix first and by the matrix then.</summary>
-public readonly record struct Draw(Mesh Mesh, Material Material, Matrix4x4 Matrix, Matrix4x4[]? Bones = null, bool CastsShadow = true);
+public readonly record struct Draw(Mesh Mesh, Material Material, Matrix4x4 Matrix, Matrix4x4[]? Bones = null,
+    bool CastsShadow = true);
 
 /// <summary>A point light as it shines in one frame.</summary>
 public readonly record struct Glow(Vector3 Position, float Range, Color Color);

@@ -3,7 +3,9 @@ namespace LastIsle.Platform.Graphics;
 /// <summary>How a surface mixes with what lies behind it.</summary>
 public enum Blending { Opaque, Alpha, Additive }
 
-/// <summary>How a mesh is painted: its vertex colours times this colour and texture. One that game code changes belongs to one world.</summary>
+/// <summary>
+/// How a mesh is painted: its vertex colours times this colour and texture. One that game code changes belongs to one world.
+/// </summary>
 public sealed class Material
 {
     /// <summary>Lit and opaque, in the mesh's own colours. Shared by all worlds, so never to be changed.</summary>

@@ -1,6 +1,9 @@
 namespace LastIsle.Platform.Graphics;
 
-/// <summary>A corner of a triangle. The colour is <see cref="Graphics.Color.Packed"/>; the bone is the one that moves it in a skinned mesh.</summary>
+/// <summary>
+/// A corner of a triangle. The colour is <see cref="Graphics.Color.Packed"/>; the bone is the one that moves it in a skinned
+/// mesh.
+/// </summary>
 public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Color, Vector2 Uv = default, byte Bone = 0);
 
 /// <summary>Triangles, clockwise seen from outside. A mesh never changes, so worlds and threads share it.</summary>

@@ -25,7 +25,9 @@ public sealed record ParticleStyle
     /// <summary>How many a second follow until it is stopped.</summary>
     public float Rate { get; init; }
 
-    /// <summary>Whether particles move with their object, or stay behind in the world. The first costs nothing while unseen.</summary>
+    /// <summary>
+    /// Whether particles move with their object, or stay behind in the world. The first costs nothing while unseen.
+    /// </summary>
     public bool FollowsObject { get; init; }
 
     public Between Life { get; init; } = 1;

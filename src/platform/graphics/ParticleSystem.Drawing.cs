@@ -94,7 +94,8 @@ public sealed partial class ParticleSystem
 
         public Vector3 Direction(Vector3 axis, float spread)
         {
-            float along = Maths.Lerp(1, MathF.Cos(spread * Maths.DegreesToRadians), Next()), aside = MathF.Sqrt(1 - along * along);
+            float along = Maths.Lerp(1, MathF.Cos(spread * Maths.DegreesToRadians), Next()),
+                aside = MathF.Sqrt(1 - along * along);
             var (sin, cos) = MathF.SinCos(Next() * MathF.Tau);
             return Quaternion.FromTo(Vector3.Up, axis) * new Vector3(cos * aside, along, sin * aside);
         }

@@ -59,7 +59,9 @@ public sealed partial class ParticleSystem : Renderer
         streamEnded = float.NegativeInfinity;
     }
 
-    /// <summary>Notes the object's pose for this frame's throws: pooled effects are often placed after they are switched on.</summary>
+    /// <summary>
+    /// Notes the object's pose for this frame's throws: pooled effects are often placed after they are switched on.
+    /// </summary>
     /// <returns>Whether it leaves a trail, and so needs the next frame too.</returns>
     internal bool Settle()
     {

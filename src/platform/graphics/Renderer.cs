@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Graphics;
 
-/// <summary>A component that can be seen. It does its work only when a view asks, so a world without a window pays nothing.</summary>
+/// <summary>
+/// A component that can be seen. It does its work only when a view asks, so a world without a window pays nothing.
+/// </summary>
 public abstract class Renderer : Component
 {
     /// <summary>Its place in the world's list of renderers.</summary>

@@ -53,5 +53,6 @@ public sealed class View
     public float DetailDistance(in Bounds bounds) => bounds.DistanceTo(Position) / Zoom;
 
     /// <summary>The direction in which to widen a line through a point so that it faces the camera.</summary>
-    public Vector3 Across(Vector3 point, Vector3 along) => Vector3.Cross((point - Position).Normalized, along.Normalized).Normalized;
+    public Vector3 Across(Vector3 point, Vector3 along) =>
+        Vector3.Cross((point - Position).Normalized, along.Normalized).Normalized;
 }

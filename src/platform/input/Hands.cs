@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Input;
 
-/// <summary>Works the interface by name, through the same raw input as a person does. All of it shows at the next steps.</summary>
+/// <summary>
+/// Works the interface by name, through the same raw input as a person does. All of it shows at the next steps.
+/// </summary>
 public sealed class Hands(World world)
 {
     /// <summary>The frames that a click takes: down, then up.</summary>
@@ -16,7 +18,9 @@ public sealed class Hands(World world)
     public void Click(string objectName) =>
         Click(Find(objectName) ?? throw new InvalidOperationException($"No control \"{objectName}\" can be reached."));
 
-    /// <summary>Clicks a control, in its middle unless told a point from (0, 0) to (1, 1). A captured pointer is freed for it.</summary>
+    /// <summary>
+    /// Clicks a control, in its middle unless told a point from (0, 0) to (1, 1). A captured pointer is freed for it.
+    /// </summary>
     public void Click(UiControl control, Vector2? at = null)
     {
         if (world.Ui.WantsCapture)

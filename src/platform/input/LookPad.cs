@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Input;
 
-/// <summary>Turns mouse motion into two axes. While a pad can be reached the pointer is captured; a free pointer drags on it.</summary>
+/// <summary>
+/// Turns mouse motion into two axes. While a pad can be reached the pointer is captured; a free pointer drags on it.
+/// </summary>
 public sealed class LookPad : UiControl
 {
     public required string HorizontalAxis { get; init; }

@@ -10,7 +10,9 @@ public sealed class Stick : UiControl
     public required string HorizontalAxis { get; init; }
     public string? VerticalAxis { get; init; }
 
-    /// <summary>Whether a diagonal is no faster than a straight push. A vehicle wants full steering at full throttle instead.</summary>
+    /// <summary>
+    /// Whether a diagonal is no faster than a straight push. A vehicle wants full steering at full throttle instead.
+    /// </summary>
     public bool Round { get; init; }
     public Transform? Knob { get; set; }
 

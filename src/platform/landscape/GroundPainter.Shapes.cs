@@ -45,7 +45,8 @@ sealed partial class GroundPainter
     float Grain(Pattern pattern, Vector2 local) => 1 + pattern switch
     {
         Pattern.Furrows => Visibility(FurrowWidth) * 0.07f * Math.Clamp(2 * MathF.Sin(local.X * MathF.Tau / FurrowWidth), -1, 1),
-        Pattern.Cobbles => Visibility(CobbleSize) * Paving(local / CobbleSize, (pixelSize + JointWidth) / CobbleSize, stagger: 0.5f),
+        Pattern.Cobbles =>
+            Visibility(CobbleSize) * Paving(local / CobbleSize, (pixelSize + JointWidth) / CobbleSize, stagger: 0.5f),
         Pattern.Slabs => Visibility(SlabSize) * 0.6f * Paving(local / SlabSize, (pixelSize + JointWidth) / SlabSize, stagger: 0),
         _ => 0,
     };
@@ -59,7 +60,9 @@ sealed partial class GroundPainter
         return 0.14f * (Noise.Hash(column, row) - 0.4f) - 0.12f * Maths.Clamp01(1 - toJoint / joint);
     }
 
-    /// <summary>Darkens the shape that the caster's outline covers as it is dragged from its foot's shadow to its top's.</summary>
+    /// <summary>
+    /// Darkens the shape that the caster's outline covers as it is dragged from its foot's shadow to its top's.
+    /// </summary>
     void Shade(in ShadowCaster caster, in Placement placement)
     {
         var slant = data.Sunlight.Flat / -data.Sunlight.Y * placement.Scale;

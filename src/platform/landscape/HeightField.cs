@@ -36,7 +36,8 @@ public sealed class HeightField(Vector2 origin, float cellSize, int cells, float
         float gridX = (worldX - origin.X) / cellSize, gridZ = (worldZ - origin.Y) / cellSize;
         int x = (int)MathF.Floor(gridX), z = (int)MathF.Floor(gridZ);
         float u = gridX - x, v = gridZ - z, near = this[x, z], far = this[x + 1, z + 1];
-        var (riseX, riseZ) = u >= v ? (this[x + 1, z] - near, far - this[x + 1, z]) : (far - this[x, z + 1], this[x, z + 1] - near);
+        var (riseX, riseZ) =
+            u >= v ? (this[x + 1, z] - near, far - this[x + 1, z]) : (far - this[x, z + 1], this[x, z + 1] - near);
         return (near + riseX * u + riseZ * v, riseX, riseZ);
     }
 }

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Landscape;
 
-/// <summary>Paints a land from straight above, north at the top: its ground with shaded relief, and the tops of its props.</summary>
+/// <summary>
+/// Paints a land from straight above, north at the top: its ground with shaded relief, and the tops of its props.
+/// </summary>
 public static class MapPainter
 {
     const int SheetPixels = 256;

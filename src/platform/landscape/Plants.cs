@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Landscape;
 
-/// <summary>Scatters the small plants of painted ground. They depend on the place alone, so every tile sows the same ones.</summary>
+/// <summary>
+/// Scatters the small plants of painted ground. They depend on the place alone, so every tile sows the same ones.
+/// </summary>
 sealed class Plants(HeightField ground, GroundPainter painter)
 {
     const float BedSize = 12, Spacing = 0.5f;
@@ -53,6 +55,7 @@ sealed class Plants(HeightField ground, GroundPainter painter)
         foreach (int index in mesh.Indices)
             indices.Add(vertices.Count + index);
         foreach (var vertex in mesh.Vertices)
-            vertices.Add(new Vertex(Vector3.Transform(vertex.Position, matrix), normal, (Color.Unpack(vertex.Color) * tint).Packed));
+            vertices.Add(new Vertex(Vector3.Transform(vertex.Position, matrix), normal,
+                (Color.Unpack(vertex.Color) * tint).Packed));
     }
 }

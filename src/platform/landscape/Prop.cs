@@ -3,7 +3,9 @@ namespace LastIsle.Platform.Landscape;
 /// <summary>A mesh and the distance up to which it is the one to draw.</summary>
 public readonly record struct DetailLevel(Mesh Mesh, float Distance);
 
-/// <summary>The shapes that scenery can collide as. A cylinder stands along its y axis and has its size's x as diameter.</summary>
+/// <summary>
+/// The shapes that scenery can collide as. A cylinder stands along its y axis and has its size's x as diameter.
+/// </summary>
 public enum SolidShape { Box, Cylinder }
 
 /// <summary>A collision shape of a prop, in the prop's space. A cast that hits it reports this tag and layer.</summary>

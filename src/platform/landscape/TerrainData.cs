@@ -46,12 +46,14 @@ public sealed class TerrainData
 
     internal (Vector4 Tint, Vector4 Weights) Blend(int column, int row, float u, float v)
     {
-        int a = IndexOf(column, row), b = IndexOf(column + 1, row), c = IndexOf(column, row + 1), d = IndexOf(column + 1, row + 1);
+        int a = IndexOf(column, row), b = IndexOf(column + 1, row), c = IndexOf(column, row + 1),
+            d = IndexOf(column + 1, row + 1);
         return (Mix(Tints), Mix(Weights));
 
         Vector4 Mix(Vector4[] samples) =>
             Vector4.Lerp(Vector4.Lerp(samples[a], samples[b], u), Vector4.Lerp(samples[c], samples[d], u), v);
     }
 
-    int IndexOf(int column, int row) => Math.Clamp(row, 0, AlphamapSize) * (AlphamapSize + 1) + Math.Clamp(column, 0, AlphamapSize);
+    int IndexOf(int column, int row) =>
+        Math.Clamp(row, 0, AlphamapSize) * (AlphamapSize + 1) + Math.Clamp(column, 0, AlphamapSize);
 }

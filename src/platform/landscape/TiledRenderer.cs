@@ -8,7 +8,9 @@ public abstract class TiledRenderer<TTile>(Land land) : Renderer
 {
     const int LargestTileCells = 128;
 
-    /// <summary>In multiples of the distance at which a tile splits: where it joins again, is prepared, and is forgotten.</summary>
+    /// <summary>
+    /// In multiples of the distance at which a tile splits: where it joins again, is prepared, and is forgotten.
+    /// </summary>
     const float JoinAt = 1.08f, PrepareAt = 1.2f, ForgetAt = 1.4f;
 
     /// <summary>A camera that moved farther in one frame was cut to a new place, and waits for its tiles.</summary>

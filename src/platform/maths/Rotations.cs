@@ -1,6 +1,8 @@
 namespace LastIsle.Platform;
 
-/// <summary>Rotations in degrees. Euler angles apply z, then x, then y; positive yaw turns right, positive pitch looks down.</summary>
+/// <summary>
+/// Rotations in degrees. Euler angles apply z, then x, then y; positive yaw turns right, positive pitch looks down.
+/// </summary>
 public static class Rotations
 {
     extension(Quaternion)

@@ -41,7 +41,9 @@ sealed class Footing(Land land)
         return floor with { IsWalkable = floor.IsWalkable && IsClear(new Vector3(x, floor.Height, z)) };
     }
 
-    /// <summary>The height for feet that walk to a spot: the ground, or a floor no more than a step above where they are.</summary>
+    /// <summary>
+    /// The height for feet that walk to a spot: the ground, or a floor no more than a step above where they are.
+    /// </summary>
     public float Tread(Vector3 feet)
     {
         const float Reach = HighestStep + 0.15f;

@@ -7,7 +7,9 @@ public sealed class NavAgent : Component
     const float Drift = 0.1f;
     const float SlowestTurningPace = 0.1f;
 
-    /// <summary>An agent halts this far inside its stopping distance, or a test for being within it would fail by rounding.</summary>
+    /// <summary>
+    /// An agent halts this far inside its stopping distance, or a test for being within it would fail by rounding.
+    /// </summary>
     const float Overrun = 0.03f;
 
     /// <summary>The next leg is asked for while this many seconds of the last remain.</summary>

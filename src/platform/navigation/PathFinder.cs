@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Navigation;
 
-/// <summary>Finds routes on a grid: first from region to region, then leg by leg from cell to cell. Each world has its own.</summary>
+/// <summary>
+/// Finds routes on a grid: first from region to region, then leg by leg from cell to cell. Each world has its own.
+/// </summary>
 sealed class PathFinder(NavGrid grid)
 {
     /// <summary>Up to this distance a straight walk is tried before any search.</summary>

@@ -75,7 +75,9 @@ sealed class TileSurvey(Land land)
         return row;
     }
 
-    /// <summary>Decides anew for cells near a solid: one can walk where one can stand, unless it is on the brink of a drop.</summary>
+    /// <summary>
+    /// Decides anew for cells near a solid: one can walk where one can stand, unless it is on the brink of a drop.
+    /// </summary>
     void Judge(Cell from, Cell to)
     {
         for (int z = Math.Max(from.Z, 0); z <= Math.Min(to.Z, Side - 1); z++)

@@ -18,7 +18,9 @@ struct TriggerState
 /// </summary>
 sealed class TriggerTracker(PhysicsSystem physics)
 {
-    /// <summary>A trigger wider than this is a zone for people and vehicles, and does not report the land that it covers.</summary>
+    /// <summary>
+    /// A trigger wider than this is a zone for people and vehicles, and does not report the land that it covers.
+    /// </summary>
     const float WidestFeelingLand = 16;
 
     readonly List<Collider> due = [], near = [], overlapping = [];

@@ -10,7 +10,8 @@ public static class CallArguments
     const uint HashSeed = 2166136261, HashPrime = 16777619;
 
     static readonly Type[] Kinds =
-        [typeof(bool), typeof(byte), typeof(int), typeof(float), typeof(string), typeof(Vector3), typeof(Quaternion), typeof(int[])];
+        [typeof(bool), typeof(byte), typeof(int), typeof(float), typeof(string), typeof(Vector3), typeof(Quaternion),
+            typeof(int[])];
 
     /// <summary>Writes the arguments into an emptied buffer. A null stands for the empty string.</summary>
     /// <returns>The signature: a hash of the name and the arguments' types.</returns>
@@ -57,7 +58,9 @@ public static class CallArguments
     internal static uint Extend(uint signature, Type parameter)
     {
         int kind = Array.IndexOf(Kinds, parameter.IsEnum ? typeof(int) : parameter);
-        return kind >= 0 ? (signature ^ (uint)kind) * HashPrime : throw new NotSupportedException($"A {parameter.Name} cannot travel.");
+        return kind >= 0
+            ? (signature ^ (uint)kind) * HashPrime
+            : throw new NotSupportedException($"A {parameter.Name} cannot travel.");
     }
 
     static bool IsSound(object? argument) => argument switch

@@ -47,7 +47,9 @@ public sealed class NetView : Component
     public void Call(string method, NetTargets targets, params ReadOnlySpan<object?> arguments) =>
         Rooms.Call(this, method, targets, arguments);
 
-    /// <summary>Makes this client the owner at once, if the view allows it. Of two who ask together, the later keeps it.</summary>
+    /// <summary>
+    /// Makes this client the owner at once, if the view allows it. Of two who ask together, the later keeps it.
+    /// </summary>
     public void RequestOwnership() => Rooms.RequestOwnership(this);
 
     internal override void OnAttached() => Rooms.Views.Admit(this);

@@ -6,7 +6,8 @@ namespace LastIsle.Platform.Rooms;
 /// <summary>A method marked as remotely callable, found by the signature that travels in its name's place.</summary>
 sealed record RemoteMethod(string Name, Type[] Parameters, RemoteCallAttribute Rules, MethodInvoker Invoker)
 {
-    const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     static readonly ConcurrentDictionary<Type, Dictionary<uint, RemoteMethod>> ByOwner = new();
 

@@ -62,7 +62,8 @@ public sealed partial class RoomClient
             return $"only the master sends {method.Name}";
         if (method.Rules.Rationed && !TakeRation(call))
             return $"{method.Name} comes too often";
-        if (call.Arguments.Length > Wire.MaxArgumentBytes || CallArguments.Decode(call.Arguments, method.Parameters) is not { } decoded)
+        if (call.Arguments.Length > Wire.MaxArgumentBytes
+            || CallArguments.Decode(call.Arguments, method.Parameters) is not { } decoded)
             return $"the arguments of {method.Name} are malformed, too long or not finite";
         values = decoded;
         return null;
@@ -84,7 +85,8 @@ public sealed partial class RoomClient
         for (int i = 0; i < components.Count; i++)
         {
             if (!components[i].IsRemoved && RemoteMethod.Find(components[i], signature) is { } method)
-                components[i].Guarded(static (target, run) => run.method.Invoker.Invoke(target, run.values.AsSpan()), (method, values));
+                components[i].Guarded(static (target, run) => run.method.Invoker.Invoke(target, run.values.AsSpan()),
+                    (method, values));
         }
     }
 }

@@ -83,7 +83,8 @@ public sealed partial class RoomClient
         world.Lifecycle.RunStarts();
         if (!InRoom)
             return;
-        if (message.Scene == world.Scenes.ActiveIndex || (message is not CreateObject && OutlivesScenes(Views.Find(message.View))))
+        if (message.Scene == world.Scenes.ActiveIndex
+            || (message is not CreateObject && OutlivesScenes(Views.Find(message.View))))
             Deliver(message);
         else if (!scenesVisited.Contains(message.Scene))
             Hold(message);
@@ -95,7 +96,8 @@ public sealed partial class RoomClient
             early.Enqueue(message);
     }
 
-    static bool OutlivesScenes(NetView? view) => view != null && (view.FixedId > 0 || view.Transform.Root.Object.SurvivesSceneLoads);
+    static bool OutlivesScenes(NetView? view) =>
+        view != null && (view.FixedId > 0 || view.Transform.Root.Object.SurvivesSceneLoads);
 
     void Deliver(ViewMessage message)
     {

@@ -53,7 +53,8 @@ public sealed partial class RoomClient
         if (!InRoom)
             return template.Create(position, rotation);
         if (!ownedByRoom && template.MostPerPlayer == 0)
-            throw new InvalidOperationException($"No player can own {path}: its template has no {nameof(Template.MostPerPlayer)}.");
+            throw new InvalidOperationException(
+                $"No player can own {path}: its template has no {nameof(Template.MostPerPlayer)}.");
         if (!Wire.IsSound(position) || !Wire.IsSound(rotation))
             throw new ArgumentException($"{path} cannot be created at {position}, {rotation}.");
 

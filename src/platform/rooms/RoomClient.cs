@@ -69,7 +69,9 @@ public sealed partial class RoomClient
             listeners.Add(listener);
     }
 
-    /// <summary>For receivers of remote calls: passes a condition through, and logs the call as bad input if it is false.</summary>
+    /// <summary>
+    /// For receivers of remote calls: passes a condition through, and logs the call as bad input if it is false.
+    /// </summary>
     /// <example><c>if (!Rooms.Accepts(IsLoot(path), "a path that is no loot")) return;</c></example>
     public bool Accepts(bool condition, string otherwise)
     {

@@ -1,9 +1,13 @@
 namespace LastIsle.Platform.Scenes;
 
-/// <summary>A scene: the function that builds its objects, and the heavy work that can be done off the main thread first.</summary>
+/// <summary>
+/// A scene: the function that builds its objects, and the heavy work that can be done off the main thread first.
+/// </summary>
 public sealed record SceneRecipe(string Name, Action Build, Action? Prepare = null);
 
-/// <summary>All templates, scenes and text resources by name. It is filled once and then shared by any number of worlds.</summary>
+/// <summary>
+/// All templates, scenes and text resources by name. It is filled once and then shared by any number of worlds.
+/// </summary>
 public sealed class Catalog
 {
     readonly Dictionary<string, Template> templates = [];
@@ -30,7 +34,8 @@ public sealed class Catalog
 
     public Template? FindTemplate(string path) => templates.GetValueOrDefault(path);
 
-    public Template Template(string path) => FindTemplate(path) ?? throw new KeyNotFoundException($"There is no template \"{path}\".");
+    public Template Template(string path) =>
+        FindTemplate(path) ?? throw new KeyNotFoundException($"There is no template \"{path}\".");
 
     public string? FindText(string path) => texts.GetValueOrDefault(path)?.Value;
 

@@ -21,7 +21,9 @@ public abstract partial class Component : Entity
         }
     } = true;
 
-    /// <summary>Whether the component is enabled on an object that is on: true between its enabling and disabling callbacks.</summary>
+    /// <summary>
+    /// Whether the component is enabled on an object that is on: true between its enabling and disabling callbacks.
+    /// </summary>
     public bool IsRunning { get; private set; }
 
     protected Clock Time => World.Time;
@@ -76,12 +78,16 @@ public abstract partial class Component : Entity
 
     protected virtual void OnDestroy() { }
 
-    /// <summary>After a scene's objects were created and before they start, on them and on the survivors of the last scene.</summary>
+    /// <summary>
+    /// After a scene's objects were created and before they start, on them and on the survivors of the last scene.
+    /// </summary>
     protected internal virtual void OnSceneLoaded() { }
 
     protected internal virtual void OnFocusChanged(bool focused) { }
 
-    /// <summary>For the platform's own components: the moment of attaching, before any callback and even on an object that is off.</summary>
+    /// <summary>
+    /// For the platform's own components: the moment of attaching, before any callback and even on an object that is off.
+    /// </summary>
     internal virtual void OnAttached() { }
 
     /// <summary>For the platform's own components: the counterpart of <see cref="OnAttached"/>.</summary>

@@ -60,5 +60,7 @@ sealed class PhaseList(Phases phase, Action<Component> callback)
     }
 
     static Phases Overrides(Type type, string method, Phases phase) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component) ? Phases.None : phase;
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component)
+            ? Phases.None
+            : phase;
 }

@@ -22,7 +22,9 @@ public sealed class SceneDirector
     /// <summary>Whether a scene's function is running: what is made now is made alike on every client.</summary>
     internal bool IsBuildingScene { get; private set; }
 
-    /// <summary>Replaces the scene at the start of the next frame. A load that was waiting in the background is dropped.</summary>
+    /// <summary>
+    /// Replaces the scene at the start of the next frame. A load that was waiting in the background is dropped.
+    /// </summary>
     public void Load(string name)
     {
         immediate = Begin(name);

@@ -6,7 +6,9 @@ public sealed partial class SceneObject
 
     public T Add<T>() where T : Component, new() => Add(new T());
 
-    /// <summary>Attaches a component. Inside a template or a scene its callbacks wait for the whole build; elsewhere they run now.</summary>
+    /// <summary>
+    /// Attaches a component. Inside a template or a scene its callbacks wait for the whole build; elsewhere they run now.
+    /// </summary>
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);

@@ -69,7 +69,9 @@ public sealed partial class SceneObject : Entity
         ApplyActivity();
     }
 
-    /// <summary>From now on the object tests as missing and gets no callbacks; it is taken apart at the end of the frame.</summary>
+    /// <summary>
+    /// From now on the object tests as missing and gets no callbacks; it is taken apart at the end of the frame.
+    /// </summary>
     public void Destroy()
     {
         if (gone)

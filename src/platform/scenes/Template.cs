@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Scenes;
 
-/// <summary>A recipe for an object: a function that builds it at the origin and sets its values before any callback runs.</summary>
+/// <summary>
+/// A recipe for an object: a function that builds it at the origin and sets its values before any callback runs.
+/// </summary>
 public sealed class Template(string path, Action<SceneObject> build)
 {
     /// <summary>The resource path, such as "GameProps/Props/Box".</summary>

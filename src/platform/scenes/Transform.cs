@@ -210,7 +210,8 @@ public sealed class Transform : Entity
         if (Parent == null)
             (position, rotation, scale) = (localPosition, localRotation, localScale);
         else
-            (position, rotation, scale) = (Parent.ToWorldPoint(localPosition), Parent.rotation * localRotation, Parent.scale * localScale);
+            (position, rotation, scale) =
+                (Parent.ToWorldPoint(localPosition), Parent.rotation * localRotation, Parent.scale * localScale);
         return this;
     }
 }

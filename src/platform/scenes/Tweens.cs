@@ -13,7 +13,8 @@ public sealed class Tweens
     public void MoveTo(Transform target, Vector3 position, float seconds, bool brakes = false) =>
         Begin(moves, target, target.Position, position, seconds, brakes);
 
-    public void RotateTo(Transform target, Quaternion rotation, float seconds) => Begin(turns, target, target.Rotation, rotation, seconds);
+    public void RotateTo(Transform target, Quaternion rotation, float seconds) =>
+        Begin(turns, target, target.Rotation, rotation, seconds);
 
     public void Stop(Transform target)
     {
@@ -23,7 +24,8 @@ public sealed class Tweens
 
     internal void Advance()
     {
-        Advance(moves, static (tween, blend) => tween.Target.Position = blend < 1 ? Maths.Lerp(tween.From, tween.To, blend) : tween.To);
+        Advance(moves,
+            static (tween, blend) => tween.Target.Position = blend < 1 ? Maths.Lerp(tween.From, tween.To, blend) : tween.To);
         Advance(turns, static (tween, blend) => tween.Target.Rotation = Maths.Slerp(tween.From, tween.To, blend));
     }
 

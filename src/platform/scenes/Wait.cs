@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Scenes;
 
-/// <summary>What a routine yields: how long it sleeps before its next step. Every wait lasts at least until the next frame.</summary>
+/// <summary>
+/// What a routine yields: how long it sleeps before its next step. Every wait lasts at least until the next frame.
+/// </summary>
 public readonly struct Wait
 {
     public static Wait NextFrame => default;

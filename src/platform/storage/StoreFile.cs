@@ -7,7 +7,9 @@ namespace LastIsle.Platform.Storage;
 public sealed class DataFolderInUseException(string folder, Exception cause)
     : IOException($"Another game is using {folder}. Give this one a folder of its own with --data DIR.", cause);
 
-/// <summary>Keeps a store in store.json. The file is only ever replaced whole, so a kill leaves the old or the new content.</summary>
+/// <summary>
+/// Keeps a store in store.json. The file is only ever replaced whole, so a kill leaves the old or the new content.
+/// </summary>
 public sealed partial class StoreFile : IDisposable
 {
     public const string FileName = "store.json";
@@ -54,7 +56,8 @@ public sealed partial class StoreFile : IDisposable
     {
         try
         {
-            return new FileStream(Path.Combine(folder, "store.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(Path.Combine(folder, "store.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite,
+                FileShare.None);
         }
         catch (IOException cause)
         {
@@ -92,14 +95,16 @@ public sealed partial class StoreFile : IDisposable
 
     void SetAside()
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
+        string aside =
+            Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged{number}").First(name => !File.Exists(name));
         File.Move(path, aside);
         log.Warning($"{FileName} was damaged. It is kept as {Path.GetFileName(aside)}, and the game starts with an empty store.");
     }
 
     Content Snapshot() => new(ValuesOf<int>(), ValuesOf<float>(), ValuesOf<string>());
 
-    Dictionary<string, T> ValuesOf<T>() => Store.Values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value);
+    Dictionary<string, T> ValuesOf<T>() =>
+        Store.Values.Where(entry => entry.Value is T).ToDictionary(entry => entry.Key, entry => (T)entry.Value);
 
     bool Write(Content content)
     {

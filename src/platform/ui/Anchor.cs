@@ -1,9 +1,9 @@
 namespace LastIsle.Platform.Ui;
 
 /// <summary>
-/// Where a widget sits in its parent, in design units that read like a page: x right, y down. Min and Max are the points of the parent that
-/// it hangs on; they and the pivot run
-/// from (0, 0) top left to (1, 1) bottom right. Offsets from an edge or a corner count inwards.
+/// Where a widget sits in its parent, in design units that read like a page: x right, y down. Min and Max are the points of the
+/// parent that it hangs on; they and the pivot run from (0, 0) top left to (1, 1) bottom right. Offsets from an edge or a corner
+/// count inwards.
 /// </summary>
 public readonly record struct Anchor(Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Offset, Vector2 Size)
 {
@@ -30,7 +30,8 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max, Vector2 Pivot, Ve
     public static Anchor Inset(float margin) => Inset(margin, margin, margin, margin);
 
     public static Anchor Inset(float left, float top, float right, float bottom) => new(
-        Vector2.Zero, Vector2.One, new(0.5f), new Vector2(left - right, top - bottom) / 2, -new Vector2(left + right, top + bottom));
+        Vector2.Zero, Vector2.One, new(0.5f), new Vector2(left - right, top - bottom) / 2,
+        -new Vector2(left + right, top + bottom));
 
     /// <summary>A band across the parent's whole width, counted from its top.</summary>
     public static Anchor Row(float y, float height, float margin = 0) =>

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Ui;
 
-/// <summary>A widget that draws something into its object's rectangle. A disabled one draws nothing; its children still do.</summary>
+/// <summary>
+/// A widget that draws something into its object's rectangle. A disabled one draws nothing; its children still do.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -12,7 +12,9 @@ public sealed class Image : Graphic
     /// <summary>How much of the image shows, 0 to 1.</summary>
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
 
-    /// <summary>Whether the sprite keeps its proportions inside the rectangle. Such an image draws nothing without a sprite.</summary>
+    /// <summary>
+    /// Whether the sprite keeps its proportions inside the rectangle. Such an image draws nothing without a sprite.
+    /// </summary>
     public bool KeepsAspect { get; set; }
 
     /// <summary>The control whose hover and press this image shows.</summary>

@@ -6,7 +6,9 @@ namespace LastIsle.Platform.Ui;
 /// <summary>A stretch of text in one colour; none means the widget's own.</summary>
 public readonly record struct TextSpan(string Text, Color? Color);
 
-/// <summary>Reads <c>&lt;color=#RRGGBB[AA]&gt;</c> and <c>&lt;color=name&gt;</c> tags. A doubled bracket is a plain one.</summary>
+/// <summary>
+/// Reads <c>&lt;color=#RRGGBB[AA]&gt;</c> and <c>&lt;color=name&gt;</c> tags. A doubled bracket is a plain one.
+/// </summary>
 public static class RichText
 {
     const string Opening = "<color=", Closing = "</color>", Bracket = "<<";
@@ -28,7 +30,8 @@ public static class RichText
                 colors.Pop();
                 used = Closing.Length;
             }
-            else if (rest.StartsWith(Opening) && rest.IndexOf('>') is > 0 and var end && ReadColor(rest[Opening.Length..end]) is { } color)
+            else if (rest.StartsWith(Opening) && rest.IndexOf('>') is > 0 and var end
+                && ReadColor(rest[Opening.Length..end]) is { } color)
             {
                 EndSpan();
                 colors.Push(color);
@@ -54,7 +57,12 @@ public static class RichText
     static Color? ReadColor(ReadOnlySpan<char> name)
     {
         if (name is ['#', .. var digits] && uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out uint value))
-            return digits.Length switch { 6 => Color.Hex((int)value), 8 => Color.Hex((int)(value >> 8), (value & 255) / 255f), _ => null };
+            return digits.Length switch
+            {
+                6 => Color.Hex((int)value),
+                8 => Color.Hex((int)(value >> 8), (value & 255) / 255f),
+                _ => null,
+            };
         return name.ToString().ToLowerInvariant() switch
         {
             "red" => Color.Hex(0xFF5A47),

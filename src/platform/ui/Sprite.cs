@@ -24,7 +24,8 @@ public sealed class Sprite
 
     /// <param name="shapes">SVG elements, without the enclosing document.</param>
     public static Sprite FromSvg(float width, float height, string shapes, float border = 0) => new(
-        $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' viewBox='0 0 {width} {height}'>{shapes}</svg>",
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}' "
+            + $"viewBox='0 0 {width} {height}'>{shapes}</svg>",
         new Vector2(width, height))
     { Border = border };
 }

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Ui;
 
-/// <summary>A family of the system's fonts. The language tag chooses among the fallbacks for letters that the family lacks.</summary>
+/// <summary>
+/// A family of the system's fonts. The language tag chooses among the fallbacks for letters that the family lacks.
+/// </summary>
 public sealed record Font(string Family, string Language)
 {
     public static readonly Font Default = new("Noto Sans", "ja");
@@ -61,6 +63,9 @@ public sealed class Text : Graphic
     internal override void Paint(IUiPainter painter, in UiFrame frame, float opacity)
     {
         if (Value.Length > 0 || Caret >= 0)
-            painter.Letters(frame, Value, Look with { Color = Color.WithAlpha(1) }, Color.White.WithAlpha(Color.A * opacity), Caret);
+            painter.Letters(frame, Value, Look with
+            {
+                Color = Color.WithAlpha(1),
+            }, Color.White.WithAlpha(Color.A * opacity), Caret);
     }
 }

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Ui;
 
-/// <summary>A laid-out rectangle: its size in design units, and the way from its top left corner to the screen's pixels.</summary>
+/// <summary>
+/// A laid-out rectangle: its size in design units, and the way from its top left corner to the screen's pixels.
+/// </summary>
 /// <param name="Scale">Pixels per design unit of the whole canvas, which is what pictures and letters are sharpened for.</param>
 public readonly record struct UiFrame(Matrix3x2 ToPixels, Vector2 Size, float Scale)
 {

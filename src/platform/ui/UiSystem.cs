@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Ui;
 
-/// <summary>The retained interface: hands the pointer and the keys to the controls that can be reached, and paints on request.</summary>
+/// <summary>
+/// The retained interface: hands the pointer and the keys to the controls that can be reached, and paints on request.
+/// </summary>
 public sealed partial class UiSystem(World world)
 {
     /// <summary>Held in play it frees the pointer; among text fields it moves on to the next.</summary>

@@ -74,5 +74,6 @@ public static class Wire
         _ => true,
     };
 
-    static bool IsText(string? text, int maxLength) => text is { Length: > 0 } && text.Length <= maxLength && !text.Any(char.IsControl);
+    static bool IsText(string? text, int maxLength) =>
+        text is { Length: > 0 } && text.Length <= maxLength && !text.Any(char.IsControl);
 }

@@ -22,7 +22,8 @@ sealed class AccountDatabase : IDisposable
             UNIQUE (title, display_name));
         CREATE TABLE IF NOT EXISTS records (
             account TEXT NOT NULL REFERENCES accounts, key TEXT NOT NULL, value TEXT NOT NULL, PRIMARY KEY (account, key));
-        CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, account TEXT NOT NULL REFERENCES accounts, expires INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, account TEXT NOT NULL REFERENCES accounts,
+            expires INTEGER NOT NULL);
         """;
 
     readonly SqliteConnection connection;
@@ -61,7 +62,8 @@ sealed class AccountDatabase : IDisposable
         hash, now).FirstOrDefault();
 
     public Dictionary<string, string> ReadRecords(string id) =>
-        Query("SELECT key, value FROM records WHERE account = $0", row => (row.GetString(0), row.GetString(1)), id).ToDictionary();
+        Query("SELECT key, value FROM records WHERE account = $0", row => (row.GetString(0), row.GetString(1)), id)
+            .ToDictionary();
 
     /// <returns>False, with nothing written, if the player would then have too many records.</returns>
     public bool TryWriteRecords(string id, Dictionary<string, string> records, int maxRecords)

@@ -17,7 +17,9 @@ namespace LastIsle.Server.Accounts;
 /// <summary>Where and how the account service runs. Port 0 takes any free one.</summary>
 public sealed record AccountServerOptions(string DataFolder, IPAddress Address, int Port, Action<string> Warn)
 {
-    /// <summary>The server's certificate with its key, then the rest of its chain. With none the service speaks plain http.</summary>
+    /// <summary>
+    /// The server's certificate with its key, then the rest of its chain. With none the service speaks plain http.
+    /// </summary>
     public X509Certificate2Collection Certificates { get; init; } = [];
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
@@ -59,7 +61,8 @@ public sealed class AccountServer : IDisposable
             server.app.Start();
             return server;
         }
-        catch (Exception failure) when (failure is IOException or SqliteException or UnauthorizedAccessException or SocketException)
+        catch (Exception failure)
+            when (failure is IOException or SqliteException or UnauthorizedAccessException or SocketException)
         {
             server?.Dispose();
             throw new IOException($"The account service cannot start: {failure.Message}", failure);
@@ -98,7 +101,8 @@ public sealed class AccountServer : IDisposable
         limiter.AddPolicy(Attempts, context =>
             RateLimitPartition.GetFixedWindowLimiter($"{context.Connection.RemoteIpAddress}", _ => window));
         limiter.OnRejected = (rejected, _) =>
-            new ValueTask(Answer(rejected.HttpContext, new AccountError(AccountErrorCode.TooManyAttempts, "Try again in a minute.")));
+            new ValueTask(Answer(rejected.HttpContext,
+                new AccountError(AccountErrorCode.TooManyAttempts, "Try again in a minute.")));
     }
 
     void MapRoutes(AccountService service)

@@ -50,7 +50,8 @@ sealed class AccountService(AccountDatabase database, TimeProvider clock)
     }
 
     /// <summary>Runs an operation for the player whose token this is.</summary>
-    public object AsHolder(string token, Func<string, object> operation) => database.FindTokenHolder(Digest(token), Now) is { } player
+    public object AsHolder(string token, Func<string, object> operation) =>
+        database.FindTokenHolder(Digest(token), Now) is { } player
         ? operation(player)
         : new AccountError(NotAuthenticated, "Log in first.");
 
@@ -97,7 +98,8 @@ sealed class AccountService(AccountDatabase database, TimeProvider clock)
         !string.IsNullOrWhiteSpace(text) && text.Length <= maxLength && !text.Any(char.IsControl);
 
     static AccountError Invalid(params IEnumerable<string> fields) =>
-        new(InvalidFields, "Some fields are invalid.", fields.ToDictionary(field => field, _ => "Missing, too short or too long."));
+        new(InvalidFields, "Some fields are invalid.",
+            fields.ToDictionary(field => field, _ => "Missing, too short or too long."));
 
     static AccountError NotFound() => new(AccountNotFound, "There is no such account.");
 

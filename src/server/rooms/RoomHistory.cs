@@ -37,7 +37,8 @@ sealed class RoomHistory
         if (Keep(creation) is not { } kept)
             return "an object too many";
         for (int i = 0; i < count; i++)
-            views[creation.View + i] = new SharedView(creation.Takeovers[i]) { Owner = creation.OwnedByRoom ? Room : creation.Sender };
+            views[creation.View + i] =
+                new SharedView(creation.Takeovers[i]) { Owner = creation.OwnedByRoom ? Room : creation.Sender };
         views[creation.View].Kept.Add(kept);
         views[creation.View].CreatedViews = count;
         return null;

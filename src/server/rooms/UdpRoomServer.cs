@@ -9,7 +9,9 @@ namespace LastIsle.Server.Rooms;
 /// <summary>Runs the room service on a UDP port, on a thread of its own.</summary>
 public sealed class UdpRoomServer : IDisposable
 {
-    /// <summary>Each tick sends a datagram or two to every client: a shorter one costs processor time, a longer one delay.</summary>
+    /// <summary>
+    /// Each tick sends a datagram or two to every client: a shorter one costs processor time, a longer one delay.
+    /// </summary>
     const int TickMilliseconds = 20;
     const int MaxFragments = 4;
 

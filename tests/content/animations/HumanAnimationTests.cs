@@ -57,7 +57,11 @@ public sealed class HumanAnimationTests : IDisposable
         float distance, float height, float depth, float endHeight)
     {
         Stand(HumanAnimations.Soldier, solid: true);
-        new SceneObject("Obstacle").Add(new BoxCollider { Centre = new(0, height / 2, distance + depth / 2), Size = new(6, height, depth) });
+        new SceneObject("Obstacle").Add(new BoxCollider
+        {
+            Centre = new(0, height / 2, distance + depth / 2),
+            Size = new(6, height, depth),
+        });
         Animator.SetBool(move, true);
         Tap(Jump);
         world.Run(2);

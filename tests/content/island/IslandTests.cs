@@ -82,7 +82,8 @@ public class IslandTests
         using var world = OnIsland();
         var scenery = LayerMask.Of(Layers.Landable, Layers.Default);
         Assert.True(Island.VehicleSpots.Count(spot => spot.AtFarm) >= 4 && Island.VehicleSpots.Count >= 30);
-        Assert.All(Island.VehicleSpots, spot => Assert.False(world.Physics.CheckSphere(spot.Position + Vector3.Up, 2.4f, scenery)));
+        Assert.All(Island.VehicleSpots,
+            spot => Assert.False(world.Physics.CheckSphere(spot.Position + Vector3.Up, 2.4f, scenery)));
         Assert.True(Island.CoverSpots.Count > 3000);
         Assert.All(Island.CoverSpots, spot =>
             Assert.True(Island.IsDry(spot) && !world.Physics.CheckSphere(spot + Vector3.Up, 0.3f, scenery)));

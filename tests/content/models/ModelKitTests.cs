@@ -26,7 +26,8 @@ public class ModelKitTests
     {
         var mesh = ModelKit.Build(Shapes[shape]);
         var faces = mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3)
-            .Select(face => (Corner: face[0], Area: Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position)))
+            .Select(face => (Corner: face[0],
+                Area: Vector3.Cross(face[1].Position - face[0].Position, face[2].Position - face[0].Position)))
             .ToList();
 
         Assert.Equal(volume, faces.Sum(face => Vector3.Dot(face.Corner.Position, face.Area)) / 6, 1e-3f);

@@ -14,7 +14,8 @@ public class SoundsTests
             {
                 float[] samples = clip.Samples.ToArray();
                 float loudness = MathF.Sqrt(samples.Average(sample => sample * sample));
-                Assert.True(loudness > 0.005f && samples.All(sample => MathF.Abs(sample) <= 1.001f), $"{property.Name}: {loudness}");
+                Assert.True(loudness > 0.005f && samples.All(sample => MathF.Abs(sample) <= 1.001f),
+                    $"{property.Name}: {loudness}");
                 Assert.True(fingerprints.Add(loudness), $"{property.Name} repeats another sound.");
             }
         }

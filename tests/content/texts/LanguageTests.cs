@@ -17,7 +17,8 @@ public sealed class LanguageTests
         var keys = world.Scenes.FindAll<Localization>(includeInactive: true).Select(widget => widget.Key).Where(key => key != "")
             .Concat(LanguageTables.Rows.Select(row => row.Key)).ToList();
 
-        foreach (var table in new[] { tables.LanguageEN, tables.LanguageCH, tables.LanguageJP, tables.LanguageRussian, tables.LanguageViet })
+        foreach (var table in
+            new[] { tables.LanguageEN, tables.LanguageCH, tables.LanguageJP, tables.LanguageRussian, tables.LanguageViet })
             Assert.DoesNotContain(keys, key => string.IsNullOrWhiteSpace(table.GetValueOrDefault(key)));
     }
 
@@ -26,9 +27,11 @@ public sealed class LanguageTests
     [InlineData("Portuguese", null, Languages.English, "Map", "ja")]
     [InlineData("Japanese", Languages.Russian, Languages.Russian, "Карта", "ja")]
     [InlineData("Japanese", "Portuguese", "Portuguese", "Map", "ja")]
-    public void TheLanguageIsChosenOnceFromTheSystem(string system, string? before, string stored, string text, string fontLanguage)
+    public void TheLanguageIsChosenOnceFromTheSystem(string system, string? before, string stored, string text,
+        string fontLanguage)
     {
-        using var world = new World(new WorldOptions { Catalog = GameContent.Catalog, Device = new Device { Language = system } });
+        using var world =
+            new World(new WorldOptions { Catalog = GameContent.Catalog, Device = new Device { Language = system } });
         if (before != null)
             world.Store.SetString(StoredKeys.LanguageType, before);
         var caption = ScreenKit.NewScreen("Screen").Caption("Map", Anchor.Fill, Theme.Body);

@@ -15,13 +15,15 @@ public class EnemyTests
 {
     static CharacterControl Soldier => Solo.playingCharacter!;
 
-    static EnemyCreatTriggerOffline FinalZone => Solo.duQuanPos[Solo.randomDuQuan].Object.Require<DuQuanPos>().enemyCreatTriggerOffline!;
+    static EnemyCreatTriggerOffline FinalZone =>
+        Solo.duQuanPos[Solo.randomDuQuan].Object.Require<DuQuanPos>().enemyCreatTriggerOffline!;
 
     [Fact]
     public void Zones_cover_the_land_once_and_every_final_zone_holds_its_last_circle()
     {
         using var world = InSoloPlane();
-        var zones = world.Scenes.FindAll<EnemyCreatTriggerOffline>().ToDictionary(zone => zone, zone => zone.Require<Collider>().Bounds);
+        var zones =
+            world.Scenes.FindAll<EnemyCreatTriggerOffline>().ToDictionary(zone => zone, zone => zone.Require<Collider>().Bounds);
 
         Assert.All(Island.CoverSpots, spot => Assert.Single(zones.Values, bounds => bounds.Contains(spot + new Vector3(0.013f))));
         Assert.True(Solo.duQuanPos.Length >= 4);
@@ -37,7 +39,8 @@ public class EnemyTests
     public void An_open_zone_fills_once_in_each_band_and_empties_when_the_player_leaves()
     {
         using var world = OnSoloGround();
-        foreach (var (alive, spawns) in ((int, bool)[])[(81, false), (80, true), (77, false), (60, false), (50, true), (42, false), (40, true)])
+        foreach (var (alive, spawns) in ((int, bool)[])[(81, false), (80, true), (77, false), (60, false), (50, true),
+            (42, false), (40, true)])
         {
             FinalZone.enemyList.ForEach(enemy => enemy.SetActive(false));
             FinalZone.enemyList.Clear();
@@ -110,7 +113,9 @@ public class EnemyTests
     public void An_enemy_dies_of_poison_even_before_it_is_armed_and_nobody_is_credited()
     {
         using var world = OnSoloGround();
-        var enemy = Solo.OnGetEnemy(Island.OnGround(Soldier.Transform.Position + Vector3.Forward * 500), Quaternion.Identity).Require<Enemy>();
+        var enemy =
+            Solo.OnGetEnemy(Island.OnGround(Soldier.Transform.Position + Vector3.Forward * 500), Quaternion.Identity)
+                .Require<Enemy>();
         Solo.duQuan.Transform.LocalScale = new Vector3(0.2f);
         enemy.HP = 10;
 

@@ -32,7 +32,8 @@ public class NameLibraryTests
     public void Each_list_has_a_name_of_its_own_for_every_draw()
     {
         var library = NameLists.Library();
-        string[] paths = [library.chinaNameLibrary, library.englishNameLibrary, library.koreaNameLibrary, library.jaPanNameLibrary];
+        string[] paths =
+            [library.chinaNameLibrary, library.englishNameLibrary, library.koreaNameLibrary, library.jaPanNameLibrary];
         foreach (string path in paths)
         {
             string[] lines = GameContent.Catalog.FindText(path)!.Split('\n');

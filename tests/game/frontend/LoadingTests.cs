@@ -12,7 +12,8 @@ public class LoadingTests
     [InlineData("Multiple", false, true, SceneNames.WaitOffline)]
     [InlineData(null, false, true, SceneNames.WaitOffline)]
     [InlineData("multiple", false, false, SceneNames.WaitOffline)]
-    public void Only_the_hosts_word_the_players_choice_and_a_server_together_lead_online(string? mode, bool solo, bool server, string scene)
+    public void Only_the_hosts_word_the_players_choice_and_a_server_together_lead_online(string? mode, bool solo, bool server,
+        string scene)
     {
         using var room = new TestRoom(0);
         var world = server ? room.AddWorld() : TestWorld.WithContent();
@@ -36,7 +37,8 @@ public class LoadingTests
     [InlineData(1024, 768, 0, 0)]
     [InlineData(1600, 1200, 1281, 960)]
     [InlineData(2400, 1080, 1601, 720)]
-    public void A_large_screen_is_asked_for_the_design_size_in_its_own_shape(int width, int height, int askedWidth, int askedHeight)
+    public void A_large_screen_is_asked_for_the_design_size_in_its_own_shape(int width, int height, int askedWidth,
+        int askedHeight)
     {
         using var world = TestWorld.WithContent();
         (world.Device.ScreenWidth, world.Device.ScreenHeight) = (width, height);

@@ -112,7 +112,8 @@ public sealed class SecondMatchTests : IDisposable
     string Situation() => string.Join(
         '\n',
         world.Scenes.ActiveName,
-        $"{Match.AliveCount} alive, pointer captured {world.Input.PointerCaptured}, time at {world.Time.Scale}, in room {world.Rooms.InRoom}",
+        $"{Match.AliveCount} alive, pointer captured {world.Input.PointerCaptured}, time at {world.Time.Scale}, "
+            + $"in room {world.Rooms.InRoom}",
         string.Join(' ', world.Scenes.Roots.Where(root => root.SurvivesSceneLoads).Select(root => root.Name).Order()),
         string.Join(' ', world.Scenes.FindAll<UiControl>().Select(control => control.Object.Name)));
 
@@ -123,6 +124,8 @@ public sealed class SecondMatchTests : IDisposable
     static List<string> StillInMemory(List<WeakReference<SceneObject>> objects)
     {
         GC.Collect();
-        return [.. objects.Select(weak => weak.TryGetTarget(out var found) && !found.Exists() ? found.Name : null).OfType<string>()];
+        return [.. objects
+            .Select(weak => weak.TryGetTarget(out var found) && !found.Exists() ? found.Name : null)
+            .OfType<string>()];
     }
 }

@@ -31,7 +31,8 @@ public class SoloMatchTests
 
         Assert.True(Assert.Single(world.Scenes.FindAll<CharacterControl>()).alive);
         Assert.True(Island.IsDry(Solo.playingCharacter!.Transform.Position));
-        Assert.True(Vector3.Dot(Solo.playingCharacter.Transform.Forward, Island.Centre - Solo.playingCharacter.Transform.Position) > 0);
+        Assert.True(Vector3.Dot(Solo.playingCharacter.Transform.Forward,
+            Island.Centre - Solo.playingCharacter.Transform.Position) > 0);
     }
 
     [Theory]

@@ -88,7 +88,8 @@ public sealed class MovingTests : IDisposable
     public void Jumping_punching_and_drawing_a_gun_are_heard()
     {
         yard.Give(ItemPicture.Pistol);
-        (string, AudioClip)[] moves = [(Buttons.Jump, Sounds.Jump), (Buttons.Fire, Sounds.Swing), (Buttons.Weapon01, Sounds.WeaponSwap)];
+        (string, AudioClip)[] moves =
+            [(Buttons.Jump, Sounds.Jump), (Buttons.Fire, Sounds.Swing), (Buttons.Weapon01, Sounds.WeaponSwap)];
         foreach (var (button, clip) in moves)
         {
             yard.Tap(button, thenSeconds: 0.15f);

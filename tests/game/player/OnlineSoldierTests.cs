@@ -129,7 +129,8 @@ public sealed class OnlineSoldierTests : IDisposable
         var box = room[1].Rooms.Create(ResourcePaths.Box, new(50, 0, 0), Quaternion.Identity).Require<Box>();
         foreach (string path in new[] { ResourcePaths.Plane, ResourcePaths.Box, ResourcePaths.Weapons + "Nothing" })
         {
-            view.Call(nameof(CharacterControl.CreatSceneObject), NetTargets.MasterClient, path, Vector3.Zero, Quaternion.Identity);
+            view.Call(nameof(CharacterControl.CreatSceneObject), NetTargets.MasterClient, path, Vector3.Zero,
+                Quaternion.Identity);
             box.ShareItem(path, 0, 0);
         }
         view.Call(nameof(NetCharacterView.SwapRifle), NetTargets.Others, 9);

@@ -87,7 +87,8 @@ public sealed class ShootingTests : IDisposable
         yard.Tap(Buttons.Weapon01, secondsAfterDrawing);
         yard.Tap(Buttons.Reload);
         yard.Tap(Buttons.Weapon02, thenSeconds: 3);
-        Assert.Equal(("5/50", "5/50", false), (yard.Hud.bulletCount01.Value, yard.Hud.bulletCount02.Value, yard.Soldier.reloading));
+        Assert.Equal(("5/50", "5/50", false),
+            (yard.Hud.bulletCount01.Value, yard.Hud.bulletCount02.Value, yard.Soldier.reloading));
 
         yard.Tap(Buttons.Reload);
         yard.Soldier.TurnOffCollider();
@@ -133,7 +134,8 @@ public sealed class ShootingTests : IDisposable
         yard.Give(LootTemplates.Sights[1]);
         yard.World.RunFrames();
         yard.Tap(Buttons.Aim);
-        Assert.Equal((12.5f, true, false), (camera.FieldOfView, yard.Hud.aimPanel.IsActive, camera.Layers.Contains(Layers.OwnBody)));
+        Assert.Equal((12.5f, true, false),
+            (camera.FieldOfView, yard.Hud.aimPanel.IsActive, camera.Layers.Contains(Layers.OwnBody)));
 
         yard.Tap(Buttons.Weapon02, thenSeconds: 0.6f);
         Assert.Equal(8.33f, camera.FieldOfView);

@@ -101,7 +101,8 @@ public sealed class SoldierInMatchTests
         using var room = OnOnlineGround(clients: 2);
         var victim = room.Match(1).playingCharacter!;
         victim.PutAt(victim.Transform.Position + Vector3.Forward * 8);
-        foreach (var item in new[] { LootTemplates.Weapon(ItemPicture.BattleRifle), LootTemplates.Sights[2], LootTemplates.Hearts[1] })
+        foreach (var item in
+            new[] { LootTemplates.Weapon(ItemPicture.BattleRifle), LootTemplates.Sights[2], LootTemplates.Hearts[1] })
             victim.Give(item);
         victim.WeaponBulletUpdate(0, 4, 9);
         room.Run(1);

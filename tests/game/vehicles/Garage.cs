@@ -13,8 +13,10 @@ static class Garage
     /// <summary>Ahead of a soldier at the origin, with its left side towards him and room to drive off along -x.</summary>
     public static Mount Park(this World world, Kind kind, Vector3? place = null)
     {
-        var templates = kind == Kind.Car ? VehicleTemplates.Cars : kind == Kind.Bike ? VehicleTemplates.Bikes : VehicleTemplates.Horses;
-        return world.MakeCurrent().Rooms.CreateRoomObject(templates[0].Path, place ?? new(0, 0, 1.8f), Quaternion.Euler(0, -90, 0))
+        var templates =
+            kind == Kind.Car ? VehicleTemplates.Cars : kind == Kind.Bike ? VehicleTemplates.Bikes : VehicleTemplates.Horses;
+        return world.MakeCurrent().Rooms.CreateRoomObject(templates[0].Path, place ?? new(0, 0, 1.8f),
+            Quaternion.Euler(0, -90, 0))
             .Require<Mount>();
     }
 

@@ -46,7 +46,8 @@ public class IslandRidingTests
         world.RunUntil(() => soldier.IsSeated, withinSeconds: 6);
         Assert.False(IsPoisoned());
 
-        mount.Transform.Position = Island.VehicleSpots.MaxBy(spot => Vector3.Distance(spot.Position, mount.Transform.Position)).Position;
+        mount.Transform.Position =
+            Island.VehicleSpots.MaxBy(spot => Vector3.Distance(spot.Position, mount.Transform.Position)).Position;
         Solo.duQuan.Transform.LocalScale = new Vector3(0.5f);
         world.Run(1.5f);
         Assert.True(IsPoisoned() && soldier.killerName == "Posion");

@@ -19,10 +19,12 @@ public class AudioTests
     [InlineData(false, 1, true, false)]
     [InlineData(false, 2, false, false)]
     [InlineData(true, 1, true, true)]
-    public void A_clip_sounds_for_its_length_at_its_pitch_or_until_its_source_is_off(bool loop, float pitch, bool early, bool late)
+    public void A_clip_sounds_for_its_length_at_its_pitch_or_until_its_source_is_off(bool loop, float pitch, bool early,
+        bool late)
     {
         using var world = TestWorld.Empty();
-        var source = new SceneObject("radio").Add(new AudioSource { Clip = Hum, Loop = loop, Pitch = pitch, PlayOnEnable = true });
+        var source =
+            new SceneObject("radio").Add(new AudioSource { Clip = Hum, Loop = loop, Pitch = pitch, PlayOnEnable = true });
 
         world.Run(0.4f);
         Assert.Equal(early, source.IsPlaying);

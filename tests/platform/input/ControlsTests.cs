@@ -45,7 +45,8 @@ public sealed class ControlsTests : IDisposable
             return (Input.Pressed(button), Input.Held(button), Input.Released(button));
         });
 
-        Assert.Equal([(true, true, false), (false, false, true), (true, true, false), (false, false, true), (false, false, false)],
+        Assert.Equal(
+            [(true, true, false), (false, false, true), (true, true, false), (false, false, true), (false, false, false)],
             seen);
     }
 

@@ -124,7 +124,8 @@ public class NavAgentTests
             foreach (var feet in agents.Select(agent => agent.Transform.Position))
             {
                 Assert.True(feet.Y > world.Navigation.Grid!.Land.SeaLevel - 0.3f, $"In the sea at {feet}.");
-                Assert.False(world.Physics.CheckSphere(feet + Vector3.Up, 0.05f, LayerMask.All.Without(0)), $"In a wall at {feet}.");
+                Assert.False(world.Physics.CheckSphere(feet + Vector3.Up, 0.05f, LayerMask.All.Without(0)),
+                    $"In a wall at {feet}.");
             }
             return agents.All(agent => !agent.HasPath);
         },

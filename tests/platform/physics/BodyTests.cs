@@ -181,10 +181,23 @@ public class BodyTests
         {
             for (int i = 0; i < 5; i++, part = part.AddChild("Link", Vector3.Right * 0.5f))
             {
-                part.Add(new CapsuleCollider { Axis = LocalAxis.X, Centre = Vector3.Right * 0.25f, Radius = 0.1f, Height = 0.6f });
+                part.Add(new CapsuleCollider
+                {
+                    Axis = LocalAxis.X,
+                    Centre = Vector3.Right * 0.25f,
+                    Radius = 0.1f,
+                    Height = 0.6f,
+                });
                 links.Add(part.Add(new Body { IsKinematic = true, Mass = 5, Drag = 0.2f, AngularDrag = 2 }));
                 if (i == 2)
-                    part.Add(new Joint { Connected = links[1], IsHinge = true, Axis = Vector3.Forward, MinAngle = -10, MaxAngle = 80 });
+                    part.Add(new Joint
+                    {
+                        Connected = links[1],
+                        IsHinge = true,
+                        Axis = Vector3.Forward,
+                        MinAngle = -10,
+                        MaxAngle = 80,
+                    });
                 else if (i > 0)
                     part.Add(new Joint { Connected = links[i - 1], Axis = Vector3.Right, SwingLimit = 30 });
             }

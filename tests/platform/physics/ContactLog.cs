@@ -1,6 +1,8 @@
 namespace LastIsle.Tests.Platform;
 
-/// <summary>Notes what an object is told of triggers and collisions. It is disabled, which must not keep the news from it.</summary>
+/// <summary>
+/// Notes what an object is told of triggers and collisions. It is disabled, which must not keep the news from it.
+/// </summary>
 sealed class ContactLog : Component, ITriggerListener, ICollisionListener
 {
     readonly List<string> news = [];

@@ -81,7 +81,8 @@ public class ContinuousStateTests
         room.Run(1);
         long resting = BytesInTwoSeconds(() => { });
 
-        Assert.All(crowd, one => TestWorld.AssertNear(new Vector3(2 * Speed, 1, 0), room.Copy(one, 2)!.Transform.Position, 0.01f));
+        Assert.All(crowd,
+            one => TestWorld.AssertNear(new Vector3(2 * Speed, 1, 0), room.Copy(one, 2)!.Transform.Position, 0.01f));
         Assert.InRange(moving, 1, 50_000);
         Assert.InRange(resting, 1, moving / 10);
 

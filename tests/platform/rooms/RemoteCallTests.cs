@@ -12,7 +12,8 @@ public class RemoteCallTests
     [InlineData(NetTargets.MasterClient, 0, true, "100", false)]
     [InlineData(NetTargets.AllBuffered, 1, true, "111", true)]
     [InlineData(NetTargets.OthersBuffered, 1, false, "101", true)]
-    public void ACallRunsOnceOnEachClientOfItsGroup(NetTargets targets, int sender, bool atOnce, string runs, bool reachesNewcomer)
+    public void ACallRunsOnceOnEachClientOfItsGroup(NetTargets targets, int sender, bool atOnce, string runs,
+        bool reachesNewcomer)
     {
         using var room = NewRoom(3);
         room[sender].Placed().Say("word", targets);
@@ -47,7 +48,8 @@ public class RemoteCallTests
         var probe = room[0].Placed();
         RPCSender.CallRPC(probe.View, probe.Hear, NetTargets.Others, Team.Other, 1.5f);
         RPCSender.CallRPC(
-            probe.View, probe.Hear, NetTargets.Others, true, (byte)200, -7, new Vector3(1, 2, 3), Quaternion.Identity, new[] { 4, 5 });
+            probe.View, probe.Hear, NetTargets.Others, true, (byte)200, -7, new Vector3(1, 2, 3), Quaternion.Identity,
+            new[] { 4, 5 });
         probe.Say("名前");
         room.Settle();
         Assert.Equal(["Other 1.5", "True 200 -7 <1, 2, 3> 1 4+5", "名前"], room[1].Placed().Heard);

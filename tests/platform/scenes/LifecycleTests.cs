@@ -151,7 +151,8 @@ public class LifecycleTests
         journal.Clear();
         load.AllowActivation = true;
         world.RunFrames();
-        Assert.StartsWith("left.disable left.destroy new.create new.enable kept.loaded next new.loaded next new.start", TakeJournal());
+        Assert.StartsWith("left.disable left.destroy new.create new.enable kept.loaded next new.loaded next new.start",
+            TakeJournal());
         Assert.True(load.IsDone && kept.Exists() && !left.Exists());
     }
 

@@ -37,7 +37,8 @@ public sealed class StoreFileTests : IDisposable
         Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(StorePath));
 
         // Whoever had the old file open still sees all of it: it was never written in place.
-        using var old = new StreamReader(new FileStream(StorePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
+        using var old =
+            new StreamReader(new FileStream(StorePath, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete));
         Run(store => store.SetFloat("Volume", 1));
         Assert.Equal(before, old.ReadToEnd());
         Assert.NotEqual(before, File.ReadAllText(StorePath));

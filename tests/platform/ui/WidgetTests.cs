@@ -20,7 +20,8 @@ public sealed class WidgetTests : IDisposable
         inner.Transform.LocalPosition = Vector3.Up * 5;
 
         var frame = UiFrame.Of(inner.Transform);
-        Assert.Equal((new Vector2(2340, 1790), new Vector2(2460, 1890)), (frame.PixelAt(Vector2.Zero), frame.PixelAt(Vector2.One)));
+        Assert.Equal((new Vector2(2340, 1790), new Vector2(2460, 1890)),
+            (frame.PixelAt(Vector2.Zero), frame.PixelAt(Vector2.One)));
     }
 
     [Fact]
@@ -128,7 +129,8 @@ public sealed class WidgetTests : IDisposable
     [Fact]
     public void AMapPlacesAndTurnsMarkersAsItsCameraSeesThem()
     {
-        var camera = new SceneObject("Map camera").Add(new Camera { OnScreen = false, Orthographic = true, OrthographicSize = 200 });
+        var camera =
+            new SceneObject("Map camera").Add(new Camera { OnScreen = false, Orthographic = true, OrthographicSize = 200 });
         camera.Transform.SetPose(new Vector3(1000, 250, 1000), Quaternion.Euler(90, -90, 0));
         screen.Group("Map", Anchor.TopLeft(0, 0, 200, 200)).Add(new MapView { Camera = camera, IsLarge = true });
         var player = new SceneObject("Player").Add(MapMarks.Player(Vector3.Forward));

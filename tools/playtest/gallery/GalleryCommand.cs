@@ -13,7 +13,12 @@ static class GalleryCommand
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Only the shots whose names contain this." };
-        var size = new Option<WindowOptions>("--size") { Description = "The pictures' size.", HelpName = "WxH", CustomParser = ParseSize };
+        var size = new Option<WindowOptions>("--size")
+        {
+            Description = "The pictures' size.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
         var shadows = new Option<bool>("--shadows") { Description = "Shadows and smoothing, even on a software renderer." };
         var frames = new Option<int>("--frames") { Description = "Timed draws per shot.", DefaultValueFactory = _ => 5 };
         var command = new Command("gallery", "Saves a picture of every screen, place, model and pose.")

@@ -7,7 +7,9 @@ sealed class ItemShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("models-weapons", studio => Wall(studio, StaticValues<WeaponModel>(typeof(WeaponModels)).Select(model => model.Mesh), 3, new(1.45f, 0.7f), yaw: 75)),
+        new("models-weapons",
+            studio => Wall(studio, StaticValues<WeaponModel>(typeof(WeaponModels)).Select(model => model.Mesh), 3,
+                new(1.45f, 0.7f), yaw: 75)),
         new("models-loot", studio => Wall(studio, Loot, 6, new(0.95f, 0.75f), yaw: 160)),
         new("models-plane", Plane),
         new("models-airdrop", Airdrop),
@@ -15,9 +17,11 @@ sealed class ItemShots : IShotList
         new("models-gliders", studio => Cloths(studio, AirModels.GliderSail, CanopyPatterns.GliderMaterials)),
     ];
 
-    static IEnumerable<Mesh> Loot => [.. ItemModels.Armours, .. ItemModels.Hearts, .. ItemModels.Scopes, .. StaticValues<Mesh>(typeof(ItemModels))];
+    static IEnumerable<Mesh> Loot =>
+        [.. ItemModels.Armours, .. ItemModels.Hearts, .. ItemModels.Scopes, .. StaticValues<Mesh>(typeof(ItemModels))];
 
-    static IEnumerable<T> StaticValues<T>(Type type) => type.GetProperties().Select(property => property.GetValue(null)).OfType<T>();
+    static IEnumerable<T> StaticValues<T>(Type type) =>
+        type.GetProperties().Select(property => property.GetValue(null)).OfType<T>();
 
     static void Wall(Studio studio, IEnumerable<Mesh> meshes, int columns, Vector2 cell, float yaw)
     {
@@ -31,7 +35,8 @@ sealed class ItemShots : IShotList
     static void Cloths(Studio studio, Mesh cloth, Material[] materials)
     {
         Vector3[] spots = [.. materials.Select((material, i) =>
-            studio.Show(cloth, new Vector3(i % 6 * 8.6f, 5 - cloth.Bounds.Min.Y, i / 6 * -5), material: material).Transform.ToWorldPoint(cloth.Bounds.Centre))];
+            studio.Show(cloth, new Vector3(i % 6 * 8.6f, 5 - cloth.Bounds.Min.Y, i / 6 * -5), material: material)
+                .Transform.ToWorldPoint(cloth.Bounds.Centre))];
         studio.Floor(Palette.Sand);
         studio.Frame(Bounds.Around(spots).Grown(2.5f), yaw: 0, pitch: 75);
     }

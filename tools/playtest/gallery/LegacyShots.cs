@@ -91,7 +91,8 @@ sealed class LegacyShots : IShotList
 
         public Play FaceLoot()
         {
-            var gun = LegacyLoot.Weapons[2].Create(Island.OnGround(soldier.Transform.Position + soldier.Transform.Forward * 3.5f));
+            var gun =
+                LegacyLoot.Weapons[2].Create(Island.OnGround(soldier.Transform.Position + soldier.Transform.Forward * 3.5f));
             return Do(() => soldier.AimAt(gun.Transform.Position), 0.3f);
         }
 
@@ -113,7 +114,8 @@ sealed class LegacyShots : IShotList
         Vector3 Near(Vector3 offset) => tank.Transform.ToWorldPoint(offset);
 
         Play StandAt(Vector3 offset, Vector3 lookingAt) =>
-            Do(() => soldier.Transform.Position = Island.OnGround(Near(offset)), 0.5f).Do(() => soldier.AimAt(Near(lookingAt)), 1);
+            Do(() => soldier.Transform.Position = Island.OnGround(Near(offset)), 0.5f).Do(() => soldier.AimAt(Near(lookingAt)),
+                1);
 
         Play Do(Action step, float seconds)
         {

@@ -53,18 +53,19 @@ sealed class PeopleShots : IShotList
         (WeaponHold.Guns.First(gun => gun.Type == type).Reload(), Weapons.First(weapon => weapon.Type == type).Model);
 
     /// <summary>A row for each clip, which shows it at evenly spaced moments.</summary>
-    static Shot Strips(string name, float yaw, params (Clip Clip, WeaponModel? Held)[] rows) => new($"people-clips-{name}", studio =>
-    {
-        const int Moments = 8;
-        var shelves = new Shelves(studio, Moments, 1.45f);
-        foreach (var (clip, held) in rows)
+    static Shot Strips(string name, float yaw, params (Clip Clip, WeaponModel? Held)[] rows) =>
+        new($"people-clips-{name}", studio =>
         {
-            for (int moment = 0; moment < Moments; moment++)
-                Hold(Freeze(shelves.Add(Looks.Characters[0], HumanAnimations.Playing(clip), yaw),
-                    clip, moment / (Moments - 0.5f)), held);
-        }
-        shelves.Show(seconds: 1);
-    });
+            const int Moments = 8;
+            var shelves = new Shelves(studio, Moments, 1.45f);
+            foreach (var (clip, held) in rows)
+            {
+                for (int moment = 0; moment < Moments; moment++)
+                    Hold(Freeze(shelves.Add(Looks.Characters[0], HumanAnimations.Playing(clip), yaw),
+                        clip, moment / (Moments - 0.5f)), held);
+            }
+            shelves.Show(seconds: 1);
+        });
 
     /// <summary>Slows a clip so that a second brings it to the phase.</summary>
     static Rig Freeze(Rig rig, Clip clip, float phase)
@@ -142,11 +143,13 @@ sealed class PeopleShots : IShotList
     {
         const int Moments = 6;
         var shelves = new Shelves(studio, Moments, 3.2f, rowHeight: 4.2f);
-        foreach (var (clip, size) in new[] { (MoveClips.Vault, new Vector3(1.5f, 1, 0.4f)), (MoveClips.Climb, new Vector3(1.5f, 2, 1.2f)) })
+        foreach (var (clip, size) in
+            new[] { (MoveClips.Vault, new Vector3(1.5f, 1, 0.4f)), (MoveClips.Climb, new Vector3(1.5f, 2, 1.2f)) })
         {
             for (int moment = 1; moment <= Moments; moment++)
             {
-                var rig = Freeze(shelves.Add(Looks.Characters[0], HumanAnimations.Playing(clip), Side), clip, moment / (Moments + 1f));
+                var rig =
+                    Freeze(shelves.Add(Looks.Characters[0], HumanAnimations.Playing(clip), Side), clip, moment / (Moments + 1f));
                 var root = rig.Animator.Object;
                 var centre = new Vector3(0, size.Y / 2, size.Z / 2);
                 studio.Show(ModelKit.Build(kit => kit.Box(centre, size, Palette.Brick)), root.Transform.Position, Side)

@@ -11,7 +11,8 @@ sealed class RendererShots : IShotList
     {
         var ball = ModelKit.Build(kit => kit.Ball(Vector3.Up, new(0.9f), Color.White, sides: 10, bands: 6));
         var card = ModelKit.Build(kit => kit.Polygon(
-            [new(-1, 0, 0), new(-1, 2, 0), new(1, 2, 0), new(1, 0, 0)], Color.White, [new(0, 1), new(0, 0), new(1, 0), new(1, 1)]));
+            [new(-1, 0, 0), new(-1, 2, 0), new(1, 2, 0), new(1, 0, 0)], Color.White,
+            [new(0, 1), new(0, 0), new(1, 0), new(1, 1)]));
         var redAtTopLeft = Texture.Paint(32, 32, uv => uv is { X: < 0.5f, Y: < 0.5f } ? Palette.Red : Palette.White);
 
         studio.Floor();
@@ -23,7 +24,12 @@ sealed class RendererShots : IShotList
         var mirrored = studio.Show(ball, new(5.2f, 0, 0));
         mirrored.Transform.LocalScale = new(-1, 1, 1);
         mirrored.AddChild("Lamp", new(0, 1, -2)).Add(new Light { Color = Palette.Red, Range = 3 });
-        mirrored.Add(new LineRenderer { Points = [new(-5, 2.4f, 0), new(0, 3, 0), new(5, 2.4f, 0)], Width = 0.05f, Color = Palette.Navy });
+        mirrored.Add(new LineRenderer
+        {
+            Points = [new(-5, 2.4f, 0), new(0, 3, 0), new(5, 2.4f, 0)],
+            Width = 0.05f,
+            Color = Palette.Navy,
+        });
 
         var tower = ModelKit.Build(kit => kit.Box(Vector3.Up * 4, new(4, 8, 4), Palette.Plaster));
         for (int i = 1; i <= 10; i++)

@@ -20,7 +20,8 @@ sealed class SoldierShots : IShotList
         Scene("kick", play => play.Before(PracticeScene.Door).Tap(Buttons.Action).Wait(0.2f).FromTheSide()),
         Scene("scope", play =>
             play.Arm(ItemPicture.MarksmanRifle).Give(LootTemplates.Sights[1]).AimAtDummy().Tap(Buttons.Aim).Wait(0.2f)),
-        Scene("reload", play => play.Arm(ItemPicture.AssaultRifle).Tap(Buttons.Fire).Tap(Buttons.Reload).Wait(0.7f).FromTheSide()),
+        Scene("reload",
+            play => play.Arm(ItemPicture.AssaultRifle).Tap(Buttons.Fire).Tap(Buttons.Reload).Wait(0.7f).FromTheSide()),
         Scene("rocket", play => play.Arm(ItemPicture.RocketLauncher).AimAtDummy().Tap(Buttons.Fire).Wait(0.4f)),
         Scene("laden", play => play.Give(LootTemplates.Armours[2], LootTemplates.Hearts[1], LootTemplates.Weapon(ItemPicture.Axe))
             .Give(LootTemplates.Weapon(ItemPicture.Pistol), LootTemplates.Weapon(ItemPicture.SniperRifle)).Wait(0.2f)),
@@ -32,11 +33,12 @@ sealed class SoldierShots : IShotList
             play.Arm(row.Picture).AimAtDummy().Tap(Buttons.Fire))),
     ];
 
-    static Shot Scene(string name, Action<Play> play, float dropHeight = 0, bool glider = false) => new($"soldier-{name}", studio =>
-    {
-        studio.World.Store.SetInt(StoredKeys.UseGlider, glider ? 1 : 0);
-        play(new Play(studio, new PracticeScene(studio.World, dropHeight).Soldier).Wait(1.2f));
-    });
+    static Shot Scene(string name, Action<Play> play, float dropHeight = 0, bool glider = false) =>
+        new($"soldier-{name}", studio =>
+        {
+            studio.World.Store.SetInt(StoredKeys.UseGlider, glider ? 1 : 0);
+            play(new Play(studio, new PracticeScene(studio.World, dropHeight).Soldier).Wait(1.2f));
+        });
 
     /// <summary>The steps that a shot is played with.</summary>
     sealed class Play(Studio studio, CharacterControl soldier)
@@ -49,7 +51,8 @@ sealed class SoldierShots : IShotList
 
         public Play Hold(string button) => Do(() => hands.Hold(button));
 
-        public Play Walk(float seconds, float sideways = 0) => Do(() => hands.MoveStick(new(sideways, 1 - sideways))).Wait(seconds);
+        public Play Walk(float seconds, float sideways = 0) =>
+            Do(() => hands.MoveStick(new(sideways, 1 - sideways))).Wait(seconds);
 
         public Play Stand(Vector3 foot) => Do(() => soldier.Transform.Position = foot).Wait(0.2f);
 

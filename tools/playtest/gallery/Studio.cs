@@ -19,7 +19,8 @@ public sealed class Studio(World world, MemoryNetwork network)
     public MemoryNetwork Network => network;
 
     /// <summary>The studio's own camera, made on first use. It outranks those of the game.</summary>
-    public Camera Camera => camera.IfExists() ?? (camera = new SceneObject("Studio camera").Add(new Camera { Priority = int.MaxValue }));
+    public Camera Camera =>
+        camera.IfExists() ?? (camera = new SceneObject("Studio camera").Add(new Camera { Priority = int.MaxValue }));
 
     /// <summary>A level floor that reaches the horizon. It is only for looks: nothing collides with it.</summary>
     public SceneObject Floor(Color? color = null, float height = 0) => Show(ModelKit.Build(kit =>
@@ -39,7 +40,9 @@ public sealed class Studio(World world, MemoryNetwork network)
         Camera.Transform.SetPose(from, Quaternion.Facing(at - from));
     }
 
-    /// <summary>Fills the picture with the bounds. The angles are the camera's own: the default sees a model's front and right.</summary>
+    /// <summary>
+    /// Fills the picture with the bounds. The angles are the camera's own: the default sees a model's front and right.
+    /// </summary>
     public void Frame(Bounds bounds, float yaw = 215, float pitch = 15)
     {
         var rotation = Quaternion.Euler(pitch, yaw, 0);

@@ -19,9 +19,11 @@ sealed class VehicleShots : IShotList
         .. Mounts.SelectMany(mount => new Shot[]
         {
             new($"vehicles-{mount.Name}-in-reach", studio => _ = new Outing(studio, mount.Template)),
-            new($"vehicles-{mount.Name}-boarding", studio => new Outing(studio, mount.Template).Board(share: 0.45f).SeenFrom(yaw: 70)),
+            new($"vehicles-{mount.Name}-boarding",
+                studio => new Outing(studio, mount.Template).Board(share: 0.45f).SeenFrom(yaw: 70)),
             new($"vehicles-{mount.Name}-seated", studio => new Outing(studio, mount.Template).Board().SeenFrom(yaw: 135)),
-            new($"vehicles-{mount.Name}-riding", studio => new Outing(studio, mount.Template).Board().Ride(2).Ride(0.5f, steer: 1)),
+            new($"vehicles-{mount.Name}-riding",
+                studio => new Outing(studio, mount.Template).Board().Ride(2).Ride(0.5f, steer: 1)),
             new($"vehicles-{mount.Name}-bend", studio =>
                 new Outing(studio, mount.Template).Board().Ride(2).Ride(0.6f, steer: 1).SeenFrom(yaw: 235)),
         }),
@@ -32,7 +34,8 @@ sealed class VehicleShots : IShotList
         new("vehicles-danger", studio => Damaged(studio, share: 0.7f)),
         new("vehicles-explosion", studio => Damaged(studio, share: 1).SeenFrom(yaw: 180, metres: 24)),
         new("vehicles-jerrycan", studio => new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().SeenFrom(yaw: 30)),
-        new("vehicles-fuelling", studio => new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().Press(2.4f).SeenFrom(yaw: -25)),
+        new("vehicles-fuelling",
+            studio => new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().Press(2.4f).SeenFrom(yaw: -25)),
     ];
 
     static Outing Damaged(Studio studio, float share) => new Outing(studio, VehicleTemplates.Cars[1]).Board()

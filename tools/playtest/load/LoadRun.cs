@@ -11,14 +11,18 @@ sealed record LoadFigures(
 /// <summary>Fills a room of a server with clients, lets them talk, and measures.</summary>
 sealed class LoadRun(ServerProcess server) : IDisposable
 {
-    /// <summary>The server's code is still being compiled at first; calls count from the start, times and sizes after this.</summary>
+    /// <summary>
+    /// The server's code is still being compiled at first; calls count from the start, times and sizes after this.
+    /// </summary>
     const double WarmUpSeconds = 5;
     const double PatienceSeconds = 10;
 
     readonly List<LoadClient> clients = [];
     readonly LoadClient[] byNumber = new LoadClient[Wire.MaxPlayers + 1];
 
-    /// <summary>How many calls each player has heard from each other; they arrive in order, so this tells which call is next.</summary>
+    /// <summary>
+    /// How many calls each player has heard from each other; they arrive in order, so this tells which call is next.
+    /// </summary>
     readonly int[,] heard = new int[Wire.MaxPlayers + 1, Wire.MaxPlayers + 1];
     readonly List<double> latencies = [];
     readonly Stopwatch clock = new();

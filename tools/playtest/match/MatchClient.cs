@@ -60,7 +60,8 @@ sealed class MatchClient
         bool wasInMatch = World.Scenes.InMatch;
         long bytes = GC.GetAllocatedBytesForCurrentThread(), began = Stopwatch.GetTimestamp();
         World.Step(seconds);
-        var cost = new StepCost(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var cost =
+            new StepCost(Stopwatch.GetElapsedTime(began).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
         LastMatchStep = wasInMatch && World.Scenes.InMatch ? cost : null;
     }
 

@@ -9,12 +9,17 @@ static class MatchCommand
 {
     public static Command Create()
     {
-        var mode = new Option<string>("--mode") { Description = "Which match.", Required = true }.AcceptOnlyFromAmong("solo", "online");
-        var seed = new Option<int>("--seed") { Description = "The same seed gives the same match.", DefaultValueFactory = _ => 1 };
+        var mode =
+            new Option<string>("--mode") { Description = "Which match.", Required = true }.AcceptOnlyFromAmong("solo", "online");
+        var seed =
+            new Option<int>("--seed") { Description = "The same seed gives the same match.", DefaultValueFactory = _ => 1 };
         var clients = new Option<int>("--clients") { Description = "How many play in the room.", DefaultValueFactory = _ => 1 };
-        var matches = new Option<int>("--matches") { Description = "How many are played in a row.", DefaultValueFactory = _ => 1 };
-        var fall = new Option<string>("--fall") { Description = "Comes down without the parachute." }.AcceptOnlyFromAmong("glider");
-        var soldier = new Option<string>("--soldier") { Description = "Plays with the older soldier." }.AcceptOnlyFromAmong("legacy");
+        var matches =
+            new Option<int>("--matches") { Description = "How many are played in a row.", DefaultValueFactory = _ => 1 };
+        var fall =
+            new Option<string>("--fall") { Description = "Comes down without the parachute." }.AcceptOnlyFromAmong("glider");
+        var soldier =
+            new Option<string>("--soldier") { Description = "Plays with the older soldier." }.AcceptOnlyFromAmong("legacy");
         var ride = new Option<string>("--ride") { Description = "Takes a ride after landing." }
             .AcceptOnlyFromAmong("car", "bike", "horse", "tank");
         var udp = new Option<bool>("--udp") { Description = "Real sockets, in real time." };
@@ -27,7 +32,8 @@ static class MatchCommand
             CustomParser = ParseDeparture,
         };
         var window = new Option<bool>("--window") { Description = "Draws every frame, and times it." };
-        var drawEvery = new Option<int>("--draw-every") { Description = "Skips frames of --window.", DefaultValueFactory = _ => 1 };
+        var drawEvery =
+            new Option<int>("--draw-every") { Description = "Skips frames of --window.", DefaultValueFactory = _ => 1 };
         var shots = new Option<string>("--shots") { Description = "Saves pictures of the match there.", HelpName = "DIR" };
 
         var command = new Command("match", "Lets scripted players play a whole match.")

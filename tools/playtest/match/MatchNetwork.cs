@@ -33,7 +33,9 @@ sealed class InstantNetwork(int seed, Action<string> warn) : IMatchNetwork
     public void Dispose() { }
 }
 
-/// <summary>A real server behind a proxy. Frames keep to the wall clock, or the server would take the clients for flooders.</summary>
+/// <summary>
+/// A real server behind a proxy. Frames keep to the wall clock, or the server would take the clients for flooders.
+/// </summary>
 sealed class UdpNetwork : IMatchNetwork
 {
     readonly UdpRoomServer server;

@@ -61,7 +61,8 @@ public sealed class MatchRun : IDisposable
     void PlayMatch()
     {
         double latestEnd = now + LongestSeconds;
-        for (float seconds = FrameSeconds; !HasEnded && now < latestEnd && screen?.IsClosed != true; seconds = network.NextFrame())
+        for (float seconds = FrameSeconds; !HasEnded && now < latestEnd
+            && screen?.IsClosed != true; seconds = network.NextFrame())
         {
             now += seconds;
             foreach (var client in clients)
@@ -111,7 +112,8 @@ public sealed class MatchRun : IDisposable
             return;
         departure = null;
         string who = master ? "master" : "guest";
-        if (clients.FindLast(client => client.World.Rooms.InRoom && client.World.Rooms.IsMasterClient == master) is not { } leaver)
+        if (clients.FindLast(client => client.World.Rooms.InRoom && client.World.Rooms.IsMasterClient == master)
+            is not { } leaver)
         {
             Tell($"no {who} is left in the room to drop out");
             return;

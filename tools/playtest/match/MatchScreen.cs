@@ -37,7 +37,8 @@ sealed class MatchScreen(MatchOptions options) : IDisposable
         if (client.LastMatchStep is { } step)
             TimesOf(occupation)?.Add(step.Milliseconds + Stopwatch.GetElapsedTime(began).TotalMilliseconds);
         if (isShotDue)
-            window.SaveScreenshot(Path.Combine(Directory.CreateDirectory(options.ShotsFolder!).FullName, $"{now:0000.0}-{occupation}.png"));
+            window.SaveScreenshot(
+                Path.Combine(Directory.CreateDirectory(options.ShotsFolder!).FullName, $"{now:0000.0}-{occupation}.png"));
         window.Present();
     }
 

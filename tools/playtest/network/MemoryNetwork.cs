@@ -34,7 +34,9 @@ public sealed class MemoryNetwork
         return links[^1];
     }
 
-    /// <summary>Lets the service take in what has reached it and send its answers. Call it once for each frame of the worlds.</summary>
+    /// <summary>
+    /// Lets the service take in what has reached it and send its answers. Call it once for each frame of the worlds.
+    /// </summary>
     public void Step(float seconds)
     {
         Now += seconds;

@@ -31,13 +31,15 @@ sealed class Backpack(Situation at)
         ItemNames.Medical => Soldier.CanHeal ? 40 : 90,
         ItemNames.BulletBox => !Feeds(item, Best) && !Feeds(item, Spare) ? 0 : IsArmed ? 50 : 400,
         ItemNames.AimPoint => 0,
-        _ => AppealOf(new Gun(item.weaponName, KindOf(item), item.weaponDamage, item.fireTime, item.useBullet + item.bulletCount)),
+        _ =>
+            AppealOf(new Gun(item.weaponName, KindOf(item), item.weaponDamage, item.fireTime, item.useBullet + item.bulletCount)),
     };
 
     /// <summary>A third gun replaces the one in the hand, so the spare is taken out first.</summary>
     public void PickUp(WeaponData item)
     {
-        bool displacesGun = item.useBullet > 0 && Spare.Name != null && item.weaponName != Best.Name && item.weaponName != Spare.Name;
+        bool displacesGun =
+            item.useBullet > 0 && Spare.Name != null && item.weaponName != Best.Name && item.weaponName != Spare.Name;
         if (!displacesGun || TakeInHand(1 - BestSlot))
             at.Controls.Tap(Buttons.Pick);
     }
@@ -65,7 +67,8 @@ sealed class Backpack(Situation at)
 
     static bool IsLow(Gun gun) => gun.Name != null && gun.Rounds * gun.Damage < PlentyOfDamage;
 
-    static bool Feeds(WeaponData box, Gun gun) => IsLow(gun) && gun.Kind == box.weaponID && gun.Kind != WeaponKinds.RocketLauncher;
+    static bool Feeds(WeaponData box, Gun gun) =>
+        IsLow(gun) && gun.Kind == box.weaponID && gun.Kind != WeaponKinds.RocketLauncher;
 
     float AppealOf(Gun gun) =>
         Worth(gun) == 0 ? 0

@@ -4,7 +4,9 @@ using LastIsle.Game.Vehicles;
 
 namespace LastIsle.Playtest.Player;
 
-/// <summary>Takes a mount along the nearest road, round whatever is in the way, and backs off when it has run into something.</summary>
+/// <summary>
+/// Takes a mount along the nearest road, round whatever is in the way, and backs off when it has run into something.
+/// </summary>
 sealed class Driving
 {
     const float RoadPointReached = 20;
@@ -32,7 +34,8 @@ sealed class Driving
         float course = (NextCorner() - Position).Yaw, heading = mount.Transform.Forward.Yaw;
         float chosen = Enumerable.Range(0, (int)(2 * WidestSwerve / SwerveStep) + 1)
             .Select(step => course + step * SwerveStep - WidestSwerve)
-            .MaxBy(yaw => FreeWay(yaw) - MetresPerDegree * (MathF.Abs(yaw - course) + MathF.Abs(Maths.AngleDelta(heading, yaw)) / 2));
+            .MaxBy(yaw => FreeWay(yaw)
+                - MetresPerDegree * (MathF.Abs(yaw - course) + MathF.Abs(Maths.AngleDelta(heading, yaw)) / 2));
         float bend = Maths.AngleDelta(heading, chosen);
         float room = FreeWay(heading) / FeelerLength * Maths.Fraction(SharpBend, 0, MathF.Abs(bend));
         bool backing = IsBackingOff();

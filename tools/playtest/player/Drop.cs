@@ -3,7 +3,9 @@ using LastIsle.Game.Match;
 
 namespace LastIsle.Playtest.Player;
 
-/// <summary>Chooses a gun or a ride near the plane's line, jumps when it is abreast, and steers for the open ground beside it.</summary>
+/// <summary>
+/// Chooses a gun or a ride near the plane's line, jumps when it is abreast, and steers for the open ground beside it.
+/// </summary>
 sealed class Drop(Dice dice, bool glider, string? ride)
 {
     const float ParachuteReach = 600, GliderReach = 200;
@@ -38,7 +40,8 @@ sealed class Drop(Dice dice, bool glider, string? ride)
 
     Vector3 ChooseTarget(Transform plane)
     {
-        var spots = Rider.Mounts(plane.Object.World, ride).Select(mount => mount.Transform.Position).Where(IsWithinReach).ToList();
+        var spots =
+            Rider.Mounts(plane.Object.World, ride).Select(mount => mount.Transform.Position).Where(IsWithinReach).ToList();
         if (spots.Count == 0)
             spots = [.. Island.LootSpots.Where(spot => spot.Gun).Select(spot => spot.Position).Where(IsWithinReach)];
         return OpenGroundBeside(spots.Count > 0 ? dice.Pick(spots) : Island.Centre);

@@ -25,9 +25,12 @@ sealed class Fighter(Situation at, Legs legs, Backpack backpack)
     public IEnumerable<Transform> Opponents => (at.Match switch
     {
         MatchControllerOffline solo => solo.enemyList,
-        MatchController online => online.ViewIDFindAI.Values.Where(ai => ai.HP > 0).Select(ai => ai.Object).Union(online.playerObjList),
+        MatchController online =>
+            online.ViewIDFindAI.Values.Where(ai => ai.HP > 0).Select(ai => ai.Object).Union(online.playerObjList),
         _ => [],
-    }).Where(other => other.Exists() && other.IsActive && other.Transform != at.Soldier.Transform).Select(other => other.Transform);
+    })
+        .Where(other => other.Exists() && other.IsActive && other.Transform != at.Soldier.Transform)
+        .Select(other => other.Transform);
 
     /// <summary>Whether an opponent has been noticed, and the moment of surprise is over.</summary>
     public bool HasTarget => target != null && at.Now > noticedAt + reactionSeconds;
@@ -42,7 +45,8 @@ sealed class Fighter(Situation at, Legs legs, Backpack backpack)
         if (target != null && Opponents.Contains(target) && IsNoticed(target))
             lastSeenAt = at.Now;
         else if (target == null || at.Now > lastSeenAt + ForgettingSeconds || !Opponents.Contains(target))
-            (target, noticedAt, lastSeenAt) = (Opponents.Where(IsNoticed).MinBy(other => at.DistanceTo(other.Position)), at.Now, at.Now);
+            (target, noticedAt, lastSeenAt) =
+                (Opponents.Where(IsNoticed).MinBy(other => at.DistanceTo(other.Position)), at.Now, at.Now);
     }
 
     /// <param name="retreat">Where the soldier has to go meanwhile, if anywhere.</param>
@@ -78,7 +82,8 @@ sealed class Fighter(Situation at, Legs legs, Backpack backpack)
     Vector3 Tremor()
     {
         if (at.Now >= nextTremor)
-            (tremor, nextTremor) = (at.Dice.InsideUnitSphere * tremorDegrees * Maths.DegreesToRadians, at.Now + SecondsBetweenTremors);
+            (tremor, nextTremor) =
+                (at.Dice.InsideUnitSphere * tremorDegrees * Maths.DegreesToRadians, at.Now + SecondsBetweenTremors);
         return tremor;
     }
 

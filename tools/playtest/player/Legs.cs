@@ -46,7 +46,8 @@ sealed class Legs(Situation at)
     {
         float drift = (goal - plannedGoal).Flat.Length();
         bool isStale = at.Now > MathF.Max(plannedAt + SecondsBetweenPlans, detourUntil);
-        return drift > at.DistanceTo(goal) / 2 || (isStale && (corners.Count == 0 || drift > at.DistanceTo(goal) * GoalDriftShare))
+        return drift > at.DistanceTo(goal) / 2
+            || (isStale && (corners.Count == 0 || drift > at.DistanceTo(goal) * GoalDriftShare))
             || (plannedAt < loosenUntil && at.Now >= loosenUntil);
     }
 
@@ -59,7 +60,8 @@ sealed class Legs(Situation at)
     void KickDoor()
     {
         var body = at.Soldier.Transform;
-        if (at.World.Physics.Raycast(body.Position + Vector3.Up * WaistHeight, body.Forward, out var hit, DoorReach, ignoring: body)
+        if (at.World.Physics.Raycast(body.Position + Vector3.Up * WaistHeight, body.Forward, out var hit, DoorReach,
+                ignoring: body)
             && hit.Collider.Object.GetInParents<DoorController>() is { closedDoor: true })
         {
             at.Controls.Tap(Buttons.Action);

@@ -41,7 +41,8 @@ sealed class Rider(Situation at, Legs legs, string kind) : ITour
     bool Fetch()
     {
         if (!wanted.Exists() || !IsWorthFetching(wanted))
-            (wanted, giveUpAt) = (Mounts(at.World, kind).Where(IsWorthFetching).MinBy(mount => at.DistanceTo(mount.Transform.Position)), 0);
+            (wanted, giveUpAt) =
+                (Mounts(at.World, kind).Where(IsWorthFetching).MinBy(mount => at.DistanceTo(mount.Transform.Position)), 0);
         if (wanted == null)
             return false;
         if (Soldier.cheakCar && at.DistanceTo(wanted.Transform.Position) < 4)
@@ -53,7 +54,8 @@ sealed class Rider(Situation at, Legs legs, string kind) : ITour
         return true;
     }
 
-    bool IsWorthFetching(Mount mount) => mount.Rider == null && !givenUp.Contains(mount) && at.RoomToPoison(mount.Transform.Position) > 0;
+    bool IsWorthFetching(Mount mount) =>
+        mount.Rider == null && !givenUp.Contains(mount) && at.RoomToPoison(mount.Transform.Position) > 0;
 
     void TurnTo(Mount mount)
     {

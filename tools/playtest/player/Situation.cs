@@ -3,7 +3,8 @@ using LastIsle.Game.Match;
 namespace LastIsle.Playtest.Player;
 
 /// <summary>What the skills of a landed player share: its soldier, its hands, and where it is safe to be.</summary>
-sealed record Situation(World World, MatchControllerBase Match, ISoldierView Soldier, Controls Controls, Dice Dice, Action<string> Tell)
+sealed record Situation(World World, MatchControllerBase Match, ISoldierView Soldier, Controls Controls, Dice Dice,
+    Action<string> Tell)
 {
     const float BombReach = MatchControllerBase.BombScatter + 15;
 

@@ -23,6 +23,7 @@ sealed class SoldierView(CharacterControl soldier) : ISoldierView
     public int? SlotInHand => soldier.usingRifle ? soldier.currWeaponArrayIndex : null;
 
     public Gun GunIn(int slot) => soldier.backpackWeapons[slot] is { IsEmpty: false } gun
-        ? new(gun.weaponName, gun.weaponType, gun.Damage, gun.fireRate, gun.magazine + gun.totalAmmo, (float)gun.magazine / gun.clipSize)
+        ? new(gun.weaponName, gun.weaponType, gun.Damage, gun.fireRate, gun.magazine + gun.totalAmmo,
+            (float)gun.magazine / gun.clipSize)
         : default;
 }

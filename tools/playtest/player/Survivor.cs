@@ -3,7 +3,9 @@ using LastIsle.Game.Match;
 
 namespace LastIsle.Playtest.Player;
 
-/// <summary>Decides in each frame what matters most to a landed soldier: danger, a fight, loot, or the search for the others.</summary>
+/// <summary>
+/// Decides in each frame what matters most to a landed soldier: danger, a fight, loot, or the search for the others.
+/// </summary>
 sealed class Survivor
 {
     const float PoisonMargin = 25, BombRim = 5, WellInside = 0.7f;
@@ -103,7 +105,8 @@ sealed class Survivor
     Vector3 ChooseStroll()
     {
         var spots = Island.LootSpots.Select(spot => spot.Position)
-            .Where(spot => at.IsInSafeZone(spot, WellInside) && IsWorthGoing(spot) && at.DistanceTo(spot) > ShortestStroll).ToList();
+            .Where(spot => at.IsInSafeZone(spot, WellInside) && IsWorthGoing(spot) && at.DistanceTo(spot) > ShortestStroll)
+                .ToList();
         if (spots.Count == 0)
             return at.SafeZone.Centre;
         float range = spots.Min(at.DistanceTo) + StrollRange;
@@ -117,6 +120,7 @@ sealed class Survivor
         nextReport = at.Now + SecondsBetweenReports;
         var (soldier, first, second) = (at.Soldier, at.Soldier.GunIn(0), at.Soldier.GunIn(1));
         at.Tell($"{occupation} at {at.Position:0}, {at.Match.AliveCount} alive, {fighter.Opponents.Count()} in play; "
-            + $"health {soldier.Health:0%} +{soldier.Armour + soldier.Heart}, {first.Name} {first.Rounds}, {second.Name} {second.Rounds}");
+            + $"health {soldier.Health:0%} +{soldier.Armour + soldier.Heart}, "
+            + $"{first.Name} {first.Rounds}, {second.Name} {second.Rounds}");
     }
 }

@@ -29,13 +29,15 @@ public static class Course
         hud.SetAimOn();
     }
 
-    public static SceneObject AddFloor() => AddBlock("Floor", Vector3.Down, new(4000, 1, 4000), Palette.Grass, layer: Layers.Ground);
+    public static SceneObject AddFloor() =>
+        AddBlock("Floor", Vector3.Down, new(4000, 1, 4000), Palette.Grass, layer: Layers.Ground);
 
     public static SceneObject AddLowWall(Vector3 foot) => AddBlock("Low wall", foot, new(4, 1.1f, 0.5f), Palette.Rock, Tags.Wall);
 
     public static SceneObject AddLedge(Vector3 foot) => AddBlock("Ledge", foot, new(4, 2, 4), Palette.Concrete, Tags.JumpUpZone);
 
-    public static SceneObject AddCover(Vector3 foot) => AddBlock(CharacterControl.CoverName, foot, new(4, 1.25f, 0.5f), Palette.Brick);
+    public static SceneObject AddCover(Vector3 foot) =>
+        AddBlock(CharacterControl.CoverName, foot, new(4, 1.25f, 0.5f), Palette.Brick);
 
     public static SceneObject AddBlock(
         string name, Vector3 foot, Vector3 size, Color color, string tag = Tags.Environment, int layer = Layers.Landable)

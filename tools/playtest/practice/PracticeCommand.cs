@@ -13,7 +13,8 @@ static class PracticeCommand
     public static Command Create()
     {
         var fall = new Option<string>("--fall") { Description = "Start in the air." }.AcceptOnlyFromAmong("parachute", "glider");
-        var command = new Command("practice", "Opens a meadow with all loot, obstacles, targets and mounts. J hurts the soldier.") { fall };
+        var command =
+            new Command("practice", "Opens a meadow with all loot, obstacles, targets and mounts. J hurts the soldier.") { fall };
         command.SetAction(parsed => Run(parsed.GetValue(fall)));
         return command;
     }

@@ -70,7 +70,8 @@ public sealed class PracticeScene
     /// <summary>In a row behind the start.</summary>
     static void ParkMounts()
     {
-        Template[] row = [VehicleTemplates.Jerrycan, VehicleTemplates.Cars[0], VehicleTemplates.Bikes[0], VehicleTemplates.Horses[0]];
+        Template[] row =
+            [VehicleTemplates.Jerrycan, VehicleTemplates.Cars[0], VehicleTemplates.Bikes[0], VehicleTemplates.Horses[0]];
         foreach (var (i, template) in row.Index())
             template.Create(At((i - 1) * MountSpacing, -MountRowDistance), Quaternion.Euler(0, -90, 0));
     }
@@ -81,7 +82,8 @@ public sealed class PracticeScene
         var town = Island.Places[0];
         return Grid(town.Centre + Vector3.Back * 2.5f * town.Radius, new(2 * town.Radius), step: 10)
             .Where(start => Grid(start, Size, step: 3).All(Island.IsOpenGround))
-            .MinBy(start => Grid(start, Size, step: 5).Max(point => MathF.Abs(Island.OnGround(point).Y - Island.OnGround(start).Y)));
+            .MinBy(start => Grid(start, Size, step: 5)
+                .Max(point => MathF.Abs(Island.OnGround(point).Y - Island.OnGround(start).Y)));
     }
 
     static IEnumerable<Vector3> Grid(Vector3 nearMiddle, Vector2 size, float step)

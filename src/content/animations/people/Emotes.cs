@@ -29,7 +29,8 @@ public static class Emotes
     static Stance Saluting =>
         Still with { RightHand = new(new(0.14f, 1.71f, 0.13f), new(-35, -70, 60), new(1, -0.2f, 0.2f)) };
 
-    static Stance Exhaling => Still with { HeadTurn = new(-20, -14, 0), RightHand = Hold(0.32f, 1.25f, 0.28f, pitch: -45, yaw: 20) };
+    static Stance Exhaling =>
+        Still with { HeadTurn = new(-20, -14, 0), RightHand = Hold(0.32f, 1.25f, 0.28f, pitch: -45, yaw: 20) };
 
     static Stance Watching(float nod) => Still with
     {

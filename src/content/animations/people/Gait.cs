@@ -1,6 +1,8 @@
 namespace LastIsle.Content.Animations;
 
-/// <summary>A way of going on foot. A foot on the ground moves back exactly as fast as the body moves on, so it never slides.</summary>
+/// <summary>
+/// A way of going on foot. A foot on the ground moves back exactly as fast as the body moves on, so it never slides.
+/// </summary>
 /// <param name="Speed">Metres a second.</param>
 /// <param name="Seconds">The time for one step with each foot.</param>
 /// <param name="Contact">The share of that time for which a foot is down.</param>

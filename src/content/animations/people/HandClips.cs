@@ -46,5 +46,10 @@ public static class HandClips
     static Clip Blow(Stance landed) => Clips.Keyed(0.32f, [(0, Guard), (0.35f, landed), (0.5f, landed), (1, Guard)]);
 
     static Stance Swinging(Limb hand, Vector3 chest) =>
-        Stance.Standing with { ChestTurn = chest, RightHand = hand, LeftHand = Wrist(0.27f, 1.13f, 0.1f + chest.Y / 200).Mirrored };
+        Stance.Standing with
+        {
+            ChestTurn = chest,
+            RightHand = hand,
+            LeftHand = Wrist(0.27f, 1.13f, 0.1f + chest.Y / 200).Mirrored,
+        };
 }

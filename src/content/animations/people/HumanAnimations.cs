@@ -65,7 +65,8 @@ public static class HumanAnimations
         // An opponent that works its gun after every shot waits for the event, so no other state may swallow it.
         var recoil = controller.Layer("Recoil", BoneMask.Only(HumanSkeleton.Chest), additive: true);
         var steady = recoil.State("Steady");
-        var cycling = recoil.State("Cycling", ByGun(weapon, gun => gun.Recoil(ShotCycleSeconds, new ClipEvent(0.98f, "OnReload"))));
+        var cycling =
+            recoil.State("Cycling", ByGun(weapon, gun => gun.Recoil(ShotCycleSeconds, new ClipEvent(0.98f, "OnReload"))));
         recoil.Restart(cycling.Then(steady, 0), 0, shot.IsOn);
         return controller;
     }

@@ -31,7 +31,8 @@ public static class MoveClips
     public static Clip Vault { get; } = Clips.Keyed(0.85f,
         [(0, Absorbing), (0.28f, Vaulting(-0.2f)), (0.62f, Vaulting(0.25f)), (0.88f, Falling(0)), (1, Absorbing)],
         [Finished],
-        phase => new(0, VaultHeight * (Maths.SmoothStep(0, 0.26f, phase) - Maths.SmoothStep(0.7f, 1, phase)), VaultLength * phase));
+        phase => new(0, VaultHeight * (Maths.SmoothStep(0, 0.26f, phase) - Maths.SmoothStep(0.7f, 1, phase)),
+            VaultLength * phase));
 
     public static Clip Climb { get; } = Clips.Keyed(1.25f,
         [(0, Absorbing), (0.22f, Gripping(1.68f, 0.92f)), (0.45f, Gripping(0.32f, 0.3f)),

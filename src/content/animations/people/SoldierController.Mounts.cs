@@ -7,7 +7,9 @@ sealed partial class SoldierController
     const float FullBikeSpeed = 6, RacingLean = 14;
     const string DoorOpens = "openCarDoorSound", DoorCloses = "closeCarDoorSound";
 
-    /// <summary>Any of the states on foot gives way at once, so there is nothing left for the trigger "StopAll" to stop.</summary>
+    /// <summary>
+    /// Any of the states on foot gives way at once, so there is nothing left for the trigger "StopAll" to stop.
+    /// </summary>
     void AddMounts(AnimatorLayer layer, AnimatorState none, AnimatorState[] onFoot)
     {
         var (car, bike, horse) = (Seating.Car, Seating.Bike, Seating.Horse);

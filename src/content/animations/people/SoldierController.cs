@@ -3,7 +3,9 @@ using static LastIsle.Game.AnimatorParameters;
 
 namespace LastIsle.Content.Animations;
 
-/// <summary>Puts the soldier's controller together. The rules address layers 1 and 4 by number, so their order is fixed.</summary>
+/// <summary>
+/// Puts the soldier's controller together. The rules address layers 1 and 4 by number, so their order is fixed.
+/// </summary>
 sealed partial class SoldierController
 {
     const float Fade = 0.15f, QuickFade = 0.07f;

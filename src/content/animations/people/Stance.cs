@@ -3,7 +3,9 @@ using static LastIsle.Content.Models.HumanSkeleton;
 
 namespace LastIsle.Content.Animations;
 
-/// <summary>A hand's grip or the ball of a foot in the figure's space, its Euler angles, and where elbow or knee points.</summary>
+/// <summary>
+/// A hand's grip or the ball of a foot in the figure's space, its Euler angles, and where elbow or knee points.
+/// </summary>
 public readonly record struct Limb(Vector3 At, Vector3 Turn, Vector3 Bend)
 {
     /// <summary>At 1 the hand or foot just follows its limb, and the point is that of the wrist or ankle.</summary>
@@ -54,7 +56,12 @@ public readonly record struct Stance
 
     /// <summary>Moves the pelvis and takes the hands along, while the feet stay.</summary>
     public Stance Shifted(float x, float y, float z) =>
-        this with { Pelvis = Pelvis + new Vector3(x, y, z), LeftHand = LeftHand.Moved(x, y, z), RightHand = RightHand.Moved(x, y, z) };
+        this with
+        {
+            Pelvis = Pelvis + new Vector3(x, y, z),
+            LeftHand = LeftHand.Moved(x, y, z),
+            RightHand = RightHand.Moved(x, y, z),
+        };
 
     /// <summary>The stance at a phase between keys: smooth through each, and still wherever two keys agree.</summary>
     public static Stance Between((float Phase, Stance Stance)[] keys, float phase)

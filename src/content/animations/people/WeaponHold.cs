@@ -22,8 +22,10 @@ public sealed record WeaponHold(int Type, Vector3 Grip, Vector3 Support, Vector3
         new(Rifle, Shouldered, Under(WeaponModels.AssaultRifle), Magazine, Blade: 38, Kick: 2, Seconds: 1.9f),
         new(Shotgun, Shouldered, Under(WeaponModels.Shotgun), new(-0.02f, -0.02f, 0.14f), Blade: 42, Kick: 8, Seconds: 2.2f),
         new(Sniper, Shouldered, Under(WeaponModels.SniperRifle), Magazine, Blade: 42, Kick: 7, Seconds: 2.4f),
-        new(Pistol, new(0.14f, 1.43f, 0.52f), Under(WeaponModels.Pistol), new(-0.01f, -0.11f, 0), Blade: 12, Kick: 5, Seconds: 1.4f),
-        new(Launcher, OnShoulder, Under(WeaponModels.RocketLauncher), new(-0.08f, 0.1f, 0.34f), Blade: 32, Kick: 9, Seconds: 2.6f),
+        new(Pistol, new(0.14f, 1.43f, 0.52f), Under(WeaponModels.Pistol), new(-0.01f, -0.11f, 0), Blade: 12, Kick: 5,
+            Seconds: 1.4f),
+        new(Launcher, OnShoulder, Under(WeaponModels.RocketLauncher), new(-0.08f, 0.1f, 0.34f), Blade: 32, Kick: 9,
+            Seconds: 2.6f),
         new(Automatic, Shouldered, Under(WeaponModels.SubMachineGun), Magazine, Blade: 36, Kick: 1.6f, Seconds: 2),
     ];
 

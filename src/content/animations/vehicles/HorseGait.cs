@@ -11,7 +11,8 @@ sealed record HorseGait(float Seconds, float Speed, float Stance, float[] Footfa
 {
     static readonly float[] FourBeats = [0.25f, 0.75f, 0, 0.5f], Diagonals = [0, 0.5f, 0.5f, 0];
 
-    public static HorseGait Standing { get; } = new(3.2f, 0, 1, FourBeats) { Lift = 0, Crouch = 0.005f, Bounce = 0.004f, Nod = 3 };
+    public static HorseGait Standing { get; } =
+        new(3.2f, 0, 1, FourBeats) { Lift = 0, Crouch = 0.005f, Bounce = 0.004f, Nod = 3 };
     public static HorseGait Turning { get; } = new(0.7f, 0.3f, 0.6f, FourBeats) { Sounds = [0, 0.5f] };
     public static HorseGait Walk { get; } = new(0.7f, 2, 0.55f, FourBeats) { Crouch = 0.05f, Sounds = [0, 0.5f] };
     public static HorseGait Backing { get; } = new(0.5f, -6, 0.28f, Diagonals) { Crouch = 0.07f, Sounds = [0, 0.5f] };
@@ -36,7 +37,9 @@ sealed record HorseGait(float Seconds, float Speed, float Stance, float[] Footfa
         Sounds = [0],
     };
 
-    /// <summary>In metres: how high a hoof swings, how much lower the trunk is than at rest, and how far it rises and falls.</summary>
+    /// <summary>
+    /// In metres: how high a hoof swings, how much lower the trunk is than at rest, and how far it rises and falls.
+    /// </summary>
     float Lift { get; init; } = 0.14f;
     float Crouch { get; init; } = 0.02f;
     float Bounce { get; init; } = 0.012f;

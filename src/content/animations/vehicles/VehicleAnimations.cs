@@ -42,7 +42,8 @@ public static class VehicleAnimations
     {
         const float Fade = 0.25f, SpeedRate = 4, WalkingPace = 0.4f;
         var controller = new AnimatorController(HorseSkeleton.Skeleton);
-        Parameter speed = controller.Float(Speed, SpeedRate), strafe = controller.Float(Strafe), running = controller.Bool(Running);
+        Parameter speed = controller.Float(Speed, SpeedRate), strafe = controller.Float(Strafe),
+            running = controller.Bool(Running);
         var turning = Going(HorseGait.Turning);
         var onTheSpot = new LinearBlend(strafe, (-1, turning), (0, Going(HorseGait.Standing)), (1, turning));
 

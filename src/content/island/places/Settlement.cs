@@ -28,7 +28,9 @@ sealed record Settlement(string Name, float X, float Z, float Radius, float Yaw,
     /// <summary>How far a point lies on the land's side of this place's waterline.</summary>
     public float BehindWaterline(Vector3 point) => (Quaternion.Euler(0, -Yaw, 0) * (point - Centre)).Z + (Waterline ?? 0);
 
-    /// <summary>Moves the coast, given as a point's distance inland, so that the place is on land and has its waterfront.</summary>
+    /// <summary>
+    /// Moves the coast, given as a point's distance inland, so that the place is on land and has its waterfront.
+    /// </summary>
     public float ShapeCoast(Vector3 point, float inland)
     {
         const float Margin = 70, Influence = 260;

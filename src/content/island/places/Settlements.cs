@@ -6,7 +6,8 @@ static class Settlements
     const float Blend = 75, QuayHeight = 2.6f;
 
     static readonly Settlement OldTown = new("OldTown", -80, 60, Radius: 135, Yaw: 12, Villages.OldTown) { FieldReach = 350 };
-    static readonly Settlement Highfield = new("Highfield", 620, 860, Radius: 90, Yaw: 35, Villages.Highfield) { FieldReach = 280 };
+    static readonly Settlement Highfield =
+        new("Highfield", 620, 860, Radius: 90, Yaw: 35, Villages.Highfield) { FieldReach = 280 };
     static readonly Settlement GullCove = new("GullCove", -1190, -440, Radius: 90, Yaw: 72, Villages.GullCove) { Waterline = 92 };
     static readonly Settlement Harbour =
         new("Harbour", 440, -1130, Radius: 115, Yaw: -20, Works.Harbour) { Waterline = Works.QuayLine };
@@ -72,7 +73,8 @@ static class Settlements
             float height = settlement == Harbour
                 ? inland > 0 ? QuayHeight : MathF.Min(point.Y, -6)
                 : MathF.Min(QuayHeight, Landform.Shore(inland * 2.2f));
-            return float.Lerp(height, point.Y, Maths.SmoothStep(radius, radius + blend, (point - settlement.Centre).Flat.Length()));
+            return float.Lerp(height, point.Y,
+                Maths.SmoothStep(radius, radius + blend, (point - settlement.Centre).Flat.Length()));
         });
     }
 }

@@ -60,7 +60,8 @@ static class Barriers
     {
         kit.Draw(Seen.Middle, model =>
             model.Ball(Vector3.Up * 0.5f, new(3, 1.35f, 1.2f), Paints.Hedge, sides: 6, bands: 3, 0.2f, seed: 5));
-        kit.Draw(Seen.Far, model => model.Taper(Vector3.Down * 0.3f, new(Length + 0.5f, 2.2f), new(Length - 1, 0), 2, Paints.Hedge));
+        kit.Draw(Seen.Far,
+            model => model.Taper(Vector3.Down * 0.3f, new(Length + 0.5f, 2.2f), new(Length - 1, 0), 2, Paints.Hedge));
         for (int i = -1; i <= 1; i++)
         {
             Vector3 centre = new(i * 1.4f, 0.55f, i * 0.1f), radii = new(1.2f, i == 0 ? 1.35f : 1.15f, 1.1f);

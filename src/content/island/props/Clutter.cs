@@ -105,7 +105,8 @@ static class Clutter
 
     public static readonly Blueprint[] Stalls = [Stall(Palette.Red), Stall(Palette.Teal), Stall(Palette.Orange)];
 
-    public static readonly Blueprint[] Tents = [Tent(Palette.Orange), Tent(Palette.Olive), Tent(Palette.Teal), Tent(Palette.Yellow)];
+    public static readonly Blueprint[] Tents =
+        [Tent(Palette.Orange), Tent(Palette.Olive), Tent(Palette.Teal), Tent(Palette.Yellow)];
 
     public static readonly Blueprint Campfire = PropKit.Build("campfire", kit =>
     {

@@ -16,7 +16,9 @@ static class Docks
         Container(kit, new(0.4f, 2.6f, -1.1f), Paints.Rust);
     });
 
-    /// <summary>A stretch of quay whose edge looks along z. It is deep enough to hide the slope of the ground behind it.</summary>
+    /// <summary>
+    /// A stretch of quay whose edge looks along z. It is deep enough to hide the slope of the ground behind it.
+    /// </summary>
     public static readonly Blueprint Quay = PropKit.Build("quay", kit =>
     {
         kit.Block(Seen.Always, Vector3.Down * 9, new(QuayLength, 9.1f, 14), Palette.Concrete);

@@ -30,7 +30,8 @@ static class FixtureModels
     {
         kit.BevelledBox(Vector3.Up * (HedgeSize.Y / 2 - 0.15f), HedgeSize + Vector3.Up * 0.3f, 0.28f, Paints.Hedge);
         for (int i = 0; i < 4; i++)
-            kit.Ball(new(i - 1.5f, 0.8f + i % 2 * 0.6f, 0), new(0.6f, 0.55f, 0.68f), Paints.Hedge.Shade(1.12f), sides: 4, bands: 2);
+            kit.Ball(new(i - 1.5f, 0.8f + i % 2 * 0.6f, 0), new(0.6f, 0.55f, 0.68f), Paints.Hedge.Shade(1.12f), sides: 4,
+                bands: 2);
     });
 
     public static readonly Debris Shards = new(
@@ -40,7 +41,8 @@ static class FixtureModels
             restHeight: Masonry.FloorHeight + 0.03f - (Opening.WindowSill + Opening.WindowTop) / 2);
 
     public static readonly Debris HedgeClumps = new(
-        ModelKit.Build(kit => kit.Ball(Vector3.Zero, new(0.55f, 0.5f, 0.35f), Paints.Hedge, sides: 5, bands: 3, roughness: 0.25f)),
+        ModelKit.Build(kit => kit.Ball(Vector3.Zero, new(0.55f, 0.5f, 0.35f), Paints.Hedge, sides: 5, bands: 3,
+            roughness: 0.25f)),
         new Bounds(new(-HedgeSize.X / 2, 0.4f, -0.2f), new(HedgeSize.X / 2, HedgeSize.Y, 0.2f)), count: 12, restHeight: 0.1f);
 
     public static readonly Mesh Sails = SailsWith(slats: 7), PlainSails = SailsWith(slats: 0);

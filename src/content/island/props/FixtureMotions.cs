@@ -23,7 +23,8 @@ static class FixtureMotions
         return controller;
 
         void OpensOn(string kick, float angle) =>
-            shut.To(layer.State(kick, Clip.Still(OnePart, BonePose.Turned(0, angle, 0))), SwingSeconds, controller.Bool(kick).IsOn);
+            shut.To(layer.State(kick, Clip.Still(OnePart, BonePose.Turned(0, angle, 0))), SwingSeconds,
+                controller.Bool(kick).IsOn);
     }
 
     static AnimatorController Turning(Vector3 axis, float seconds)
@@ -45,8 +46,10 @@ sealed class Debris
     {
         var dice = new Dice(count);
         Piece = piece;
-        Starts = [.. Enumerable.Range(0, count).Select(_ => box.Min + box.Size * new Vector3(dice.Value, dice.Value, dice.Value))];
-        Vector3[] flights = [.. Starts.Select(start => dice.InsideUnitSphere.Flat * Spread + Vector3.Up * (restHeight - start.Y))];
+        Starts = [.. Enumerable.Range(0, count).Select(_ => box.Min + box.Size * new Vector3(dice.Value, dice.Value,
+            dice.Value))];
+        Vector3[] flights =
+            [.. Starts.Select(start => dice.InsideUnitSphere.Flat * Spread + Vector3.Up * (restHeight - start.Y))];
 
         var pieces = Skeleton.OfParts([.. Enumerable.Range(0, count).Select(NameOf)]);
         Motion = new AnimatorController(pieces);

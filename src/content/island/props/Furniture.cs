@@ -18,7 +18,8 @@ static class Furniture
             kit.Solid(Vector3.Zero, new(1.7f, 0.8f, 0.9f));
             kit.Box(Seen.Near, Vector3.Up * 0.72f, new(1.7f, 0.08f, 0.9f), Palette.Wood);
             kit.Around(2, () => kit.Box(Seen.Near, Vector3.Right * 0.65f, new(0.1f, 0.72f, 0.7f), Palette.DarkWood));
-            kit.Draw(Seen.Near, model => model.Cone(new(0.3f, 0.8f, 0), new(0.3f, 1.05f, 0), 0.11f, 0.06f, Palette.Teal, sides: 5));
+            kit.Draw(Seen.Near,
+                model => model.Cone(new(0.3f, 0.8f, 0), new(0.3f, 1.05f, 0), 0.11f, 0.06f, Palette.Teal, sides: 5));
         }
 
         public void Shelves()
@@ -95,26 +96,27 @@ static class Furniture
         });
 
         /// <summary>Four legs that lean together from one width to another, with cross braces.</summary>
-        public void Trestle(float foot, float top, float height, float bar, int tiers, Func<int, Color> paint) => kit.Around(4, () =>
-        {
-            kit.SolidBeam(Corner(0, 1), Corner(tiers, 1), bar, bar);
-            for (int i = 0; i < tiers; i++)
+        public void Trestle(float foot, float top, float height, float bar, int tiers, Func<int, Color> paint) =>
+            kit.Around(4, () =>
             {
-                int tier = i;
-                kit.Draw(Seen.Always, model =>
-                    model.Cylinder(Corner(tier, 1), Corner(tier + 1, 1), bar * 0.7f, paint(tier), sides: 3));
-                kit.Draw(Seen.Close, model =>
-                    model.Cylinder(Corner(tier + 1, -1), Corner(tier + 1, 1), bar * 0.4f, paint(tier), sides: 3));
-                if (tier > 0)
+                kit.SolidBeam(Corner(0, 1), Corner(tiers, 1), bar, bar);
+                for (int i = 0; i < tiers; i++)
+                {
+                    int tier = i;
+                    kit.Draw(Seen.Always, model =>
+                        model.Cylinder(Corner(tier, 1), Corner(tier + 1, 1), bar * 0.7f, paint(tier), sides: 3));
                     kit.Draw(Seen.Close, model =>
-                        model.Cylinder(Corner(tier, -1), Corner(tier + 1, 1), bar * 0.4f, paint(tier), sides: 3));
-            }
+                        model.Cylinder(Corner(tier + 1, -1), Corner(tier + 1, 1), bar * 0.4f, paint(tier), sides: 3));
+                    if (tier > 0)
+                        kit.Draw(Seen.Close, model =>
+                            model.Cylinder(Corner(tier, -1), Corner(tier + 1, 1), bar * 0.4f, paint(tier), sides: 3));
+                }
 
-            Vector3 Corner(int tier, int side)
-            {
-                float half = float.Lerp(foot, top, tier / (float)tiers) / 2;
-                return new Vector3(side * half, height * tier / tiers, half);
-            }
-        });
+                Vector3 Corner(int tier, int side)
+                {
+                    float half = float.Lerp(foot, top, tier / (float)tiers) / 2;
+                    return new Vector3(side * half, height * tier / tiers, half);
+                }
+            });
     }
 }

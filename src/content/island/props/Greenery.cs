@@ -11,7 +11,8 @@ static class Greenery
         [.. Enumerable.Repeat(Tuft, 16), .. Enumerable.Repeat(LongTuft, 6), Flower(Palette.White), Flower(Palette.Yellow)]);
 
     public static readonly Growth Flowers = new(1.3f,
-        [Tuft, Tuft, LongTuft, LongTuft, Flower(Palette.Red), Flower(Palette.Red), Flower(Palette.White), Flower(Paints.Lavender)]);
+        [Tuft, Tuft, LongTuft, LongTuft, Flower(Palette.Red), Flower(Palette.Red), Flower(Palette.White),
+            Flower(Paints.Lavender)]);
 
     public static readonly Growth Crop = new(1.5f, [Stalks, Stalks, LongTuft]);
     public static readonly Growth Sparse = new(0.08f, [Tuft]);

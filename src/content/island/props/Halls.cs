@@ -6,7 +6,8 @@ static class Halls
     public static readonly Blueprint Barn =
         Hall("barn", new(17, 5, 11), 4.4f, new(Paints.BarnRed, Palette.Gunmetal, Palette.White), Hay);
 
-    public static readonly Blueprint Shed = Hall("shed", new(14, 4.4f, 9), 2.6f, new(Palette.Wood, Paints.Rust, Paints.Timber), Hay);
+    public static readonly Blueprint Shed =
+        Hall("shed", new(14, 4.4f, 9), 2.6f, new(Palette.Wood, Paints.Rust, Paints.Timber), Hay);
 
     public static readonly Blueprint Workshop =
         Hall("workshop", new(22, 5, 12), 3.2f, new(Palette.Wood, Palette.Pine, Paints.Timber), Cargo);
@@ -25,11 +26,12 @@ static class Halls
         kit.Around(2, () => kit.At(new(10.5f, 6.4f, 0), 90, () => RoseWindow(kit, finish)));
     });
 
-    static Blueprint Hall(string name, Vector3 walls, float rise, Finish finish, Action<PropKit> stock) => PropKit.Build(name, kit =>
-    {
-        Shell(kit, walls, rise, finish, new Opening(0, walls.Z * 0.4f, 0, walls.Y * 0.76f), windowTop: 2.6f, stock);
-        kit.Around(2, () => kit.At(Vector3.Right * walls.X / 2, 90, () => Gable(kit, walls, finish)));
-    });
+    static Blueprint Hall(string name, Vector3 walls, float rise, Finish finish, Action<PropKit> stock) =>
+        PropKit.Build(name, kit =>
+        {
+            Shell(kit, walls, rise, finish, new Opening(0, walls.Z * 0.4f, 0, walls.Y * 0.76f), windowTop: 2.6f, stock);
+            kit.Around(2, () => kit.At(Vector3.Right * walls.X / 2, 90, () => Gable(kit, walls, finish)));
+        });
 
     static void Shell(PropKit kit, Vector3 walls, float rise, Finish finish, Opening gate, float windowTop, Action<PropKit> stock)
     {
@@ -94,7 +96,8 @@ static class Halls
         for (int petal = 0; petal < Petals; petal++)
         {
             using (model.At(Vector3.Forward * 0.13f, roll: 360f * petal / Petals))
-                model.Triangle(new(0, 0.15f, 0), new(0.45f, 1.35f, 0), new(-0.45f, 1.35f, 0), petal % 2 == 0 ? Palette.Blue : Palette.Red);
+                model.Triangle(new(0, 0.15f, 0), new(0.45f, 1.35f, 0), new(-0.45f, 1.35f, 0),
+                    petal % 2 == 0 ? Palette.Blue : Palette.Red);
         }
     });
 

@@ -40,7 +40,8 @@ static class Houses
     public static readonly Blueprint Cottage =
         House(Medium, new(Palette.Plaster, Palette.Straw, Palette.DarkWood, Palette.Teal), storeys: 1);
 
-    public static readonly Blueprint Cabin = House(Small, new(Palette.Wood, Palette.Pine, Paints.Timber), storeys: 1, Extras.Porch);
+    public static readonly Blueprint Cabin =
+        House(Small, new(Palette.Wood, Palette.Pine, Paints.Timber), storeys: 1, Extras.Porch);
 
     public static readonly Blueprint Barracks =
         House(Large, new(Palette.Khaki, Palette.Olive, Palette.Olive), storeys: 1, Extras.Door);

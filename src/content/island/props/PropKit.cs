@@ -104,7 +104,8 @@ sealed class PropKit
     public void Shadow(Vector3 foot, Vector3 size, float rounding = 0) =>
         shadows.Add(new ShadowCaster(frame.ToWorld(Middle(foot, size)), size, frame.Yaw, rounding));
 
-    public void RoundShadow(Vector3 foot, float radius, float height) => Shadow(foot, new(2 * radius, height, 2 * radius), radius);
+    public void RoundShadow(Vector3 foot, float radius, float height) =>
+        Shadow(foot, new(2 * radius, height, 2 * radius), radius);
 
     public void Paint(Patch patch) => patches.Add(patch.At(frame));
 

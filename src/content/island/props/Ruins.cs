@@ -14,7 +14,12 @@ static class Ruins
     {
         kit.At(Vector3.Back * 3, 0, () => Courses(kit, [3.6f, 2.9f, 1.05f, 2.2f]));
         kit.At(new(-3.6f, 0, 0.55f), 90, () => Courses(kit, [1.05f, 2.4f, 3.3f]));
-        kit.Paint(new Patch(Vector3.Zero, new(7, 6), 0, Paints.Cobbles) { Pattern = Pattern.Cobbles, Fraying = 2.5f, Rounding = 2 });
+        kit.Paint(new Patch(Vector3.Zero, new(7, 6), 0, Paints.Cobbles)
+        {
+            Pattern = Pattern.Cobbles,
+            Fraying = 2.5f,
+            Rounding = 2,
+        });
         kit.Loot(new(-1, 0, -0.8f));
     });
 
@@ -61,7 +66,8 @@ static class Ruins
         for (int i = 0; i < heights.Length; i++)
         {
             float height = heights[i];
-            Vector3 foot = Vector3.Right * (i - (heights.Length - 1) / 2f) * StoneWidth, size = new(StoneWidth, height, Thickness);
+            Vector3 foot = Vector3.Right * (i - (heights.Length - 1) / 2f) * StoneWidth,
+                size = new(StoneWidth, height, Thickness);
             string tag = height <= Barriers.VaultHeight ? Tags.Wall : Tags.Environment;
             kit.Block(Seen.Always, foot + Vector3.Down, size + Vector3.Up, Paints.Stone.Shade(0.88f + 0.12f * Noise.Hash(i, 1)),
                 tag);

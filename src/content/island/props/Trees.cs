@@ -38,7 +38,8 @@ static class Trees
 
     public static readonly Blueprint Poplar = Broadleaf(Color.Hex(0x5C9A40), Bark, trunk: 2.4f, new(1.6f, 5.2f), seed: 9);
     public static readonly Blueprint Cherry = Broadleaf(Paints.Blossom, Bark, trunk: 2.4f, new(2.4f, 1.8f), seed: 10);
-    public static readonly Blueprint ShorePine = Broadleaf(Color.Hex(0x3F8A4A), Palette.Wood, trunk: 6, new(4.2f, 1.5f), seed: 11);
+    public static readonly Blueprint ShorePine =
+        Broadleaf(Color.Hex(0x3F8A4A), Palette.Wood, trunk: 6, new(4.2f, 1.5f), seed: 11);
 
     public static readonly Blueprint[] Bushes =
         [Bush(Paints.Hedge, seed: 1), Bush(Palette.Leaf, seed: 2), Bush(Color.Hex(0x8FB343), seed: 3)];
@@ -66,7 +67,8 @@ static class Trees
                 float up = tier / (float)tiers, foot = Trunk + crown * up * 0.82f, wide = radius * (1 - 0.72f * up);
                 using (kit.At(Vector3.Up * foot, yaw: tier * 25))
                 {
-                    Spire(kit, Vector3.Zero, wide, MathF.Min(crown * 0.48f, height - foot), needles.Shade(0.9f + 0.28f * up), sides);
+                    Spire(kit, Vector3.Zero, wide, MathF.Min(crown * 0.48f, height - foot), needles.Shade(0.9f + 0.28f * up),
+                        sides);
                     kit.Polygon(ModelKit.Circle(Vector3.Zero, wide, sides), needles.Shade(0.85f));
                 }
             }
@@ -124,7 +126,8 @@ static class Trees
     /// <summary>Hides whoever stands in it, and stops nothing.</summary>
     static Blueprint Bush(Color leaves, int seed) => PropKit.Build("bush", kit =>
     {
-        kit.Draw(Seen.Close, model => model.Ball(new(0, 0.45f, 0), new(1.2f, 0.95f, 1.1f), leaves, sides: 6, bands: 3, 0.18f, seed));
+        kit.Draw(Seen.Close,
+            model => model.Ball(new(0, 0.45f, 0), new(1.2f, 0.95f, 1.1f), leaves, sides: 6, bands: 3, 0.18f, seed));
         kit.Draw(Seen.Near, model =>
             model.Ball(new(0.9f, 0.25f, 0.4f), new(0.75f, 0.6f, 0.75f), leaves.Shade(1.12f), 5, 3, 0.18f, seed));
         kit.RoundShadow(Vector3.Zero, 1.1f, 0.9f);

@@ -45,7 +45,9 @@ sealed class Relief
             heights[index] = heightOf(point);
     }
 
-    /// <summary>Cuts and fills the ground along a road, so that it lies level across and follows the road's own heights.</summary>
+    /// <summary>
+    /// Cuts and fills the ground along a road, so that it lies level across and follows the road's own heights.
+    /// </summary>
     public void Grade(Road road)
     {
         float flat = road.Width / 2 + Shoulder;

@@ -81,7 +81,8 @@ sealed class Survey(Relief relief, int seed)
         const float SteepestSlope = 9;
         var along = (to - from).Flat.Normalized;
         var fitting = Enumerable.Range(0, (int)MathF.Round((to - from).Flat.Length() / Barriers.Length))
-            .Select(i => new Placement(barrier.Prop, Ground.OnGround(from + along * (i + 0.5f) * Barriers.Length), along.Yaw + 90))
+            .Select(i => new Placement(barrier.Prop, Ground.OnGround(from + along * (i + 0.5f) * Barriers.Length),
+                along.Yaw + 90))
             .Where(piece => IsDry(piece.Position) && SlopeAt(piece.Position) < SteepestSlope
                 && Uses.IsFree(Footprint(barrier, piece), avoiding));
         foreach (var piece in fitting.ToList())
@@ -108,7 +109,8 @@ sealed class Survey(Relief relief, int seed)
     {
         Roads.Add(road);
         foreach (var (from, to) in road.Stretches)
-            Uses.Mark(new RoundedBox((from + to) / 2, new(road.Width, Vector3.Distance(from, to) + 2), (to - from).Yaw), Use.Road);
+            Uses.Mark(new RoundedBox((from + to) / 2, new(road.Width, Vector3.Distance(from, to) + 2), (to - from).Yaw),
+                Use.Road);
     }
 
     static RoundedBox Footprint(Blueprint blueprint, Placement placement) => new(placement.ToWorld(blueprint.Footprint.Centre),

@@ -7,7 +7,9 @@ public static partial class AirModels
     const int Cells = 12, Strips = 4;
     const float CanopyRadius = 4.2f, CanopySpread = 52, CanopyChord = 2.8f;
 
-    /// <summary>A parachute's cloth above a soldier who stands on the origin. It takes one of the <see cref="CanopyPatterns"/>.</summary>
+    /// <summary>
+    /// A parachute's cloth above a soldier who stands on the origin. It takes one of the <see cref="CanopyPatterns"/>.
+    /// </summary>
     public static Mesh ParachuteCanopy { get; } = Translucent(kit =>
     {
         Cloth(kit, (u, v) => CanopyPoint(u, v, thickness: 0.3f));
@@ -46,7 +48,9 @@ public static partial class AirModels
     /// <summary>Where a glider's strap ends: at the small of its pilot's back.</summary>
     public static Vector3 GliderHarness => new(0, -0.85f, -0.35f);
 
-    /// <summary>A glider's wing, 8 wide, nose along z, with the origin under its keel. It takes one of the <see cref="CanopyPatterns"/>.</summary>
+    /// <summary>
+    /// A glider's wing, 8 wide, nose along z, with the origin under its keel. It takes one of the <see cref="CanopyPatterns"/>.
+    /// </summary>
     public static Mesh GliderSail { get; } = Translucent(kit =>
     {
         Cloth(kit, SailPoint);
@@ -71,7 +75,8 @@ public static partial class AirModels
     static Mesh Translucent(Action<ModelKit> shapes)
     {
         var mesh = ModelKit.Build(shapes);
-        var lit = mesh.Vertices.ToArray().Select(vertex => vertex.Normal.Y < 0 ? vertex with { Normal = -vertex.Normal } : vertex);
+        var lit =
+            mesh.Vertices.ToArray().Select(vertex => vertex.Normal.Y < 0 ? vertex with { Normal = -vertex.Normal } : vertex);
         return new Mesh([.. lit], mesh.Indices.ToArray());
     }
 
@@ -82,7 +87,8 @@ public static partial class AirModels
         {
             for (int strip = 0; strip < Strips; strip++)
             {
-                Vector2 first = new(cell / (float)Cells, strip / (float)Strips), last = first + new Vector2(1f / Cells, 1f / Strips);
+                Vector2 first = new(cell / (float)Cells, strip / (float)Strips),
+                    last = first + new Vector2(1f / Cells, 1f / Strips);
                 Vector2[] corners = [first, first with { X = last.X }, last, first with { Y = last.Y }];
                 kit.Polygon(
                     [.. corners.Select(corner => point(corner.X, corner.Y))],

@@ -2,7 +2,9 @@ using static LastIsle.Content.Models.Palette;
 
 namespace LastIsle.Content.Models;
 
-/// <summary>What flies or falls: the transport plane, the supply crate and the bomb here, parachutes and gliders beside.</summary>
+/// <summary>
+/// What flies or falls: the transport plane, the supply crate and the bomb here, parachutes and gliders beside.
+/// </summary>
 public static partial class AirModels
 {
     const float WingHeight = 1.9f;
@@ -13,8 +15,10 @@ public static partial class AirModels
         Fuselage(kit);
         kit.BothSides(() =>
         {
-            Wing(kit, root: new(0, WingHeight, 2), tip: new(17, WingHeight + 0.5f, 1.6f), rootChord: 5.2f, tipChord: 2.9f, Concrete);
-            Wing(kit, root: new(17, WingHeight + 0.5f, 1.6f), tip: new(19, WingHeight + 0.6f, 1.4f), rootChord: 2.9f, tipChord: 2, Orange);
+            Wing(kit, root: new(0, WingHeight, 2), tip: new(17, WingHeight + 0.5f, 1.6f), rootChord: 5.2f, tipChord: 2.9f,
+                Concrete);
+            Wing(kit, root: new(17, WingHeight + 0.5f, 1.6f), tip: new(19, WingHeight + 0.6f, 1.4f), rootChord: 2.9f, tipChord: 2,
+                Orange);
             Wing(kit, root: new(0, 1.8f, -13.4f), tip: new(7, 2, -14.2f), rootChord: 3.4f, tipChord: 1.7f, Concrete);
             kit.BevelledBox(new(1.9f, -1.3f, 1), new(1.2f, 1.3f, 6.5f), 0.4f, Olive.Shade(0.85f));
             for (int window = 0; window < 5; window++)

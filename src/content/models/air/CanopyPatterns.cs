@@ -5,30 +5,43 @@ namespace LastIsle.Content.Models;
 /// <summary>The cloth of the parachutes and gliders: plain stripes first, then bolder figures, then the richest.</summary>
 public static class CanopyPatterns
 {
-    /// <summary>Says which of a design's colours lies at a point: x from the middle (0) to a tip (1), y from front to back.</summary>
+    /// <summary>
+    /// Says which of a design's colours lies at a point: x from the middle (0) to a tip (1), y from front to back.
+    /// </summary>
     delegate float Figure(float x, float y);
 
-    static readonly Color Gold = Color.Hex(0xFFD257), Pink = Color.Hex(0xF27BA5), Sky = Color.Hex(0x7CC8F2), Night = Color.Hex(0x1C1840);
+    static readonly Color Gold = Color.Hex(0xFFD257), Pink = Color.Hex(0xF27BA5), Sky = Color.Hex(0x7CC8F2),
+        Night = Color.Hex(0x1C1840);
 
     static readonly Design[] Parachutes =
     [
-        new(Cells, Orange, White), new(Cells, Blue, White), new(Cells, Leaf, Yellow), new(Tips, Red, White), new(Tips, Navy, Yellow),
-        new(Bands, Teal, White), new(Bands, Poison, Pink), new(Halves, Olive, Khaki), new(Cells, Charcoal, Red), new(Tips, Sky, Navy),
-        new(Bands, Red, White, Blue), new(Halves, Pink, White), new(Cells, Red, Yellow, Teal), new(Tips, White, Pine), new(Halves, Yellow, Charcoal),
+        new(Cells, Orange, White), new(Cells, Blue, White), new(Cells, Leaf, Yellow), new(Tips, Red, White),
+        new(Tips, Navy, Yellow),
+        new(Bands, Teal, White), new(Bands, Poison, Pink), new(Halves, Olive, Khaki), new(Cells, Charcoal, Red),
+        new(Tips, Sky, Navy),
+        new(Bands, Red, White, Blue), new(Halves, Pink, White), new(Cells, Red, Yellow, Teal), new(Tips, White, Pine),
+        new(Halves, Yellow, Charcoal),
         new(Chequers, Charcoal, White), new(Chevrons, Red, Yellow), new(Dots, Red, White), new(Waves, Sea, White, Navy),
-        new(Camouflage, Olive, Khaki, DarkWood), new(Diamonds, Teal, Gold), new(Teeth, Navy, White, Red), new(Rings, White, Red, Blue),
-        new(Rays, Orange, Gold, Red), new(Cells, Red, Orange, Yellow, Leaf, Blue, Poison), new(Flames, Charcoal, Red, Orange, Gold),
-        new(Stars, Night, Gold), new(Scales, Pine, Teal, Gold), new(Tiger, Orange, Charcoal), new(Eyes, Poison, Gold, Teal, Night),
+        new(Camouflage, Olive, Khaki, DarkWood), new(Diamonds, Teal, Gold), new(Teeth, Navy, White, Red),
+        new(Rings, White, Red, Blue),
+        new(Rays, Orange, Gold, Red), new(Cells, Red, Orange, Yellow, Leaf, Blue, Poison),
+        new(Flames, Charcoal, Red, Orange, Gold),
+        new(Stars, Night, Gold), new(Scales, Pine, Teal, Gold), new(Tiger, Orange, Charcoal),
+        new(Eyes, Poison, Gold, Teal, Night),
         new(Rays, Night, Gold, White, Gold),
     ];
 
     static readonly Design[] Gliders =
     [
-        new(Tips, Orange, White), new(Halves, Blue, Sky), new(Bands, Red, White), new(Cells, Yellow, Charcoal), new(Halves, Leaf, White),
-        new(Tips, Charcoal, Teal), new(Bands, Navy, Orange), new(Cells, Pink, White), new(Tips, Olive, Yellow), new(Halves, White, Red),
-        new(Bands, Yellow, Orange, Red), new(Cells, Teal, Navy), new(Tips, Poison, White), new(Cells, White, Sky, Blue), new(Bands, Khaki, DarkWood),
+        new(Tips, Orange, White), new(Halves, Blue, Sky), new(Bands, Red, White), new(Cells, Yellow, Charcoal),
+        new(Halves, Leaf, White),
+        new(Tips, Charcoal, Teal), new(Bands, Navy, Orange), new(Cells, Pink, White), new(Tips, Olive, Yellow),
+        new(Halves, White, Red),
+        new(Bands, Yellow, Orange, Red), new(Cells, Teal, Navy), new(Tips, Poison, White), new(Cells, White, Sky, Blue),
+        new(Bands, Khaki, DarkWood),
         new(Chevrons, Navy, Sky), new(Chequers, Red, White), new(Teeth, Gunmetal, White, Red), new(Dots, Yellow, Charcoal),
-        new(Waves, Pink, White, Poison), new(Camouflage, White, Steel, Navy), new(Rings, Gold, Navy, White), new(Diamonds, Red, Charcoal),
+        new(Waves, Pink, White, Poison), new(Camouflage, White, Steel, Navy), new(Rings, Gold, Navy, White),
+        new(Diamonds, Red, Charcoal),
         new(Flames, Night, Blue, Sky, White), new(Eyes, Orange, Charcoal, White, Charcoal), new(Scales, Red, Orange, Gold),
         new(Chevrons, Red, Orange, Yellow, Leaf, Blue, Poison), new(Tiger, White, Charcoal), new(Stars, Poison, White),
         new(Rays, Teal, White, Pink), new(Scales, Night, Brass, Gold),
@@ -73,7 +86,8 @@ public static class CanopyPatterns
 
     static float Tiger(float x, float y) => MathF.Sin(x * 38 + MathF.Sin(y * 9 + x * 7) * 2) > y * 1.1f - 0.1f ? 1 : 0;
 
-    static float Camouflage(float x, float y) => 3 + MathF.Sin(x * 15 + MathF.Sin(y * 8) * 2) + MathF.Cos(y * 9 + MathF.Sin(x * 11) * 2);
+    static float Camouflage(float x, float y) =>
+        3 + MathF.Sin(x * 15 + MathF.Sin(y * 8) * 2) + MathF.Cos(y * 9 + MathF.Sin(x * 11) * 2);
 
     /// <summary>A point's offset from the middle of its tile, in a pattern of staggered rows.</summary>
     static Vector2 Tile(float x, float y) => new((x * 4.5f + MathF.Floor(y * 3) / 2) % 1 - 0.5f, y * 3 % 1 - 0.5f);
@@ -82,7 +96,8 @@ public static class CanopyPatterns
     {
         readonly Lazy<Material> material = new(() => new Material
         {
-            Texture = Texture.Paint(256, 96, uv => colors[(int)figure(MathF.Abs(2 * uv.X - 1), uv.Y) % colors.Length], repeats: false),
+            Texture = Texture.Paint(256, 96, uv => colors[(int)figure(MathF.Abs(2 * uv.X - 1), uv.Y) % colors.Length],
+                repeats: false),
         });
 
         public Material Material => material.Value;

@@ -23,7 +23,8 @@ static class EffectPaints
 
     /// <summary>A hot core in a coloured sheath, brightest at its right end.</summary>
     public static readonly Material Streak = Picture(32, point => Color.Lerp(Flame, Blaze, MathF.Abs(point.Y) * 2)
-        .WithAlpha(Maths.SmoothStep(1, 0.5f, MathF.Abs(point.Y)) * Maths.Fraction(-1, 0.4f, point.X) * Maths.Fraction(1, 0.9f, point.X)));
+        .WithAlpha(Maths.SmoothStep(1, 0.5f, MathF.Abs(point.Y)) * Maths.Fraction(-1, 0.4f, point.X)
+            * Maths.Fraction(1, 0.9f, point.X)));
 
     /// <summary>Tongues of flame that leave the left edge.</summary>
     public static readonly Material[] Tongues = [Tongue(9, 0), Tongue(13, 2), Tongue(7, 4)];

@@ -94,7 +94,9 @@ public static partial class Effects
         Colors = [Color.White, Color.White, Ember.WithAlpha(0)],
     };
 
-    /// <summary>A fireball of about the given radius, with smoke, dust and debris. It goes upwards however the object is turned.</summary>
+    /// <summary>
+    /// A fireball of about the given radius, with smoke, dust and debris. It goes upwards however the object is turned.
+    /// </summary>
     public static void Explosion(SceneObject blast, float radius = BlastRadius)
     {
         foreach (var style in (ParticleStyle[])[Fireball, BlastSmoke, BlastDust, BlastFlash, Debris, Cinders])

@@ -80,7 +80,12 @@ public static partial class Effects
             muzzle.AddChild("Flash light", middle)
                 .Add(new Light { Color = Blaze, Range = 3.5f * size, Intensity = 0.6f, Enabled = false }),
             Particles(muzzle, "Muzzle smoke", Wisp, size, playsOnEnable: false),
-            Particles(muzzle, "Muzzle sparks", Spark with { Burst = 4, Spread = 20, Life = new(0.06f, 0.14f) }, playsOnEnable: false),
+            Particles(muzzle, "Muzzle sparks", Spark with
+            {
+                Burst = 4,
+                Spread = 20,
+                Life = new(0.06f, 0.14f),
+            }, playsOnEnable: false),
             Particles(muzzle, "Muzzle tracer", tracer, playsOnEnable: false));
 
         SceneObject Flash(string name, Vector3 position, Vector3 angles, Material sprite, Vector2 extent) => muzzle
@@ -126,7 +131,12 @@ public static partial class Effects
 
     static ParticleSystem Mark(SceneObject mark, Material sprite, Vector2 size)
     {
-        mark.AddChild("Mark", Vector3.Forward * 0.01f).Add(new SpriteRenderer { Sprite = sprite, Size = size, DrawDistance = 60 });
+        mark.AddChild("Mark", Vector3.Forward * 0.01f).Add(new SpriteRenderer
+        {
+            Sprite = sprite,
+            Size = size,
+            DrawDistance = 60,
+        });
         return Dust(mark);
     }
 }

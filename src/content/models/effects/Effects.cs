@@ -36,17 +36,19 @@ public static partial class Effects
     });
 
     /// <summary>The dark smoke of something damaged.</summary>
-    public static ParticleSystem Smoke(SceneObject source, float size = 1) => Particles(source, "Smoke", size: size, style: Column with
-    {
-        Rate = 9,
-        FollowsObject = false,
-        Life = new(2, 2.8f),
-        Speed = new(1.3f, 1.9f),
-        Size = new(0.4f, 0.6f),
-        Growth = 3.5f,
-        Colors = [Soot.WithAlpha(0), Soot.WithAlpha(0.7f), Ash.Shade(0.7f).WithAlpha(0.5f), Ash.WithAlpha(0.3f), Ash.WithAlpha(0)],
-        DrawDistance = 300,
-    });
+    public static ParticleSystem Smoke(SceneObject source, float size = 1) =>
+        Particles(source, "Smoke", size: size, style: Column with
+        {
+            Rate = 9,
+            FollowsObject = false,
+            Life = new(2, 2.8f),
+            Speed = new(1.3f, 1.9f),
+            Size = new(0.4f, 0.6f),
+            Growth = 3.5f,
+            Colors = [Soot.WithAlpha(0), Soot.WithAlpha(0.7f), Ash.Shade(0.7f).WithAlpha(0.5f), Ash.WithAlpha(0.3f),
+                Ash.WithAlpha(0)],
+            DrawDistance = 300,
+        });
 
     /// <summary>Flames about as tall as the size, with their smoke.</summary>
     public static ParticleSystem Fire(SceneObject source, float size = 1)
@@ -78,7 +80,13 @@ public static partial class Effects
         const float DrawDistance = 40;
         var pale = Color.Lerp(color, Color.White, 0.5f);
         item.AddChild("Glow", Vector3.Up * 0.02f, new(90, 0, 0))
-            .Add(new SpriteRenderer { Sprite = Pool, Size = new(1.4f), Color = color.WithAlpha(0.65f), DrawDistance = DrawDistance });
+            .Add(new SpriteRenderer
+            {
+                Sprite = Pool,
+                Size = new(1.4f),
+                Color = color.WithAlpha(0.65f),
+                DrawDistance = DrawDistance,
+            });
         Particles(item, "Motes", new()
         {
             Material = Spot,
@@ -94,7 +102,8 @@ public static partial class Effects
         });
     }
 
-    static ParticleSystem Particles(SceneObject parent, string name, ParticleStyle style, float size = 1, bool playsOnEnable = true)
+    static ParticleSystem Particles(SceneObject parent, string name, ParticleStyle style, float size = 1,
+        bool playsOnEnable = true)
     {
         var holder = parent.AddChild(name);
         holder.Transform.LocalScale = new Vector3(size);

@@ -22,7 +22,8 @@ public static class ItemModels
 
     public static Mesh RifleAmmunition { get; } = AmmunitionBox(Olive, Brass, rounds: 4, calibre: 0.028f, length: 0.2f);
     public static Mesh LightAmmunition { get; } = AmmunitionBox(Blue, Brass, rounds: 6, calibre: 0.022f, length: 0.1f);
-    public static Mesh ShotgunAmmunition { get; } = AmmunitionBox(Brick, Red, rounds: 4, calibre: 0.036f, length: 0.13f, pointed: false);
+    public static Mesh ShotgunAmmunition { get; } =
+        AmmunitionBox(Brick, Red, rounds: 4, calibre: 0.036f, length: 0.13f, pointed: false);
     public static Mesh SniperAmmunition { get; } = AmmunitionBox(Gunmetal, Steel, rounds: 3, calibre: 0.032f, length: 0.28f);
     public static Mesh RocketAmmunition { get; } = AmmunitionBox(Wood, Olive, rounds: 2, calibre: 0.07f, length: 0.36f);
 
@@ -51,8 +52,9 @@ public static class ItemModels
     {
         using (kit.At(Vector3.Zero, yaw: 90))
         {
-            kit.Plate([new(-0.2f, 0), new(0.2f, 0), new(0.23f, 0.28f), new(0.17f, 0.36f), new(0.18f, 0.52f), new(0.09f, 0.54f), new(0.05f, 0.43f),
-                new(-0.05f, 0.43f), new(-0.09f, 0.54f), new(-0.18f, 0.52f), new(-0.17f, 0.36f), new(-0.23f, 0.28f)], 0.15f, color);
+            kit.Plate([new(-0.2f, 0), new(0.2f, 0), new(0.23f, 0.28f), new(0.17f, 0.36f), new(0.18f, 0.52f), new(0.09f, 0.54f),
+                new(0.05f, 0.43f), new(-0.05f, 0.43f), new(-0.09f, 0.54f), new(-0.18f, 0.52f), new(-0.17f, 0.36f),
+                new(-0.23f, 0.28f)], 0.15f, color);
         }
         kit.BevelledBox(new(0, 0.3f, 0), new(0.25f, 0.17f, 0.19f), 0.015f, color.Shade(0.7f));
         for (int pouch = 0; pouch < level; pouch++)
@@ -72,21 +74,23 @@ public static class ItemModels
                 kit.Beam(rim[i - 1], rim[i], 0.05f, 0.02f + 0.012f * level, color);
             }
             for (int feather = 1; feather < level; feather++)
-                kit.Cone(new(0.21f, 0.36f - feather * 0.07f, 0), new(0.44f - feather * 0.04f, 0.58f - feather * 0.15f, 0), 0.055f, 0, color, sides: 4);
+                kit.Cone(new(0.21f, 0.36f - feather * 0.07f, 0), new(0.44f - feather * 0.04f, 0.58f - feather * 0.15f, 0), 0.055f,
+                    0, color, sides: 4);
         });
     }
 
-    static Mesh AmmunitionBox(Color box, Color round, int rounds, float calibre, float length, bool pointed = true) => ModelKit.Build(kit =>
-    {
-        const float Width = 0.36f, Height = 0.18f;
-        kit.BevelledBox(new(0, Height / 2, 0), new(Width, Height, 0.2f), 0.012f, box);
-        kit.Box(new(0, Height / 2, 0), new(Width * 0.6f, 0.06f, 0.206f), Yellow);
-        for (int i = 0; i < rounds; i++)
+    static Mesh AmmunitionBox(Color box, Color round, int rounds, float calibre, float length, bool pointed = true) =>
+        ModelKit.Build(kit =>
         {
-            var foot = new Vector3(((i + 0.5f) / rounds - 0.5f) * Width * 0.92f, Height, 0);
-            var shoulder = foot + Vector3.Up * length * 0.65f;
-            kit.Cylinder(foot, shoulder, calibre, round, sides: 6);
-            kit.Cone(shoulder, foot + Vector3.Up * length, calibre, pointed ? 0 : calibre, pointed ? Brick : Brass, sides: 6);
-        }
-    });
+            const float Width = 0.36f, Height = 0.18f;
+            kit.BevelledBox(new(0, Height / 2, 0), new(Width, Height, 0.2f), 0.012f, box);
+            kit.Box(new(0, Height / 2, 0), new(Width * 0.6f, 0.06f, 0.206f), Yellow);
+            for (int i = 0; i < rounds; i++)
+            {
+                var foot = new Vector3(((i + 0.5f) / rounds - 0.5f) * Width * 0.92f, Height, 0);
+                var shoulder = foot + Vector3.Up * length * 0.65f;
+                kit.Cylinder(foot, shoulder, calibre, round, sides: 6);
+                kit.Cone(shoulder, foot + Vector3.Up * length, calibre, pointed ? 0 : calibre, pointed ? Brick : Brass, sides: 6);
+            }
+        });
 }

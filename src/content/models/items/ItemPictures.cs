@@ -1,6 +1,8 @@
 namespace LastIsle.Content.Models;
 
-/// <summary>The places in the HUD's table of item pictures. The rules know those of armour, hearts and medical kits by number.</summary>
+/// <summary>
+/// The places in the HUD's table of item pictures. The rules know those of armour, hearts and medical kits by number.
+/// </summary>
 public enum ItemPicture : byte
 {
     Nothing = 0,

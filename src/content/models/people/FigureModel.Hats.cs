@@ -66,7 +66,8 @@ sealed partial class FigureModel
             case Hat.Hood:
                 kit.Trunk(color, new(-0.03f, 0.22f, 0.17f, -0.05f),
                     new(0.08f, 0.28f, 0.23f, -0.04f), new(Brow, 0.28f, 0.25f, -0.03f));
-                kit.Trunk(color, new(Brow, 0.28f, 0.3f, -0.005f), new(0.27f, 0.25f, 0.28f, -0.01f), new(0.32f, 0.13f, 0.18f, -0.03f));
+                kit.Trunk(color, new(Brow, 0.28f, 0.3f, -0.005f), new(0.27f, 0.25f, 0.28f, -0.01f),
+                    new(0.32f, 0.13f, 0.18f, -0.03f));
                 break;
         }
     }

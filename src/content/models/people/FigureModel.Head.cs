@@ -20,7 +20,8 @@ sealed partial class FigureModel
         {
             kit.Box(new(0.117f, 0.14f, -0.005f), new(0.022f, 0.055f, 0.036f), look.Skin.Shade(0.93f));
             AddEye();
-            kit.Triangle(new(0, 0.155f, Face), new(0, 0.107f, Face + 0.028f), new(0.02f, 0.103f, Face - Ply), look.Skin.Shade(0.95f));
+            kit.Triangle(new(0, 0.155f, Face), new(0, 0.107f, Face + 0.028f), new(0.02f, 0.103f, Face - Ply),
+                look.Skin.Shade(0.95f));
             kit.Triangle(new(0, 0.107f, Face + 0.028f), new(0, 0.1f, Face - Ply),
                 new(0.02f, 0.103f, Face - Ply), look.Skin.Shade(0.8f));
         });
@@ -99,7 +100,8 @@ sealed partial class FigureModel
                     kit.Cone(root, root * new Vector3(2, 1.42f, 2), 0.055f, 0, color, sides: 4);
                 break;
         }
-        kit.Trunk(color, new(0.06f, 0.19f, 0.09f, -0.065f), new(0.125f, 0.238f, 0.11f, -0.075f), new(0.215f, 0.24f, 0.19f, -0.033f));
+        kit.Trunk(color, new(0.06f, 0.19f, 0.09f, -0.065f), new(0.125f, 0.238f, 0.11f, -0.075f),
+            new(0.215f, 0.24f, 0.19f, -0.033f));
         if (look.Hat != Hat.None)
             return;
         kit.Trunk(color, AroundHead(0.212f, 0.02f), AroundHead(0.262f, 0.022f), new(0.305f, 0.16f, 0.18f));

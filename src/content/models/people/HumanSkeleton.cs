@@ -29,7 +29,8 @@ public static class HumanSkeleton
         .. LegBones("Right", RightThigh, side: 1),
     ])
     {
-        Anatomy = new(Spine, Head, new(LeftUpperArm, LeftForearm, LeftHand, Grip), new(RightUpperArm, RightForearm, RightHand, Grip)),
+        Anatomy = new(Spine, Head, new(LeftUpperArm, LeftForearm, LeftHand, Grip),
+            new(RightUpperArm, RightForearm, RightHand, Grip)),
     };
 
     public static BoneMask UpperBody => Skeleton.Branch(Spine);

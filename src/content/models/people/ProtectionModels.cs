@@ -12,7 +12,8 @@ static class ProtectionModels
     public static IReadOnlyList<Lazy<Mesh>> Hearts { get; } = ByLevel(AddHeart);
 
     static Lazy<Mesh>[] ByLevel(Action<ModelKit, int, Color> model) =>
-        [.. ItemModels.LevelColors.Select((color, level) => new Lazy<Mesh>(() => ModelKit.Build(kit => model(kit, level, color))))];
+        [.. ItemModels.LevelColors.Select((color, level) => new Lazy<Mesh>(() => ModelKit.Build(kit => model(kit, level,
+            color))))];
 
     static void AddVest(ModelKit kit, int level, Color trim)
     {

@@ -9,7 +9,8 @@ public sealed class BikeModel(Color paint)
     public const float WheelRadius = 0.34f;
 
     public static readonly Vector3 FrontHub = new(0, WheelRadius, 0.82f), RearHub = new(0, WheelRadius, -0.72f);
-    public static readonly Vector3 Seat = new(0, 0, -0.28f), SwingArmPin = new(0, 0.4f, -0.2f), StandPin = new(-0.14f, 0.32f, -0.2f);
+    public static readonly Vector3 Seat = new(0, 0, -0.28f), SwingArmPin = new(0, 0.4f, -0.2f),
+        StandPin = new(-0.14f, 0.32f, -0.2f);
 
     /// <summary>From the front hub: the right grip, and the top of the right fork leg.</summary>
     public static readonly Vector3 Grip = new(0.33f, 0.76f, -0.46f), ForkTop = new(0.1f, 0.68f, -0.32f);
@@ -35,7 +36,8 @@ public sealed class BikeModel(Color paint)
     });
 
     /// <summary>From its pin, put down.</summary>
-    public static Mesh Stand { get; } = ModelKit.Build(kit => kit.Cylinder(Vector3.Zero, new(-0.14f, -0.32f, 0), 0.015f, Steel, sides: 4));
+    public static Mesh Stand { get; } =
+        ModelKit.Build(kit => kit.Cylinder(Vector3.Zero, new(-0.14f, -0.32f, 0), 0.015f, Steel, sides: 4));
 
     /// <summary>The upper fork with the lamp and the handlebar, from the front hub.</summary>
     public static Mesh Handlebar { get; } = ModelKit.Build(kit =>
@@ -57,7 +59,8 @@ public sealed class BikeModel(Color paint)
     /// <summary>The lower fork with the mudguard, from the front hub.</summary>
     public Mesh FrontFork => field ??= ModelKit.Build(kit =>
     {
-        kit.BothSides(() => kit.Cylinder(Vector3.Right * ForkTop.X, ForkTop * new Vector3(1, 0.52f, 0.52f), 0.032f, Charcoal, sides: 6));
+        kit.BothSides(() => kit.Cylinder(Vector3.Right * ForkTop.X, ForkTop * new Vector3(1, 0.52f, 0.52f), 0.032f, Charcoal,
+            sides: 6));
         kit.Plate(Arch(Vector2.Zero, WheelRadius + 0.03f, 0.02f, 45, 160), 0.15f, paint);
     });
 
@@ -65,7 +68,8 @@ public sealed class BikeModel(Color paint)
     {
         kit.BothSides(() =>
         {
-            Vector3[] cradle = [new(0.02f, 0.95f, 0.5f), new(0.1f, 0.32f, 0.3f), new(0.12f, 0.32f, -0.2f), new(0.12f, 0.72f, -0.38f)];
+            Vector3[] cradle =
+                [new(0.02f, 0.95f, 0.5f), new(0.1f, 0.32f, 0.3f), new(0.12f, 0.32f, -0.2f), new(0.12f, 0.72f, -0.38f)];
             foreach (var (from, to) in cradle.Zip(cradle.Skip(1)))
                 kit.Cylinder(from, to, 0.022f, Charcoal, sides: 5);
             kit.Cylinder(new(0.13f, 0.74f, -0.55f), new(0.13f, 0.38f, -0.64f), 0.03f, Yellow, sides: 6);

@@ -47,8 +47,8 @@ public sealed class CarModel(Color paint)
     public Mesh Door => field ??= ModelKit.Build(kit =>
     {
         const float Length = DoorFront - DoorRear - 0.02f;
-        kit.Plate([new(-0.01f, 0.52f), new(-0.01f, Waist), new(-0.4f, Waist - 0.07f), new(-Length, Waist - 0.07f), new(-Length, 0.52f)],
-            Skin, paint, x: Skin / 2);
+        kit.Plate([new(-0.01f, 0.52f), new(-0.01f, Waist), new(-0.4f, Waist - 0.07f), new(-Length, Waist - 0.07f),
+            new(-Length, 0.52f)], Skin, paint, x: Skin / 2);
         kit.Box(new(Skin / 2, 0.72f, -Length / 2), new(Skin + 0.014f, 0.13f, Length - 0.02f), White);
         kit.Box(new(-0.015f, 0.85f, 0.18f - Length), new(0.03f, 0.03f, 0.16f), Chrome);
         kit.Beam(new(0.03f, Waist, -0.06f), new(-0.1f, 1.12f, -0.06f), 0.02f, 0.02f, Charcoal);
@@ -70,8 +70,8 @@ public sealed class CarModel(Color paint)
 
     void Front(ModelKit kit)
     {
-        kit.Plate([new(DoorFront, 0.5f), new(Nose - 0.06f, 0.5f), new(Nose - 0.06f, 0.96f), new(Nose - 0.25f, 1.05f), new(DoorFront, 1.1f)],
-            1.26f, paint);
+        kit.Plate([new(DoorFront, 0.5f), new(Nose - 0.06f, 0.5f), new(Nose - 0.06f, 0.96f), new(Nose - 0.25f, 1.05f),
+            new(DoorFront, 1.1f)], 1.26f, paint);
         kit.BothSides(() =>
         {
             kit.Beam(new(0.14f, 1.05f, Nose - 0.26f), new(0.14f, 1.099f, DoorFront + 0.05f), 0.16f, 0.012f, White);

@@ -24,7 +24,9 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
             AddLeg(kit, leg);
     }));
 
-    /// <summary>Skins ellipses that stand in a row along z: each is its z, its middle's height, and its half width and height.</summary>
+    /// <summary>
+    /// Skins ellipses that stand in a row along z: each is its z, its middle's height, and its half width and height.
+    /// </summary>
     static void Barrel(ModelKit kit, Color color, params (float Z, float Y, float Wide, float High)[] hoops)
     {
         using var lying = kit.At(Vector3.Zero, pitch: 90);
@@ -46,8 +48,8 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
         var leather = VehicleModels.Leather.Shade(0.8f);
         Barrel(kit, blanket, (-0.34f, 0.09f, 0.335f, 0.26f), (0.3f, 0.08f, 0.335f, 0.275f));
         Barrel(kit, leather, (0.1f, -0.01f, 0.345f, 0.365f), (0.18f, -0.01f, 0.345f, 0.365f));
-        kit.Plate([new(-0.27f, 0.3f), new(-0.29f, 0.45f), new(-0.14f, 0.35f), new(0.12f, 0.35f), new(0.24f, 0.46f), new(0.27f, 0.3f)],
-            0.3f, leather);
+        kit.Plate([new(-0.27f, 0.3f), new(-0.29f, 0.45f), new(-0.14f, 0.35f), new(0.12f, 0.35f), new(0.24f, 0.46f),
+            new(0.27f, 0.3f)], 0.3f, leather);
         kit.BothSides(() =>
         {
             kit.Beam(new(0.15f, 0.33f, 0.02f), new(0.33f, 0.16f, 0.04f), 0.34f, 0.03f, leather);
@@ -66,8 +68,8 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
         using var raised = kit.At(Vector3.Zero, Quaternion.Facing(poll));
         Barrel(kit, coat, (-0.15f, 0, 0.19f, 0.27f), (0.2f, 0.01f, 0.16f, 0.23f),
             (0.55f, 0.02f, 0.11f, 0.165f), (length + 0.04f, 0, 0.09f, 0.12f));
-        kit.Plate([new(0.02f, 0.22f), new(0.06f, 0.33f), new(0.22f, 0.28f), new(0.3f, 0.31f), new(0.46f, 0.25f), new(0.55f, 0.27f),
-            new(0.7f, 0.21f), new(length + 0.06f, 0.17f), new(length, 0.08f)], 0.07f, mane);
+        kit.Plate([new(0.02f, 0.22f), new(0.06f, 0.33f), new(0.22f, 0.28f), new(0.3f, 0.31f), new(0.46f, 0.25f),
+            new(0.55f, 0.27f), new(0.7f, 0.21f), new(length + 0.06f, 0.17f), new(length, 0.08f)], 0.07f, mane);
     }
 
     void AddHead(ModelKit kit)
@@ -77,7 +79,8 @@ public sealed class HorseModel(Color coat, Color mane, Color socks, Color blanke
         using var drooping = kit.At(Vector3.Zero, pitch: HeadDroop);
         Barrel(kit, coat, (-0.08f, 0, 0.07f, 0.08f), (0.05f, -0.02f, 0.11f, 0.145f),
             (0.2f, -0.025f, 0.105f, 0.135f), (0.42f, -0.01f, 0.07f, 0.085f));
-        Barrel(kit, coat.Shade(0.55f), (0.42f, -0.01f, 0.07f, 0.085f), (0.52f, -0.015f, 0.075f, 0.085f), (0.57f, -0.015f, 0.045f, 0.05f));
+        Barrel(kit, coat.Shade(0.55f), (0.42f, -0.01f, 0.07f, 0.085f), (0.52f, -0.015f, 0.075f, 0.085f),
+            (0.57f, -0.015f, 0.045f, 0.05f));
         Barrel(kit, DarkWood, (0.38f, -0.012f, 0.085f, 0.103f), (0.41f, -0.012f, 0.08f, 0.097f));
         kit.Beam(new(0, 0.108f, 0.13f), new(0, 0.08f, 0.37f), 0.05f, 0.012f, White);
         kit.Beam(new(0, 0.12f, -0.03f), new(0, 0.13f, 0.13f), 0.07f, 0.04f, mane);

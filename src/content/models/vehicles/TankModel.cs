@@ -123,7 +123,8 @@ public static class TankModel
             float length = Vector3.Distance(from, to);
             kit.Beam(from, to, TrackWidth, TrackThickness, paint.Rubber);
             for (float along = Maths.Wrap(phase * LinkLength - passed, LinkLength / 2); along < length; along += LinkLength / 2)
-                kit.Beam(from + way * along, from + way * (along + 0.09f), TrackWidth + 0.04f, 1.7f * TrackThickness, paint.Metal);
+                kit.Beam(from + way * along, from + way * (along + 0.09f), TrackWidth + 0.04f, 1.7f * TrackThickness,
+                    paint.Metal);
             passed += length;
         }
         for (int wheel = 0; wheel < RoadWheels; wheel++)

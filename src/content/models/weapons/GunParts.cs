@@ -27,7 +27,8 @@ static class GunParts
         public void Stock(float from, float butt, Color color)
         {
             float waist = from - 0.07f;
-            kit.Plate([new(from, 0.115f), new(from, 0.05f), new(waist, 0.04f), new(butt, -0.03f), new(butt, 0.11f)], 0.044f, color);
+            kit.Plate([new(from, 0.115f), new(from, 0.05f), new(waist, 0.04f), new(butt, -0.03f), new(butt, 0.11f)], 0.044f,
+                color);
             kit.Box(new(0, 0.04f, butt - 0.008f), new(0.05f, 0.146f, 0.02f), Palette.Charcoal);
         }
 
@@ -42,7 +43,8 @@ static class GunParts
         /// <param name="curve">How far its foot swings forward.</param>
         public void Magazine(float at, float width, float drop, float curve, Color color)
         {
-            Vector2 top = new(at, 0.05f), middle = top + new Vector2(curve / 4, -drop / 2), foot = top + new Vector2(curve, -drop);
+            Vector2 top = new(at, 0.05f), middle = top + new Vector2(curve / 4, -drop / 2),
+                foot = top + new Vector2(curve, -drop);
             Vector2 across = new(width, 0), lift = new(0, curve / 2);
             kit.Plate([top, middle, foot, foot + across + lift, middle + across + lift / 2, top + across], 0.032f, color);
         }
@@ -58,7 +60,8 @@ static class GunParts
 
         /// <summary>A bipod folded forward under the barrel.</summary>
         public void Bipod(float at) =>
-            kit.BothSides(() => kit.Beam(new(0.014f, 0.06f, at), new(0.035f, -0.005f, at + 0.16f), 0.012f, 0.012f, Palette.Steel));
+            kit.BothSides(() => kit.Beam(new(0.014f, 0.06f, at), new(0.035f, -0.005f, at + 0.16f), 0.012f, 0.012f,
+                Palette.Steel));
 
         /// <summary>A telescopic sight standing on the origin.</summary>
         public void Scope(float length, float lens, Color color)

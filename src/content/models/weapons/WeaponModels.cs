@@ -137,7 +137,8 @@ public static class WeaponModels
     {
         kit.Cylinder(Vector3.Down * 0.14f, Vector3.Up * 0.66f, 0.02f, Wood, sides: 6);
         kit.Cylinder(Vector3.Down * 0.15f, Vector3.Up * 0.1f, 0.024f, Charcoal, sides: 6);
-        kit.Plate([new(-0.15f, 0.57f), new(-0.03f, 0.54f), new(0.05f, 0.54f), new(0.14f, 0.48f), new(0.14f, 0.66f), new(-0.03f, 0.63f)], 0.046f, Red);
+        kit.Plate([new(-0.15f, 0.57f), new(-0.03f, 0.54f), new(0.05f, 0.54f), new(0.14f, 0.48f), new(0.14f, 0.66f),
+            new(-0.03f, 0.63f)], 0.046f, Red);
         kit.Plate([new(0.14f, 0.48f), new(0.18f, 0.46f), new(0.2f, 0.57f), new(0.18f, 0.68f), new(0.14f, 0.66f)], 0.022f, White);
     })
     { Muzzle = new(0, 0.57f, 0.2f), ForeGrip = Vector3.Down * 0.09f };

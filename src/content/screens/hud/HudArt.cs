@@ -7,10 +7,13 @@ static class HudArt
 
     public static readonly Color ScopeBlack = Color.Hex(0x07080B);
 
-    /// <summary>By scope level: a dot in a ring, a chevron with drop marks, a duplex cross, and a cross with ranging dots.</summary>
+    /// <summary>
+    /// By scope level: a dot in a ring, a chevron with drop marks, a duplex cross, and a cross with ranging dots.
+    /// </summary>
     public static readonly Sprite[] Scopes =
     [
-        Scope(Lines("M20 360h230M470 360h230M360 470v230", 2) + Lines(Icons.Circle(360, 360, 38), 2, Lit) + Spot(360, 360, 3, Lit)),
+        Scope(Lines("M20 360h230M470 360h230M360 470v230", 2) + Lines(Icons.Circle(360, 360, 38), 2, Lit) + Spot(360, 360, 3,
+            Lit)),
         Scope(Lines("M20 360h280M420 360h280M360 385v315M336 410h48M342 445h36M347 480h26M351 515h18", 1.6f)
             + Lines("M347 376l13-16 13 16", 3, Lit)),
         Scope(Lines("M20 360h680M360 20v680", 1.2f)
@@ -26,7 +29,8 @@ static class HudArt
         border: 2);
 
     public static readonly Sprite HurtArc = Sprite.FromSvg(260, 80,
-        "<linearGradient id='g'><stop stop-color='#f0301c' stop-opacity='0'/><stop offset='.3' stop-color='#f0301c' stop-opacity='.8'/>"
+        "<linearGradient id='g'><stop stop-color='#f0301c' stop-opacity='0'/>"
+        + "<stop offset='.3' stop-color='#f0301c' stop-opacity='.8'/>"
         + "<stop offset='.7' stop-color='#f0301c' stop-opacity='.8'/>"
         + "<stop offset='1' stop-color='#f0301c' stop-opacity='0'/></linearGradient>"
         + "<path d='M4 78Q55 28 112 22L130 2l18 20Q205 28 256 78Q130 10 4 78z' fill='url(#g)'/>");
@@ -37,11 +41,13 @@ static class HudArt
 
     public static readonly Sprite PlayerWithView = Sprite.FromSvg(84, 84,
         "<radialGradient id='g' gradientUnits='userSpaceOnUse' cx='42' cy='42' r='42'><stop stop-color='#fff' stop-opacity='.8'/>"
-        + "<stop offset='1' stop-color='#fff' stop-opacity='0'/></radialGradient><path d='M42 42L14 10Q42-10 70 10z' fill='url(#g)'/>"
+        + "<stop offset='1' stop-color='#fff' stop-opacity='0'/></radialGradient>"
+        + "<path d='M42 42L14 10Q42-10 70 10z' fill='url(#g)'/>"
         + $"<g transform='translate(32 31) scale(.84)'>{MapMarks.ArrowShape}</g>");
 
     public static readonly Sprite StickDish = Sprite.FromSvg(132, 132,
-        "<circle cx='66' cy='66' r='65' fill='#151922' fill-opacity='.5' stroke='#fff7e6' stroke-opacity='.3' stroke-width='1.5'/>");
+        "<circle cx='66' cy='66' r='65' fill='#151922' fill-opacity='.5' "
+        + "stroke='#fff7e6' stroke-opacity='.3' stroke-width='1.5'/>");
 
     /// <summary>Faint outlines that say what an empty slot is for.</summary>
     public static readonly Sprite NoGun =
@@ -72,5 +78,6 @@ static class HudArt
     static string Lines(string path, float width, string colour = Dark) =>
         $"<path d='{path}' fill='none' stroke='{colour}' stroke-width='{width}'/>";
 
-    static string Spot(float x, float y, float radius, string colour) => $"<circle cx='{x}' cy='{y}' r='{radius}' fill='{colour}'/>";
+    static string Spot(float x, float y, float radius, string colour) =>
+        $"<circle cx='{x}' cy='{y}' r='{radius}' fill='{colour}'/>";
 }

@@ -20,7 +20,8 @@ public sealed partial class HudScreen
         (hud.heartImage, hud.heartHPText) = Protection("Heart", 154, HudController.EmptyHeartIcon);
 
         (Image, Text) Protection(string name, float x, int emptyIcon) =>
-            (card.Icon(TopLeft(x, 5, 42, 40), hud.Weapons[emptyIcon]), card.Label(name, TopLeft(x + 48, 8, 88, 34), Theme.Strong));
+            (card.Icon(TopLeft(x, 5, 42, 40), hud.Weapons[emptyIcon]),
+                card.Label(name, TopLeft(x + 48, 8, 88, 34), Theme.Strong));
     }
 
     void AddMedicalKit(SceneObject panel)
@@ -42,7 +43,8 @@ public sealed partial class HudScreen
         hud.curWeapons = [first, second, melee];
 
         var gunPicture = Inset(8, 6, 8, 24);
-        (hud.weapon01, hud.weapon02) = (first.Object.Icon(gunPicture, HudArt.NoGun), second.Object.Icon(gunPicture, HudArt.NoGun));
+        (hud.weapon01, hud.weapon02) =
+            (first.Object.Icon(gunPicture, HudArt.NoGun), second.Object.Icon(gunPicture, HudArt.NoGun));
         hud.weapon03 = melee.Object.Icon(Inset(6), HudArt.NoMeleeWeapon);
         (hud.bulletCount01, hud.bulletCount02) = (Ammunition(first), Ammunition(second));
         hud.aimLevel = [ZoomLabel(first), ZoomLabel(second), ZoomLabel(melee)];
@@ -51,7 +53,12 @@ public sealed partial class HudScreen
         {
             var slot = Named(panel, button, BottomRight(x, Margin, width, SlotHeight), key, button);
             slot.Object.KeyCap(key, TopLeft(6, -8, 0, 0));
-            return slot.Object.Add(new curWeapon { Image = slot.Image!, spriteCur = Theme.GlassChosen, spriteBavk = Theme.Glass });
+            return slot.Object.Add(new curWeapon
+            {
+                Image = slot.Image!,
+                spriteCur = Theme.GlassChosen,
+                spriteBavk = Theme.Glass,
+            });
         }
 
         static Text Ammunition(curWeapon slot) =>

@@ -39,7 +39,8 @@ public sealed partial class HudScreen
         {
             var plate = hud.hints[hint] = panel.Plate($"Hint{hint}", Centre(PromptLeft + Width / 2, 96, Width, 40), Theme.Glass);
             plate.Icon(Left(12, 0, 22, 22), icon, Theme.Amber);
-            plate.Caption($"Hint{hint}", Inset(44, 0, keys is [Key.Space] ? 60 : 14 + keys.Length * CapPitch, 0), Theme.Strong.Sized(16));
+            plate.Caption($"Hint{hint}", Inset(44, 0, keys is [Key.Space] ? 60 : 14 + keys.Length * CapPitch, 0),
+                Theme.Strong.Sized(16));
             foreach (var (index, key) in keys.Index())
                 plate.KeyCap(key, Right(12 + (keys.Length - 1 - index) * CapPitch, 0, 0, 0));
             plate.SetActive(false);

@@ -39,10 +39,13 @@ public sealed partial class HudScreen
         reward.Icon(Left(16, 0, 44, 44), Icons.Coin);
         reward.Caption("Reward", TopLeft(74, 10, 200, 18), Theme.Overline);
         hud.jiangli = reward.Label("Amount", TopLeft(74, 27, 200, 40), Theme.Figure.Sized(30).In(Theme.Amber));
-        hud.BtnMissionCompleted = reward.TextButton("DoubleReward", Right(14, 0, 200, 48), ButtonStyle.Accent, actions.DoubleReward);
+        hud.BtnMissionCompleted = reward.TextButton("DoubleReward", Right(14, 0, 200, 48), ButtonStyle.Accent,
+            actions.DoubleReward);
 
-        card.TextButton("BackToMenu", BottomLeft(CardMargin, CardMargin, 230, 60), ButtonStyle.Plain, actions.BackToMenuWithReward);
-        card.TextButton("PlayAgain", BottomRight(CardMargin, CardMargin, 312, 60), ButtonStyle.Main, actions.PlayAgain, Key.Enter);
+        card.TextButton("BackToMenu", BottomLeft(CardMargin, CardMargin, 230, 60), ButtonStyle.Plain,
+            actions.BackToMenuWithReward);
+        card.TextButton("PlayAgain", BottomRight(CardMargin, CardMargin, 312, 60), ButtonStyle.Main, actions.PlayAgain,
+            Key.Enter);
         hud.deathPanel.Cover("FirstMoment", Theme.Veil.WithAlpha(0)).Add<BriefCover>();
 
         (Text Count, Text Points) Score(int index, string key, Sprite icon)

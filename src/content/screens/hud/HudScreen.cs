@@ -4,7 +4,9 @@ using static LastIsle.Platform.Ui.Anchor;
 
 namespace LastIsle.Content.Screens;
 
-/// <summary>The battle screen: vitals bottom left, weapons bottom right, counters and the map above, and the middle kept clear.</summary>
+/// <summary>
+/// The battle screen: vitals bottom left, weapons bottom right, counters and the map above, and the middle kept clear.
+/// </summary>
 public sealed partial class HudScreen
 {
     const float Margin = 20;

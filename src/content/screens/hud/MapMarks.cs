@@ -14,7 +14,8 @@ public static class MapMarks
 
     public static readonly Sprite CrateBadge = Sprite.FromSvg(24, 24,
         "<circle cx='12' cy='12' r='11' fill='#1f78b4' stroke='#fff' stroke-width='1.5'/>"
-        + "<path d='M5.5 10.5a6.5 6 0 0 1 13 0zM9 14.5h6v5H9z' fill='#fff'/><path d='M6 10.5l3.5 4M18 10.5l-3.5 4' stroke='#fff'/>");
+        + "<path d='M5.5 10.5a6.5 6 0 0 1 13 0zM9 14.5h6v5H9z' fill='#fff'/>"
+        + "<path d='M6 10.5l3.5 4M18 10.5l-3.5 4' stroke='#fff'/>");
 
     enum Layer { Zones, Names, Lines, Icons, Player }
 

@@ -6,8 +6,10 @@ public static class Icons
     // Moving.
     public static readonly Sprite Jump =
         Draw("M13 8l-1.5 5 4 1.5-1 4M11.5 13l-2.5 3.5-4 .5M7 6.5l6 1.7 5.5-3M7 22h11", Disc(14, 3.8f, 2.1f));
-    public static readonly Sprite Crouch = Draw("M13 10l-4 5 6 1-1.5 5h3M9 15l-1 5.5h-4M13 10l3 2.8 4-.8", Disc(14.5f, 5.6f, 2.2f));
-    public static readonly Sprite Run = Draw("M14 8l-3 5.5 4 3-1 5M11 13.5l-2 4H4M6.5 10l3-2.5 4.5.5 2.5 3.5h4", Disc(16, 4, 2.1f));
+    public static readonly Sprite Crouch =
+        Draw("M13 10l-4 5 6 1-1.5 5h3M9 15l-1 5.5h-4M13 10l3 2.8 4-.8", Disc(14.5f, 5.6f, 2.2f));
+    public static readonly Sprite Run =
+        Draw("M14 8l-3 5.5 4 3-1 5M11 13.5l-2 4H4M6.5 10l3-2.5 4.5.5 2.5 3.5h4", Disc(16, 4, 2.1f));
     public static readonly Sprite AutoMove = Draw("M6 11l6-6 6 6M6 19l6-6 6 6");
     public static readonly Sprite Eye = Draw("M2 12q10-13 20 0q-10 13-20 0z", Disc(12, 12, 3));
     public static readonly Sprite Hand = Draw("M8 13V6M11.5 11V3.5M15 11V4.5M18.5 13V7.5",
@@ -49,9 +51,11 @@ public static class Icons
         Draw("M12 2v2M12 20v2M2 12h2M20 12h2M5 5l1.4 1.4M19 5l-1.4 1.4M5 19l1.4-1.4M19 19l-1.4-1.4", Disc(12, 12, 4.8f));
     public static readonly Sprite Trophy =
         Draw("M7 5.5H3q0 6 5 6M17 5.5h4q0 6-5 6M12 14v6M8 21h8", Solid("M6.5 2.5h11V9a5.5 6 0 0 1-11 0z"));
-    public static readonly Sprite Star = Draw("", Solid("M12 1.8l3.1 6.7 7.3.9-5.4 5 1.4 7.2L12 18l-6.4 3.6L7 14.4l-5.4-5 7.3-.9z"));
+    public static readonly Sprite Star =
+        Draw("", Solid("M12 1.8l3.1 6.7 7.3.9-5.4 5 1.4 7.2L12 18l-6.4 3.6L7 14.4l-5.4-5 7.3-.9z"));
     public static readonly Sprite Plus = Draw("M12 5v14M5 12h14");
-    public static readonly Sprite Sliders = Draw("M3 6h18M3 12h18M3 18h18", Disc(8, 6, 2.8f) + Disc(16, 12, 2.8f) + Disc(10, 18, 2.8f));
+    public static readonly Sprite Sliders =
+        Draw("M3 6h18M3 12h18M3 18h18", Disc(8, 6, 2.8f) + Disc(16, 12, 2.8f) + Disc(10, 18, 2.8f));
     public static readonly Sprite Spinner = Draw("M21 12a9 9 0 1 1-9-9");
     public static readonly Sprite Pointer = Draw("", Solid("M6 2l14 11-6 1 3.2 6.5-3 1.5-3.2-6.7L6 19.5z"));
     public static readonly Sprite Mouse = Draw("M5.5 9a6.5 6.5 0 0 1 13 0v6a6.5 6.5 0 0 1-13 0zM12 2.5V11M5.5 11h13");
@@ -73,7 +77,8 @@ public static class Icons
     /// <param name="lines">Path data, stroked.</param>
     /// <param name="solids">Filled shapes.</param>
     public static Sprite Draw(string lines, string solids = "") => Sprite.FromSvg(24, 24,
-        $"<path d='{lines}' fill='none' stroke='#fff' stroke-width='2.2' stroke-linecap='round' stroke-linejoin='round'/>{solids}");
+        $"<path d='{lines}' fill='none' stroke='#fff' stroke-width='2.2' stroke-linecap='round' stroke-linejoin='round'/>"
+            + solids);
 
     /// <summary>Filled path data, in which a shape inside another makes a hole.</summary>
     public static string Solid(string path) => $"<path d='{path}' fill='#fff' fill-rule='evenodd'/>";

@@ -59,7 +59,8 @@ public static partial class ScreenKit
         return holder.Add(new Slider { Min = min, Max = max, Track = track, Handle = handle.Require<Area>(), Image = handle });
     }
 
-    public static Slider VolumeSlider(this SceneObject parent, Anchor place) => parent.Setting(SettingsSlider.VolumeName, place, 0);
+    public static Slider VolumeSlider(this SceneObject parent, Anchor place) =>
+        parent.Setting(SettingsSlider.VolumeName, place, 0);
 
     /// <summary>It stops short of 0, at which the view would not turn at all.</summary>
     public static Slider SensitivitySlider(this SceneObject parent, Anchor place) =>
@@ -75,7 +76,8 @@ public static partial class ScreenKit
         return face.Object.Add(new Toggle { IsOn = isOn, Mark = on, Image = face });
     }
 
-    public static TextField Field(this SceneObject parent, string name, Anchor place, string placeholderKey, bool isPassword = false)
+    public static TextField Field(this SceneObject parent, string name, Anchor place, string placeholderKey,
+        bool isPassword = false)
     {
         var face = parent.Picture(name, place, Theme.Well);
         var inside = Anchor.Inset(14, 2, 14, 2);

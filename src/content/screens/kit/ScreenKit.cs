@@ -33,7 +33,9 @@ public static partial class ScreenKit
     public static Text Label(this SceneObject parent, string name, Anchor place, TextLook look, string value = "") =>
         parent.Group(name, place).Add(new Text { Look = look, Color = look.Color, Value = value });
 
-    /// <summary>A text from the language tables. With an empty key, code fills it through its <see cref="Localization"/>.</summary>
+    /// <summary>
+    /// A text from the language tables. With an empty key, code fills it through its <see cref="Localization"/>.
+    /// </summary>
     public static Text Caption(this SceneObject parent, string key, Anchor place, TextLook look)
     {
         var text = parent.Label($"{key}Text", place, look);

@@ -78,7 +78,8 @@ public static class Theme
         float side = 2 * radius + 24;
         float inset = !paint.Contains("stroke") ? 0 : paint.Contains("stroke-width='2'") ? 1 : 0.5f;
         return Sprite.FromSvg(side, side,
-            $"{definitions}<rect x='{inset}' y='{inset}' width='{side - 2 * inset}' height='{side - 2 * inset}' rx='{radius}' {paint}/>", radius + 1);
+            $"{definitions}<rect x='{inset}' y='{inset}' width='{side - 2 * inset}' height='{side - 2 * inset}' "
+                + $"rx='{radius}' {paint}/>", radius + 1);
     }
 
     /// <summary>A rounded rectangle whose middle runs from one colour down to another.</summary>

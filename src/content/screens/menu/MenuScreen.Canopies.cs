@@ -21,7 +21,8 @@ sealed partial class MenuScreen
             parachuteMats = CanopyPatterns.ParachuteMaterials,
             nameKeys = GoodsNames.KeysOf(GoodsNames.Parachutes),
         });
-        Stock(shop, "Parachutes", ShopPictures.Parachutes, shop.SelectParachute, shop.BuyOrUseParachute, shop.CloseParachutePanel);
+        Stock(shop, "Parachutes", ShopPictures.Parachutes, shop.SelectParachute, shop.BuyOrUseParachute,
+            shop.CloseParachutePanel);
     }
 
     void AddGliderPage(SceneObject model)

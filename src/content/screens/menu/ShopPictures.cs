@@ -69,6 +69,7 @@ static class ShopPictures
             + $"<ellipse cx='{x}' cy='{y - 6}' rx='19' ry='7' fill='#ffd158'/>"
             + $"<ellipse cx='{x}' cy='{y - 6}' rx='13' ry='4.4' fill='#f5ad2b'/>";
 
-        static string Standing(float x, float y) => $"<g transform='translate({x - 24} {y - 24}) scale(2)'>{Icons.CoinShapes}</g>";
+        static string Standing(float x, float y) =>
+            $"<g transform='translate({x - 24} {y - 24}) scale(2)'>{Icons.CoinShapes}</g>";
     }
 }

@@ -37,7 +37,12 @@ public static class LegacySoldierTemplates
         root.Add<NetPose>();
         root.Add<NetAnimator>();
         var aim = root.Require<GunPitch>();
-        root.Add(new NetValue { Read = () => aim.pitch, Apply = pitch => aim.pitch = Maths.AngleDelta(0, pitch), IsAngle = true });
+        root.Add(new NetValue
+        {
+            Read = () => aim.pitch,
+            Apply = pitch => aim.pitch = Maths.AngleDelta(0, pitch),
+            IsAngle = true,
+        });
     }
 
     static void Build(SceneObject root, Look look, LegacySoldier soldier)

@@ -3,7 +3,9 @@ using LastIsle.Game.Ai;
 
 namespace LastIsle.Content.Templates;
 
-/// <summary>A template for each of the older stand-alone enemy components. No match counts them, so no scene places them.</summary>
+/// <summary>
+/// A template for each of the older stand-alone enemy components. No match counts them, so no scene places them.
+/// </summary>
 public static class OlderEnemyTemplates
 {
     const string Folder = ResourcePaths.Enemies + "Older/";

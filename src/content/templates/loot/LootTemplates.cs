@@ -50,7 +50,8 @@ public static class LootTemplates
     public static IReadOnlyList<Template> PropList { get; } = Weighted(
         (MedicalKit, 9), (RifleRounds, 8), (LightRounds, 4), (Shells, 2), (SniperRounds, 1), (Rockets, 1),
         (Armours[0], 5), (Armours[1], 3), (Armours[2], 1), (Hearts[0], 4), (Hearts[1], 2), (Hearts[2], 1),
-        (Sights[0], 3), (Sights[1], 2), (Sights[2], 1), (Sights[3], 1), (Weapon(ItemPicture.Axe), 1), (Weapon(ItemPicture.Bat), 1));
+        (Sights[0], 3), (Sights[1], 2), (Sights[2], 1), (Sights[3], 1), (Weapon(ItemPicture.Axe), 1),
+        (Weapon(ItemPicture.Bat), 1));
 
     public static Template DeathBox { get; } = new(ResourcePaths.Box, BuildDeathBox) { MostPerPlayer = 1 };
 

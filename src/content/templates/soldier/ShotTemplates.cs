@@ -59,7 +59,14 @@ public static class ShotTemplates
 
     /// <summary>The bang of a rocket or of a vehicle that blows up.</summary>
     public static AudioSource BlastSound() =>
-        new() { Clip = Sounds.Explosion, PlayOnEnable = true, VolumeKey = StoredKeys.Volume, NearDistance = 25, FarDistance = 500 };
+        new()
+        {
+            Clip = Sounds.Explosion,
+            PlayOnEnable = true,
+            VolumeKey = StoredKeys.Volume,
+            NearDistance = 25,
+            FarDistance = 500,
+        };
 
     /// <summary>Gives the scene that is being built its pools of marks.</summary>
     public static void AddPools() => new SceneObject(nameof(PoolController))

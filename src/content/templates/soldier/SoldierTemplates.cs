@@ -112,7 +112,8 @@ public static class SoldierTemplates
 
     /// <summary>The can hangs from the hand by its top.</summary>
     static Transform AddJerrycanPoint(Rig rig) =>
-        rig.RightHand.Object.AddChild("jerrycanPosition", Vector3.Forward * VehicleModels.JerrycanHeight, new(-90, 0, 0)).Transform;
+        rig.RightHand.Object
+            .AddChild("jerrycanPosition", Vector3.Forward * VehicleModels.JerrycanHeight, new(-90, 0, 0)).Transform;
 
     static SceneObject AddParachute(SceneObject root)
     {

@@ -72,7 +72,13 @@ static class BikeTemplate
         });
 
         WheelAlignment Aligning(SceneObject wheel, WheelCollider suspension) =>
-            new() { m_WheelCollider = suspension, m_WheelMesh = wheel, rearWheel = rearWheel, isFrontWheel = wheel == frontWheel };
+            new()
+            {
+                m_WheelCollider = suspension,
+                m_WheelMesh = wheel,
+                rearWheel = rearWheel,
+                isFrontWheel = wheel == frontWheel,
+            };
     }
 
     /// <summary>The chain's holder is scaled down by the leverage, so that the sprocket stays on the hub.</summary>

@@ -21,7 +21,8 @@ static class HorseTemplate
         var seat = Seating.Horse.Seat;
         var trunk = bones[HorseSkeleton.Trunk].Object;
         AddReins(bones[HorseSkeleton.Head].Object, trunk);
-        var backBone = trunk.AddChild("BackBone", Vector3.Up * (seat.Y + CharacterControl.BelowBackBone - HorseSkeleton.TrunkHeight));
+        var backBone =
+            trunk.AddChild("BackBone", Vector3.Up * (seat.Y + CharacterControl.BelowBackBone - HorseSkeleton.TrunkHeight));
         root.AddChild(HorseControl.MountPoint, -seat.Flat);
         var camPoint = root.AddChild("camPoint");
         var horse = root.Add(new HorseControl
@@ -43,7 +44,11 @@ static class HorseTemplate
         {
             var rein = trunk.AddChild("Rein", HorseModel.Pommel * side);
             rein.Add(new LineRenderer { InWorldSpace = false, Color = Palette.DarkWood });
-            rein.Add(new CableRenderer { cableStart = rein.Transform, cableEnd = head.AddChild("Bit", HorseModel.Bit * side).Transform });
+            rein.Add(new CableRenderer
+            {
+                cableStart = rein.Transform,
+                cableEnd = head.AddChild("Bit", HorseModel.Bit * side).Transform,
+            });
         }
     }
 }

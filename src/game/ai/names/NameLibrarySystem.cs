@@ -21,7 +21,8 @@ public sealed class NameLibrarySystem : Component
     public int nameLibraryMaxCount = 3000;
     public LanHomeType lanHomeType;
 
-    readonly List<string> chinaNameActiveList = [], englishNameActiveList = [], koreaNameActiveList = [], jaPanNameActiveList = [];
+    readonly List<string> chinaNameActiveList = [], englishNameActiveList = [], koreaNameActiveList = [],
+        jaPanNameActiveList = [];
 
     /// <summary>Each list's lines with its working set, in the order of <see cref="NameLanguage"/>.</summary>
     (string[] Lines, List<string> Set)[] libraries = [];

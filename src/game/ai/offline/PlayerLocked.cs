@@ -1,6 +1,8 @@
 namespace LastIsle.Game.Ai;
 
-/// <summary>The soldier's attack slots: only so many enemies may fight the player at once, and the others are sent away.</summary>
+/// <summary>
+/// The soldier's attack slots: only so many enemies may fight the player at once, and the others are sent away.
+/// </summary>
 public sealed class PlayerLocked : Component
 {
     public int maxLockByEnemy;

@@ -2,7 +2,9 @@ using static LastIsle.Game.WeaponType;
 
 namespace LastIsle.Game.Ai;
 
-/// <summary>Sets an animator's parameters for a kind of weapon and what is being done with it, and for moving and dying.</summary>
+/// <summary>
+/// Sets an animator's parameters for a kind of weapon and what is being done with it, and for moving and dying.
+/// </summary>
 public sealed class EnemyBehaviorState : Component
 {
     public const float WalkSpeed = 0.3f, RunSpeed = 0.6f;

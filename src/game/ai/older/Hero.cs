@@ -53,7 +53,8 @@ public sealed class Hero : Component
     {
         if (!Input.KeyPressed(Key.MouseLeft) || Input.PointerOverInterface)
             return;
-        if (!Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit) || hit.Collider.Object.Name != GroundName)
+        if (!Physics.Raycast(camera.ScreenPointToRay(Input.PointerPosition), out var hit)
+            || hit.Collider.Object.Name != GroundName)
             return;
         agent.Destination = clickPoint.Transform.Position = hit.Point;
         clickPoint.SetActive(true);

@@ -129,7 +129,8 @@ public sealed partial class AIMotor
             cTargetsList.attackTarget = Random.Pick(CurTargetsList);
         CurTargetsList.Clear();
         if (AttackTarget is { } target)
-            RPCSender.CallRPC(netView, GetAttackTarget, NetTargets.All, target.Object.Require<NetView>().ViewId, IsSoldier(target));
+            RPCSender.CallRPC(netView, GetAttackTarget, NetTargets.All, target.Object.Require<NetView>().ViewId,
+                IsSoldier(target));
     }
 
     static bool IsSoldier(Transform participant) => participant.Object.Get<CharacterControl>() != null;

@@ -134,7 +134,9 @@ public sealed partial class AIMotor : AIBase, IAIPlayer
         match.ViewIDFindAI[netView.ViewId] = this;
     }
 
-    /// <summary>A new master picks the AI player up where the old one left it: unarmed, or dead and not yet cleared away.</summary>
+    /// <summary>
+    /// A new master picks the AI player up where the old one left it: unarmed, or dead and not yet cleared away.
+    /// </summary>
     void TakeOver()
     {
         nav.Enabled = IsMine && !isDead;

@@ -27,7 +27,8 @@ public sealed class AIPath : Component
         int inside = 0;
         foreach (var point in points)
         {
-            if ((point.Transform.Position - safeArea.centerPoint.Position).Flat.Length() < radius && Random.Range(0, ++inside) == 0)
+            if ((point.Transform.Position - safeArea.centerPoint.Position).Flat.Length() < radius
+                && Random.Range(0, ++inside) == 0)
                 chosen = point.Transform;
         }
         return chosen;

@@ -2,7 +2,9 @@ using LastIsle.Game.Match;
 
 namespace LastIsle.Game.Ai;
 
-/// <summary>What the online and the offline zone share: spawn points, and the steps of the alive count at which they fill.</summary>
+/// <summary>
+/// What the online and the offline zone share: spawn points, and the steps of the alive count at which they fill.
+/// </summary>
 public abstract class SpawnZone : Component
 {
     /// <summary>From this alive count down only the final zone spawns.</summary>

@@ -1,6 +1,8 @@
 namespace LastIsle.Game.Frontend;
 
-/// <summary>The start-up scene: sets the frame rate, asks for a resolution that fits the design size, and opens the menu.</summary>
+/// <summary>
+/// The start-up scene: sets the frame rate, asks for a resolution that fits the design size, and opens the menu.
+/// </summary>
 public sealed class ScreenResolutionController : Component
 {
     public const string PromotionPath = "/uppic//Home/Index/index/sid/33";

@@ -1,6 +1,8 @@
 namespace LastIsle.Game.Frontend;
 
-/// <summary>Glides to the view of whichever page is open, and keeps that view under the interface in any shape of window.</summary>
+/// <summary>
+/// Glides to the view of whichever page is open, and keeps that view under the interface in any shape of window.
+/// </summary>
 public sealed class MenuCamera : Component
 {
     /// <summary>The opening in a window of the design's shape.</summary>

@@ -2,7 +2,9 @@ using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Match;
 
-/// <summary>The poison circle's trigger: it tells those who cross it which side they are on. Its view id names the poison.</summary>
+/// <summary>
+/// The poison circle's trigger: it tells those who cross it which side they are on. Its view id names the poison.
+/// </summary>
 public sealed class DuQuanTrigger : Component, ITriggerListener
 {
     const float SafeTimer = 100, PoisonTimer = 1;

@@ -1,6 +1,8 @@
 namespace LastIsle.Game.Match;
 
-/// <summary>A solo enemy under its parachute. Its collider comes on at the landing, so that the zone there can take it over.</summary>
+/// <summary>
+/// A solo enemy under its parachute. Its collider comes on at the landing, so that the zone there can take it over.
+/// </summary>
 public sealed class DownCreatOffline : Component
 {
     const float DescentSeconds = 14;

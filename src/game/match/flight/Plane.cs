@@ -3,7 +3,9 @@ using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Match;
 
-/// <summary>The transport plane. Online it is made in the waiting room and flies itself; the solo controller moves its own.</summary>
+/// <summary>
+/// The transport plane. Online it is made in the waiting room and flies itself; the solo controller moves its own.
+/// </summary>
 public sealed class Plane : Component
 {
     public const string DropPointName = "PlayerCreatPos";
@@ -24,7 +26,8 @@ public sealed class Plane : Component
     public bool HasLine => left != right;
 
     /// <summary>Taken from the position, so that it is right on a master that began as a guest too.</summary>
-    float SecondsFlown => totalMoveTime * Maths.Fraction(0, Vector3.Distance(left, right), Vector3.Distance(left, Transform.Position));
+    float SecondsFlown =>
+        totalMoveTime * Maths.Fraction(0, Vector3.Distance(left, right), Vector3.Distance(left, Transform.Position));
 
     /// <summary>Starts the online flight on this client.</summary>
     [RemoteCall(MasterOnly = true)]

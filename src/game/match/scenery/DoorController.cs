@@ -1,6 +1,8 @@
 namespace LastIsle.Game.Scenery;
 
-/// <summary>A door that is kicked open for good: by a soldier only on his own client, by an opponent wherever it is seen.</summary>
+/// <summary>
+/// A door that is kicked open for good: by a soldier only on his own client, by an opponent wherever it is seen.
+/// </summary>
 public sealed class DoorController : Component, ITriggerListener
 {
     public required AudioClip doorBreak;

@@ -51,7 +51,8 @@ public sealed class PerformanceTest : Component, IAfterFrame
     void Report()
     {
         int drawsPerFrame = _TotalDrawTimes / MeasuredFrames;
-        Log.Info($"Performance test draw mesh time(MS): {_TotalDrawMilliseconds}, draw times: {drawsPerFrame}, score: {TestScore}");
+        Log.Info($"Performance test draw mesh time(MS): {_TotalDrawMilliseconds}, "
+            + $"draw times: {drawsPerFrame}, score: {TestScore}");
         testScore.Value = $"{TestScore}";
         _State = State.Done;
     }

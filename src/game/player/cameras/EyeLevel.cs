@@ -1,6 +1,8 @@
 namespace LastIsle.Game.Player;
 
-/// <summary>Lowers the point that the camera orbits with its soldier's head: crouching, vaulting, sliding or lying dead.</summary>
+/// <summary>
+/// Lowers the point that the camera orbits with its soldier's head: crouching, vaulting, sliding or lying dead.
+/// </summary>
 public sealed class EyeLevel : Component
 {
     const float EaseRate = 8;
@@ -11,7 +13,8 @@ public sealed class EyeLevel : Component
     CharacterControl soldier = null!;
     float upright;
 
-    protected override void OnCreate() => (soldier, upright) = (Object.GetInParents<CharacterControl>()!, Transform.LocalPosition.Y);
+    protected override void OnCreate() =>
+        (soldier, upright) = (Object.GetInParents<CharacterControl>()!, Transform.LocalPosition.Y);
 
     protected override void OnUpdate()
     {

@@ -33,13 +33,17 @@ public sealed partial class MouseOrbitImproved
         ShowBodyUnlessInTheWay();
     }
 
-    /// <summary>A wall that the soldier faces is not in the camera's way: giving way to it would put his head under the crosshair.</summary>
+    /// <summary>
+    /// A wall that the soldier faces is not in the camera's way: giving way to it would put his head under the crosshair.
+    /// </summary>
     float ShoulderRoom(Vector3 centre, Vector3 right, Vector3 back)
     {
         if (!Physics.SphereCast(centre, ClearanceRadius, right, out var hit, shoulderOffset, Blocking))
             return shoulderOffset;
         bool isAhead = Vector3.Dot(hit.Normal, back) > 0.7f && distance > BodyHiddenWithin;
-        return isAhead ? FreeDistance(centre + back * FreeDistance(centre, back, shoulderOffset), right, shoulderOffset) : hit.Distance;
+        return isAhead
+            ? FreeDistance(centre + back * FreeDistance(centre, back, shoulderOffset), right, shoulderOffset)
+            : hit.Distance;
     }
 
     void ShowBodyUnlessInTheWay()
@@ -59,18 +63,22 @@ public sealed partial class MouseOrbitImproved
         distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(wanted, tempDist), limit);
     }
 
-    /// <summary>A trunk or a pole stands free on all sides. It hides nothing, so the camera need not leap out of its way.</summary>
+    /// <summary>
+    /// A trunk or a pole stands free on all sides. It hides nothing, so the camera need not leap out of its way.
+    /// </summary>
     bool IsPost(CastHit hit)
     {
         var across = Vector3.Cross(Vector3.Up, hit.Normal) * PostWidth;
         return MathF.Abs(hit.Normal.Y) < 0.5f
-            && IsFree(hit.Point + across) && IsFree(hit.Point - across) && IsFree(hit.Point - hit.Normal * (PostWidth + ClearanceRadius));
+            && IsFree(hit.Point + across) && IsFree(hit.Point - across)
+                && IsFree(hit.Point - hit.Normal * (PostWidth + ClearanceRadius));
 
         bool IsFree(Vector3 point) => !Physics.CheckSphere(point, ClearanceRadius, Blocking);
     }
 
     /// <summary>Eases towards what is wanted, but gives way to a wall at once, or a frame would show what lies behind.</summary>
-    float Approach(float current, float wanted, float free) => MathF.Min(Maths.Lerp(current, wanted, Time.Delta * EaseRate), free);
+    float Approach(float current, float wanted, float free) =>
+        MathF.Min(Maths.Lerp(current, wanted, Time.Delta * EaseRate), free);
 
     internal float FreeDistance(Vector3 from, Vector3 direction, float reach) =>
         Physics.SphereCast(from, ClearanceRadius, direction, out var hit, reach, Blocking) ? hit.Distance : reach;

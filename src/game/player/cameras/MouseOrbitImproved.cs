@@ -34,7 +34,9 @@ public sealed partial class MouseOrbitImproved : Component
     float? gliderYaw;
     float pitchToShed;
 
-    /// <summary>The ray under the crosshair in the picture that the player last saw, however the soldier has turned since.</summary>
+    /// <summary>
+    /// The ray under the crosshair in the picture that the player last saw, however the soldier has turned since.
+    /// </summary>
     public Ray AimRay { get; private set; }
 
     public static float ClampAngle(float angle, float min, float max) =>

@@ -33,7 +33,8 @@ public sealed class BulletTrigger : RocketBlast
     public override void OnTriggerEnter(Collider other)
     {
         if (other.Get<IAIPlayer>() is { HP: > 0 } ai)
-            ai.OnHit(new DamagePackage(other.Transform.Position, Vector3.Zero, Transform.Forward, Damage, curPlayerName, Team.Player));
+            ai.OnHit(new DamagePackage(other.Transform.Position, Vector3.Zero, Transform.Forward, Damage, curPlayerName,
+                Team.Player));
         if (other.Get<CharacterControl>() is { health: > 0 } soldier && soldier.ViewId != curPlayerName)
             soldier.TakeDamage(Damage, curPlayerName);
     }

@@ -61,5 +61,6 @@ public sealed class CableRenderer : Component
 
     // In the line's own space, so that it stays in place on a parked bike, where this component is off.
     protected override void OnLateUpdate() =>
-        (cable.Points[0], cable.Points[1]) = (Transform.ToLocalPoint(cableStart.Position), Transform.ToLocalPoint(cableEnd.Position));
+        (cable.Points[0], cable.Points[1]) =
+            (Transform.ToLocalPoint(cableStart.Position), Transform.ToLocalPoint(cableEnd.Position));
 }

@@ -2,7 +2,9 @@ using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Vehicles;
 
-/// <summary>Trails its object, the point that a rider's camera is locked to, behind a horse and clear of walls and hills.</summary>
+/// <summary>
+/// Trails its object, the point that a rider's camera is locked to, behind a horse and clear of walls and hills.
+/// </summary>
 public sealed class ChasePoint : Component
 {
     const float FollowRate = 6;

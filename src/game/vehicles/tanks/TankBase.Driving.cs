@@ -77,7 +77,8 @@ public abstract partial class TankBase : ICollisionListener
         x = Maths.SmoothDampAngle(x, horizontal, ref steeringRate, TurnSeconds, Time.Delta);
         if (Time.Delta > 0)
             Transform.Rotate(0, x * DegreesPerFrame, 0);
-        y = Maths.SmoothDampAngle(y, PlayerCamera.Instance!.Transform.LocalEulerAngles.Y, ref turretRate, TurnSeconds, Time.Delta);
+        y = Maths.SmoothDampAngle(y, PlayerCamera.Instance!.Transform.LocalEulerAngles.Y, ref turretRate, TurnSeconds,
+            Time.Delta);
         Turret.Rotation = Quaternion.Euler(0, y, 0);
         tempSpeed = Maths.SmoothDamp(tempSpeed, vertical, ref throttleRate, ThrottleSeconds, Time.Delta);
         realSpeed = tempSpeed * carSpeed;

@@ -6,7 +6,9 @@ using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Vehicles;
 
-/// <summary>What the online and the solo tank share: boarding, leaving and being wrecked. Its first child is its turret.</summary>
+/// <summary>
+/// What the online and the solo tank share: boarding, leaving and being wrecked. Its first child is its turret.
+/// </summary>
 public abstract partial class TankBase : Component, ITriggerListener, IBlastTarget
 {
     public const FrozenAxes KeptLevel = FrozenAxes.RotationX | FrozenAxes.RotationZ;

@@ -24,7 +24,9 @@ sealed class Contacts(PhysicsSystem physics)
     /// <summary>The points of the pair in hand; the normal is the way in which the body is pushed.</summary>
     readonly List<(Vector3 OnOwn, Vector3 OnOther, Vector3 Normal)> points = [];
 
-    /// <summary>The solver remembers contact points as fixed, so they must go when what a body leans on moves or vanishes.</summary>
+    /// <summary>
+    /// The solver remembers contact points as fixed, so they must go when what a body leans on moves or vanishes.
+    /// </summary>
     public static void NoticeChangedSupport(Body body)
     {
         for (int i = body.Touches.Count - 1; i >= 0; i--)

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Physics;
 
-/// <summary>How a probe lies to a surface: the gap (negative inside), the way out, and the nearest point of the surface.</summary>
+/// <summary>
+/// How a probe lies to a surface: the gap (negative inside), the way out, and the nearest point of the surface.
+/// </summary>
 readonly record struct Separation(float Gap, Vector3 Normal, Vector3 Point);
 
 /// <summary>Where a moving probe first touches a surface.</summary>

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Rooms;
 
-/// <summary>Makes the other clients' copies of an object play what its animator plays. Root motion moves only the owner's.</summary>
+/// <summary>
+/// Makes the other clients' copies of an object play what its animator plays. Root motion moves only the owner's.
+/// </summary>
 public sealed class NetAnimator : NetState
 {
     Animator Animator => field ??= Object.GetInChildren<Animator>(includeInactive: true)!;

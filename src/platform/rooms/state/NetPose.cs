@@ -54,7 +54,8 @@ public sealed class NetPose : NetState
             return;
         if (Vector3.Distance(from.Position, to.Position) > LongestMove)
             blend = 1;
-        var (position, rotation) = (Maths.Lerp(from.Position, to.Position, blend), Maths.Slerp(from.Rotation, to.Rotation, blend));
+        var (position, rotation) =
+            (Maths.Lerp(from.Position, to.Position, blend), Maths.Slerp(from.Rotation, to.Rotation, blend));
         if (position != Transform.Position || rotation != Transform.Rotation)
             Transform.SetPose(position, rotation);
     }

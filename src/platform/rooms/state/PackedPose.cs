@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace LastIsle.Platform.Rooms;
 
-/// <summary>A position to 2 mm and a rotation to a fifth of a degree, in 13 bytes. Whatever the bytes, the pose is finite.</summary>
+/// <summary>
+/// A position to 2 mm and a rotation to a fifth of a degree, in 13 bytes. Whatever the bytes, the pose is finite.
+/// </summary>
 static class PackedPose
 {
     public const int Size = 13;

@@ -1,6 +1,8 @@
 namespace LastIsle.Platform.Rooms;
 
-/// <summary>Maps a peer's time stamps onto this world's clock, so that uneven travel times do not show as uneven motion.</summary>
+/// <summary>
+/// Maps a peer's time stamps onto this world's clock, so that uneven travel times do not show as uneven motion.
+/// </summary>
 sealed class PeerClock
 {
     /// <summary>Beyond this the peer has stalled or the route has changed, and what was learnt no longer holds.</summary>
@@ -15,7 +17,9 @@ sealed class PeerClock
 
     public static ushort Stamp(double seconds) => (ushort)(long)Math.Round(seconds * 1000);
 
-    /// <returns>When the stamped state would have arrived on its quickest journey; null if a newer one has overtaken it.</returns>
+    /// <returns>
+    /// When the stamped state would have arrived on its quickest journey; null if a newer one has overtaken it.
+    /// </returns>
     public double? Place(ushort stamp, double now)
     {
         int lateBy = (short)(Stamp(now - offset) - stamp);

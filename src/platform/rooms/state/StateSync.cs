@@ -9,7 +9,9 @@ sealed class StateSync(RoomClient rooms, Clock time)
     /// <summary>An entry of an update is a view's id, the length of its state, and the state.</summary>
     const int HeaderBytes = sizeof(int) + sizeof(byte);
 
-    /// <summary>Copies are shown this many rounds in the past, so that there is nearly always a newer state to move towards.</summary>
+    /// <summary>
+    /// Copies are shown this many rounds in the past, so that there is nearly always a newer state to move towards.
+    /// </summary>
     const double RoundsBehind = 1.7;
     const double Tolerance = 1e-3;
 

@@ -28,6 +28,7 @@ sealed class Track<T> where T : struct
         while (samples.Count > 1 && samples[1].Time <= time)
             samples.RemoveAt(0);
         var (from, to) = (samples[0], samples[Math.Min(1, samples.Count - 1)]);
-        return (from.Value, to.Value, to.Time > from.Time ? Maths.Clamp01((float)((time - from.Time) / (to.Time - from.Time))) : 0);
+        return (from.Value, to.Value,
+            to.Time > from.Time ? Maths.Clamp01((float)((time - from.Time) / (to.Time - from.Time))) : 0);
     }
 }
