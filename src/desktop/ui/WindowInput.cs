@@ -94,12 +94,26 @@ sealed class WindowInput : IDisposable
     {
         captured = wanted;
         if (captured)
+        {
+            // Freed, the pointer is put back where it was captured and then in the middle. The window library can take
+            // the first jump for a move of the mouse and the second for its own, and so believe the pointer is where the
+            // player does not see it. Captured in the middle, both jumps go there.
+            CentrePointer();
             Raylib.DisableCursor();
+        }
         else
+        {
             Raylib.EnableCursor();
+            // The library also keeps the place where the captured pointer last was, and ignores a move back to it.
+            // Hiding and showing the pointer makes it look where the pointer really is.
+            Raylib.HideCursor();
+            Raylib.ShowCursor();
+        }
         settledAt = Raylib.GetTime() + SettleSeconds;
 
         // One slow frame can outlast that time before the jump has been read.
         lastPosition = null;
     }
+
+    static void CentrePointer() => Raylib.SetMousePosition(Raylib.GetScreenWidth() / 2, Raylib.GetScreenHeight() / 2);
 }
