@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net;
 using LastIsle.Protocol;
+using LastIsle.Server;
 
 namespace LastIsle.Desktop;
 
@@ -9,9 +10,7 @@ namespace LastIsle.Desktop;
 public sealed record GameOptions
 {
     /// <summary>Where the store, the log, the picture cache and the accounts are kept.</summary>
-    public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "last-isle");
+    public string DataFolder { get; init; } = DataFolders.Default;
 
     /// <summary>The room server; null for the built-in one.</summary>
     public DnsEndPoint? Rooms { get; init; }
