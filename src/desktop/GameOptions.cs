@@ -20,7 +20,11 @@ public sealed record GameOptions
 
     /// <summary>The address on which the built-in server opens its rooms to others; null for loopback only.</summary>
     public IPAddress? Listen { get; init; }
+
+    /// <summary>The server of the menu's promotion pictures; null for none.</summary>
     public Uri? Promotions { get; init; }
+
+    /// <summary>Whether the game plays with the older soldier, his loot and the tanks.</summary>
     public bool LegacySoldier { get; init; }
 
     /// <summary>The game's command, which hands the options to <paramref name="play"/> and ends with its exit code.</summary>
