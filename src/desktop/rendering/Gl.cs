@@ -23,12 +23,12 @@ sealed unsafe class Gl
 
 #pragma warning disable CS0649 // The constructor fills these by their names.
     public readonly delegate* unmanaged<int, void> Enable, Disable, Clear, FrontFace, DepthMask, DrawBuffer, ReadBuffer;
-    public readonly delegate* unmanaged<int, void> UseProgram, BindVertexArray, EnableVertexAttribArray, ActiveTexture,
-    GenerateMipmap;
-    public readonly delegate* unmanaged<int, int, void> BlendFunc, BindBuffer, BindTexture, BindFramebuffer, BindRenderbuffer,
-    Uniform1i;
-    public readonly delegate* unmanaged<int, int*, void> GenBuffers, GenVertexArrays, GenTextures, GenFramebuffers,
-    GenRenderbuffers;
+    public readonly delegate* unmanaged<int, void> UseProgram, BindVertexArray, EnableVertexAttribArray, ActiveTexture;
+    public readonly delegate* unmanaged<int, void> GenerateMipmap;
+    public readonly delegate* unmanaged<int, int, void> BlendFunc, BindBuffer, BindTexture, BindFramebuffer, BindRenderbuffer;
+    public readonly delegate* unmanaged<int, int, void> Uniform1i;
+    public readonly delegate* unmanaged<int, int*, void> GenBuffers, GenVertexArrays, GenTextures, GenFramebuffers;
+    public readonly delegate* unmanaged<int, int*, void> GenRenderbuffers;
     public readonly delegate* unmanaged<int, int*, void> DeleteBuffers, DeleteVertexArrays, DeleteTextures;
     public readonly delegate* unmanaged<int, int, int, void> DrawArrays, TexParameteri;
     public readonly delegate* unmanaged<int, int, int, int, void> Viewport, FramebufferRenderbuffer;

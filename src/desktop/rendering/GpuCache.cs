@@ -4,8 +4,8 @@ using System.Runtime.InteropServices;
 namespace LastIsle.Desktop.Rendering;
 
 /// <summary>
-/// Keeps meshes and textures on the graphics card from their first use until they have long gone undrawn, or newer ones need the
-/// room.
+/// Keeps meshes and textures on the graphics card from their first use until they have long gone undrawn, or newer ones
+/// need the room.
 /// </summary>
 sealed unsafe class GpuCache(Gl gl)
 {
@@ -80,8 +80,10 @@ sealed unsafe class GpuCache(Gl gl)
 
         // The members of a Vertex, in their order: position, normal, colour, texture coordinates, bone.
         ReadOnlySpan<(int Count, int Type, bool Scaled)> members =
-            [(3, Gl.Float, false), (3, Gl.Float, false), (4, Gl.UnsignedByte, true), (2, Gl.Float, false),
-                (1, Gl.UnsignedByte, false)];
+        [
+            (3, Gl.Float, false), (3, Gl.Float, false), (4, Gl.UnsignedByte, true), (2, Gl.Float, false),
+            (1, Gl.UnsignedByte, false),
+        ];
         for (int slot = 0, offset = 0; slot < members.Length; slot++)
         {
             var (count, type, scaled) = members[slot];
