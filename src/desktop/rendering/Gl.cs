@@ -6,7 +6,7 @@ namespace LastIsle.Desktop.Rendering;
 /// <summary>The few OpenGL 3.3 functions that the renderer calls, from the context that is current when this is made.</summary>
 sealed unsafe class Gl
 {
-    public const int Triangles = 4, LessOrEqual = 0x203, One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
+    public const int Triangles = 4, One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
     public const int Clockwise = 0x900, CounterClockwise = 0x901;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, PolygonOffsetFill = 0x8037;
     public const int DepthBit = 0x100, ColorBit = 0x4000;
