@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Net;
 using LastIsle.Protocol;
+using LastIsle.Server;
 
 namespace LastIsle.Desktop;
 
@@ -9,9 +10,7 @@ namespace LastIsle.Desktop;
 public sealed record GameOptions
 {
     /// <summary>Where the store, the log, the picture cache and the accounts are kept.</summary>
-    public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "last-isle");
+    public string DataFolder { get; init; } = DataFolders.Default;
 
     /// <summary>The room server; null for the built-in one.</summary>
     public DnsEndPoint? Rooms { get; init; }
@@ -21,7 +20,11 @@ public sealed record GameOptions
 
     /// <summary>The address on which the built-in server opens its rooms to others; null for loopback only.</summary>
     public IPAddress? Listen { get; init; }
+
+    /// <summary>The server of the menu's promotion pictures; null for none.</summary>
     public Uri? Promotions { get; init; }
+
+    /// <summary>Whether the game plays with the older soldier, his loot and the tanks.</summary>
     public bool LegacySoldier { get; init; }
 
     /// <summary>The game's command, which hands the options to <paramref name="play"/> and ends with its exit code.</summary>

@@ -17,10 +17,7 @@ static class Program
     static readonly Option<string> Data = new("--data")
     {
         Description = "The folder for the accounts.",
-        DefaultValueFactory = _ => Path.Combine(
-            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData,
-                Environment.SpecialFolderOption.DoNotVerify),
-            "last-isle"),
+        DefaultValueFactory = _ => DataFolders.Default,
     };
     static readonly Option<string> Listen = new("--listen")
     {

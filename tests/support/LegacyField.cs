@@ -2,7 +2,6 @@ using LastIsle.Content;
 using LastIsle.Content.Islands;
 using LastIsle.Content.Models;
 using LastIsle.Content.Templates;
-using LastIsle.Game;
 using LastIsle.Game.Hud;
 using LastIsle.Game.Legacy;
 using LastIsle.Game.Match;

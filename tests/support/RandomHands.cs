@@ -7,17 +7,15 @@ sealed class RandomHands(World world, Dice dice)
 
     static readonly Key[] PlayKeys =
     [
-        Key.W, Key.W, Key.A, Key.S, Key.D, Key.E, Key.E, Key.F, Key.F, Key.R, Key.H, Key.C, Key.Q, Key.Digit1, Key.Digit2,
-        Key.Digit3,
-        Key.Space, Key.Shift, Key.Alt, Key.MouseLeft, Key.MouseLeft, Key.MouseRight,
+        Key.W, Key.W, Key.A, Key.S, Key.D, Key.E, Key.E, Key.F, Key.F, Key.R, Key.H, Key.C, Key.Q,
+        Key.Digit1, Key.Digit2, Key.Digit3, Key.Space, Key.Shift, Key.Alt, Key.MouseLeft, Key.MouseLeft, Key.MouseRight,
     ];
 
     static readonly string[] Phrases =
-        [
-            "a", "7", " ", "walker", "open sesame", "<color=red>", "</b><", "{0}", "'; --", "孤岛", "e\u0301", "😀",
-            "\t\r\n\0",
-            new('W', 300),
-        ];
+    [
+        "a", "7", " ", "walker", "open sesame", "<color=red>", "</b><", "{0}", "'; --", "孤岛", "e\u0301", "😀", "\t\r\n\0",
+        new('W', 300),
+    ];
 
     static readonly (int Width, int Height)[] WindowSizes =
         [(1280, 720), (1, 1), (640, 360), (7680, 4320), (333, 1999), (5000, 91)];

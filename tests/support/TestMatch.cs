@@ -1,5 +1,4 @@
 using LastIsle.Content.Islands;
-using LastIsle.Game;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
 

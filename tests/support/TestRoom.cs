@@ -83,14 +83,8 @@ sealed class TestRoom : IDisposable
     /// <summary>Long enough for what has been sent to arrive, and for the answers to it.</summary>
     public void Settle() => Run(0.2f + 4 * Network.DelaySeconds);
 
-    public void RunUntil(Func<bool> condition, float withinSeconds = 30)
-    {
-        for (float waited = 0; !condition(); waited += TestWorld.Frame)
-        {
-            Assert.True(waited < withinSeconds, $"It did not happen within {withinSeconds} s.");
-            RunFrames();
-        }
-    }
+    public void RunUntil(Func<bool> condition, float withinSeconds = 30) =>
+        TestWorld.FramesUntil(condition, withinSeconds, () => RunFrames());
 
     /// <summary>A client's copy of a shared object, or null.</summary>
     public SceneObject? CopyOf(SceneObject shared, int client) =>

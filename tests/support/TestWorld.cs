@@ -28,10 +28,16 @@ static class TestWorld
     public static void RunUntil(this World world, Func<bool> condition, float withinSeconds = 30)
     {
         world.MakeCurrent();
+        FramesUntil(condition, withinSeconds, () => world.RunFrames());
+    }
+
+    /// <summary>Runs frames until the condition holds, and fails if it does not within the given game time.</summary>
+    public static void FramesUntil(Func<bool> condition, float withinSeconds, Action runFrame)
+    {
         for (float waited = 0; !condition(); waited += Frame)
         {
             Assert.True(waited < withinSeconds, $"It did not happen within {withinSeconds} s.");
-            world.RunFrames();
+            runFrame();
         }
     }
 

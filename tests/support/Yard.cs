@@ -1,6 +1,5 @@
 using LastIsle.Content.Models;
 using LastIsle.Content.Templates;
-using LastIsle.Game;
 using LastIsle.Game.Hud;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Player;

@@ -6,7 +6,7 @@ namespace LastIsle.Desktop.Rendering;
 /// <summary>The few OpenGL 3.3 functions that the renderer calls, from the context that is current when this is made.</summary>
 sealed unsafe class Gl
 {
-    public const int Triangles = 4, LessOrEqual = 0x203, One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
+    public const int Triangles = 4, One = 1, SourceAlpha = 0x302, OneMinusSourceAlpha = 0x303;
     public const int Clockwise = 0x900, CounterClockwise = 0x901;
     public const int CullFace = 0xB44, DepthTest = 0xB71, Blend = 0xBE2, PolygonOffsetFill = 0x8037;
     public const int DepthBit = 0x100, ColorBit = 0x4000;
@@ -23,12 +23,12 @@ sealed unsafe class Gl
 
 #pragma warning disable CS0649 // The constructor fills these by their names.
     public readonly delegate* unmanaged<int, void> Enable, Disable, Clear, FrontFace, DepthMask, DrawBuffer, ReadBuffer;
-    public readonly delegate* unmanaged<int, void> UseProgram, BindVertexArray, EnableVertexAttribArray, ActiveTexture,
-    GenerateMipmap;
-    public readonly delegate* unmanaged<int, int, void> BlendFunc, BindBuffer, BindTexture, BindFramebuffer, BindRenderbuffer,
-    Uniform1i;
-    public readonly delegate* unmanaged<int, int*, void> GenBuffers, GenVertexArrays, GenTextures, GenFramebuffers,
-    GenRenderbuffers;
+    public readonly delegate* unmanaged<int, void> UseProgram, BindVertexArray, EnableVertexAttribArray, ActiveTexture;
+    public readonly delegate* unmanaged<int, void> GenerateMipmap;
+    public readonly delegate* unmanaged<int, int, void> BlendFunc, BindBuffer, BindTexture, BindFramebuffer, BindRenderbuffer;
+    public readonly delegate* unmanaged<int, int, void> Uniform1i;
+    public readonly delegate* unmanaged<int, int*, void> GenBuffers, GenVertexArrays, GenTextures, GenFramebuffers;
+    public readonly delegate* unmanaged<int, int*, void> GenRenderbuffers;
     public readonly delegate* unmanaged<int, int*, void> DeleteBuffers, DeleteVertexArrays, DeleteTextures;
     public readonly delegate* unmanaged<int, int, int, void> DrawArrays, TexParameteri;
     public readonly delegate* unmanaged<int, int, int, int, void> Viewport, FramebufferRenderbuffer;

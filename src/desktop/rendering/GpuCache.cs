@@ -4,8 +4,8 @@ using System.Runtime.InteropServices;
 namespace LastIsle.Desktop.Rendering;
 
 /// <summary>
-/// Keeps meshes and textures on the graphics card from their first use until they have long gone undrawn, or newer ones need the
-/// room.
+/// Keeps meshes and textures on the graphics card from their first use until they have long gone undrawn, or newer ones
+/// need the room.
 /// </summary>
 sealed unsafe class GpuCache(Gl gl)
 {
@@ -20,29 +20,10 @@ sealed unsafe class GpuCache(Gl gl)
     int frame;
 
     /// <summary>The vertex array of a mesh.</summary>
-    public int this[Mesh mesh]
-    {
-        get
-        {
-            ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(meshes, mesh, out bool known);
-            if (!known)
-                upload = Send(mesh);
-            upload.LastUsed = frame;
-            return upload.Name;
-        }
-    }
+    public int this[Mesh mesh] => Use(meshes, mesh, static (cache, mesh) => cache.Send(mesh));
 
-    public int this[Texture texture]
-    {
-        get
-        {
-            ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(textures, texture, out bool known);
-            if (!known)
-                upload = Send(texture);
-            upload.LastUsed = frame;
-            return upload.Name;
-        }
-    }
+    /// <summary>The texture's name on the card.</summary>
+    public int this[Texture texture] => Use(textures, texture, static (cache, texture) => cache.Send(texture));
 
     /// <summary>The vertex array of this frame's loose triangles.</summary>
     public int Loose => loose.Name;
@@ -58,6 +39,16 @@ sealed unsafe class GpuCache(Gl gl)
             loose = CreateVertexArray();
         gl.BindBuffer(Gl.VertexBuffer, loose.Vertices);
         gl.Fill(Gl.VertexBuffer, geometry.Vertices, Gl.StreamDraw);
+    }
+
+    /// <summary>Sends a thing on its first use, and notes that it is used in this frame.</summary>
+    int Use<T>(Dictionary<T, Upload> uploads, T thing, Func<GpuCache, T, Upload> send) where T : notnull
+    {
+        ref var upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, thing, out bool known);
+        if (!known)
+            upload = send(this, thing);
+        upload.LastUsed = frame;
+        return upload.Name;
     }
 
     Upload Send(Mesh mesh)
@@ -89,8 +80,10 @@ sealed unsafe class GpuCache(Gl gl)
 
         // The members of a Vertex, in their order: position, normal, colour, texture coordinates, bone.
         ReadOnlySpan<(int Count, int Type, bool Scaled)> members =
-            [(3, Gl.Float, false), (3, Gl.Float, false), (4, Gl.UnsignedByte, true), (2, Gl.Float, false),
-                (1, Gl.UnsignedByte, false)];
+        [
+            (3, Gl.Float, false), (3, Gl.Float, false), (4, Gl.UnsignedByte, true), (2, Gl.Float, false),
+            (1, Gl.UnsignedByte, false),
+        ];
         for (int slot = 0, offset = 0; slot < members.Length; slot++)
         {
             var (count, type, scaled) = members[slot];
@@ -104,21 +97,23 @@ sealed unsafe class GpuCache(Gl gl)
     void Sweep()
     {
         int oldestKept = OldestFrameKept();
-        foreach (var (mesh, upload) in meshes)
+        Forget(meshes, oldestKept, static (gl, upload) =>
         {
-            if (upload.LastUsed >= oldestKept)
-                continue;
             Gl.Delete(gl.DeleteVertexArrays, upload.Name);
             Gl.Delete(gl.DeleteBuffers, upload.Vertices);
             Gl.Delete(gl.DeleteBuffers, upload.Indices);
-            meshes.Remove(mesh);
-        }
-        foreach (var (texture, upload) in textures)
+        });
+        Forget(textures, oldestKept, static (gl, upload) => Gl.Delete(gl.DeleteTextures, upload.Name));
+    }
+
+    void Forget<T>(Dictionary<T, Upload> uploads, int oldestKept, Action<Gl, Upload> delete) where T : notnull
+    {
+        foreach (var (thing, upload) in uploads)
         {
             if (upload.LastUsed >= oldestKept)
                 continue;
-            Gl.Delete(gl.DeleteTextures, upload.Name);
-            textures.Remove(texture);
+            delete(gl, upload);
+            uploads.Remove(thing);
         }
     }
 

@@ -3,6 +3,12 @@ namespace LastIsle.Desktop.Rendering;
 /// <summary>Issues the draws of a pass, changing only the state that differs from the draw before.</summary>
 sealed unsafe class Painter(Gl gl, GpuCache cache, FrameUniforms frame) : IDirectDrawing
 {
+    /// <summary>Depths drawn for the shadow map lie a little behind their surfaces, which then do not shade themselves.</summary>
+    const float CasterSlopeOffset = 2, CasterUnitsOffset = 2;
+
+    /// <summary>A decal's depths lie a little in front of the surface that it is stuck on, so that it always wins.</summary>
+    const float DecalSlopeOffset = -2, DecalUnitsOffset = -4;
+
     readonly Dictionary<Features, ShaderProgram> programs = [];
     readonly Matrix4x4[] matrices = new Matrix4x4[2];
     ShaderProgram? skyProgram, program;
@@ -121,7 +127,7 @@ sealed unsafe class Painter(Gl gl, GpuCache cache, FrameUniforms frame) : IDirec
         gl.DepthMask(next.Blending == Blending.Opaque ? 1 : 0);
         gl.Switch(Gl.CullFace, !next.DoubleSided);
         gl.Switch(Gl.PolygonOffsetFill, next.IsDecal || casting);
-        gl.PolygonOffset(casting ? 2 : -2, casting ? 2 : -4);
+        gl.PolygonOffset(casting ? CasterSlopeOffset : DecalSlopeOffset, casting ? CasterUnitsOffset : DecalUnitsOffset);
     }
 
     void Count(int triangles) => (Triangles, Draws) = (Triangles + triangles, Draws + 1);

@@ -12,6 +12,9 @@ sealed unsafe class ShadowMap
     const int Side = 4096;
     const float Radius = View.ShadowRange * 0.7f, Texel = 2 * Radius / Side, Depth = 200;
 
+    /// <summary>The map is centred this share of its radius ahead of the camera, where most of what is seen stands.</summary>
+    const float CentreAhead = 0.55f;
+
     readonly Gl gl;
     readonly int framebuffer, texture;
 
@@ -33,7 +36,7 @@ sealed unsafe class ShadowMap
     public static Matrix4x4 Projection(View view, Vector3 sun)
     {
         var toSunSpace = Quaternion.Facing(-sun).Inverted;
-        var centre = toSunSpace * (view.Position + view.Rotation * Vector3.Forward * (Radius * 0.55f));
+        var centre = toSunSpace * (view.Position + view.Rotation * Vector3.Forward * (Radius * CentreAhead));
         var snapped = Vector3.Round(centre / Texel) * Texel;
         return Matrix4x4.CreateFromQuaternion(toSunSpace)
             * Matrix4x4.CreateTranslation(toSunSpace * view.Position - snapped)

@@ -7,6 +7,9 @@ namespace LastIsle.Desktop;
 /// <summary>Plays what a world sounds like on the machine's speakers. Without a device the game runs silent.</summary>
 public sealed unsafe class SoundDevice : IDisposable
 {
+    /// <summary>The mixer's samples: floats, left and right in turn.</summary>
+    const int SampleBits = 32, Channels = 2;
+
     /// <summary>The device's callback carries no context, and a process has one device.</summary>
     static readonly Mixer Mixer = new();
 
@@ -21,7 +24,7 @@ public sealed unsafe class SoundDevice : IDisposable
             log.Info("No sound device: the game runs silent.");
             return;
         }
-        var opened = Raylib.LoadAudioStream(AudioClip.SampleRate, sampleSize: 32, channels: 2);
+        var opened = Raylib.LoadAudioStream(AudioClip.SampleRate, SampleBits, Channels);
         Raylib.SetAudioStreamCallback(opened, &Fill);
         Raylib.PlayAudioStream(opened);
         stream = opened;
@@ -54,5 +57,5 @@ public sealed unsafe class SoundDevice : IDisposable
     static void IgnoreComplaint() { }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Fill(void* buffer, uint frames) => Mixer.Render(new Span<float>(buffer, (int)frames * 2));
+    static void Fill(void* buffer, uint frames) => Mixer.Render(new Span<float>(buffer, (int)frames * Channels));
 }

@@ -9,6 +9,12 @@ readonly record struct TextRequest(string Text, TextLook Look, Vector2 Box, floa
     const float CapitalHeight = 0.71f;
     const float ShadowBlur = 1.3f, ShadowDrop = 1;
 
+    /// <summary>How far the tallest letters reach above the line, as a share of the size.</summary>
+    const float Ascent = 1.1f;
+
+    /// <summary>Room round the letters: a share of the size for what overhangs, and pixels for the shadow.</summary>
+    const float OverhangShare = 0.12f, ShadowMargin = 4, PlainMargin = 1;
+
     static readonly SKColor ShadowColor = new(8, 10, 14, 230);
 
     public CachedPicture Make(Typefaces typefaces)
@@ -21,8 +27,8 @@ readonly record struct TextRequest(string Text, TextLook Look, Vector2 Box, floa
         float width = MathF.Min(block.Width, Box.X), step = MathF.Round(block.Size * TextBlock.LineHeight);
         float baseline = MathF.Round((Box.Y + block.Size * CapitalHeight - (block.Lines.Count - 1) * step) / 2);
 
-        float margin = MathF.Ceiling(block.Size * 0.12f + (Look.Shadow ? 4 * Scale : 1));
-        var corner = Vector2.Round(new Vector2(Indent(width) - margin, baseline - block.Size * 1.1f - margin));
+        float margin = MathF.Ceiling(block.Size * OverhangShare + (Look.Shadow ? ShadowMargin * Scale : PlainMargin));
+        var corner = Vector2.Round(new Vector2(Indent(width) - margin, baseline - block.Size * Ascent - margin));
         using var bitmap =
             CachedPicture.NewBitmap((int)(width + 2 * margin + 2), (int)(block.Lines.Count * step + 2 * margin + 2));
         using var canvas = new SKCanvas(bitmap);

@@ -33,8 +33,8 @@ sealed partial class UiRenderer
         {
             var (sin, cos) = MathF.SinCos(i % RingSegments * MathF.Tau / RingSegments);
             var next = new Vector2(cos, sin);
-            Vector2 a = centre + previous * inner, b = centre + previous * outer, c = centre + next * outer, d = centre + next
-                * inner;
+            Vector2 a = centre + previous * inner, b = centre + previous * outer;
+            Vector2 c = centre + next * outer, d = centre + next * inner;
             previous = next;
             if (Vector2.LessThanAny(Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)), clipFrom)
                 || Vector2.GreaterThanAny(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), clipTo))
@@ -50,8 +50,8 @@ sealed partial class UiRenderer
     {
         var picture = sprite == null ? null : sprites[SpriteRequest.For(sprite, pixels.Size, pixels.Scale, silhouette)];
         float rim = MathF.Round((sprite?.Border ?? 0) * pixels.Scale);
-        var slices = new Slices(pixels, Vector2.Min(new(rim), pixels.Size / 2), new Vector2(rim) / (picture?.Size ?? Vector2.One),
-            tint);
+        var uvRim = new Vector2(rim) / (picture?.Size ?? Vector2.One);
+        var slices = new Slices(pixels, Vector2.Min(new(rim), pixels.Size / 2), uvRim, tint);
         Quads.Begin(picture?.Texture.Id ?? PlainTexture);
         switch (amount < 1 ? fill : Fill.Whole)
         {
@@ -77,9 +77,8 @@ sealed partial class UiRenderer
             for (int part = 0; part < 9; part++)
             {
                 var (y, x) = Math.DivRem(part, 3);
-                Quads.Patch(new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y), new(uv[x].X, uv[y].Y),
-                    new(uv[x + 1].X, uv[y + 1].Y),
-                    Pixels.ToPixels, color, cuts);
+                Quads.Patch(new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y),
+                    new(uv[x].X, uv[y].Y), new(uv[x + 1].X, uv[y + 1].Y), Pixels.ToPixels, color, cuts);
             }
         }
 

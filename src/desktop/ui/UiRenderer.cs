@@ -10,7 +10,10 @@ namespace LastIsle.Desktop.Ui;
 sealed partial class UiRenderer : IUiPainter, IDisposable
 {
     const int TextFramesKept = 150, SpriteFramesKept = 3600;
-    const double BlinkSeconds = 1.1;
+    const double BlinkSeconds = 1.1, CaretShownShare = 0.6;
+
+    /// <summary>The caret's width in pixels at scale 1; its depth below the line and its height, in letter sizes.</summary>
+    const float CaretWidth = 1.5f, CaretDepth = 0.2f, CaretHeight = 1.1f;
 
     readonly Typefaces typefaces = new();
     readonly PictureCache<SpriteRequest> sprites = new(request => request.Make(), SpriteFramesKept);
@@ -66,11 +69,11 @@ sealed partial class UiRenderer : IUiPainter, IDisposable
         // The box is not the snapped one, whose size flickers by a pixel as the text moves.
         var picture = texts[new TextRequest(text, look, Vector2.Round(frame.Size * frame.Scale), frame.Scale, caret)];
         DrawPatch(picture.Texture.Id, picture.Offset, picture.Offset + picture.Size, pixels, tint);
-        if (caret < 0 || Raylib.GetTime() % BlinkSeconds > BlinkSeconds * 0.6)
+        if (caret < 0 || Raylib.GetTime() % BlinkSeconds > BlinkSeconds * CaretShownShare)
             return;
-        float height = look.Size * frame.Scale, width = MathF.Ceiling(1.5f * frame.Scale);
-        var foot = Vector2.Round(picture.Caret + new Vector2(0, height * 0.2f));
-        DrawPatch(PlainTexture, foot - new Vector2(0, height * 1.1f), foot + new Vector2(width, 0), pixels, look.Color);
+        float height = look.Size * frame.Scale, width = MathF.Ceiling(CaretWidth * frame.Scale);
+        var foot = Vector2.Round(picture.Caret + new Vector2(0, height * CaretDepth));
+        DrawPatch(PlainTexture, foot - new Vector2(0, height * CaretHeight), foot + new Vector2(width, 0), pixels, look.Color);
     }
 
     public void BeginClip(in UiFrame frame)

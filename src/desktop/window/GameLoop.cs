@@ -2,9 +2,6 @@ using System.Diagnostics;
 
 namespace LastIsle.Desktop;
 
-/// <summary>How long a frame's two halves took, before any wait.</summary>
-public readonly record struct FrameTimes(double LogicMs, double DrawMs);
-
 /// <summary>Runs a world in the window: input, step, picture, and a wait that keeps the frame rate the game asked for.</summary>
 public sealed class GameLoop
 {
@@ -35,12 +32,6 @@ public sealed class GameLoop
     /// <summary>Raised when a frame is drawn and not yet shown: the moment for sound, and for a screenshot.</summary>
     public event Action? FrameDrawn;
 
-    /// <summary>False where a script plays: the real keys, pointer and focus then do not reach the world.</summary>
-    public bool ReadsInput { get; init; } = true;
-
-    /// <summary>Whether each frame waits for the graphics card, so that <see cref="LastFrame"/> holds its work too.</summary>
-    public bool TimesDrawing { get; init; }
-    public FrameTimes LastFrame { get; private set; }
     public bool IsOver => window.CloseRequested || world.Device.QuitRequested;
 
     double Now => clock.Elapsed.TotalSeconds;
@@ -53,29 +44,22 @@ public sealed class GameLoop
     }
 
     /// <summary>One frame that stands for the given time, at once.</summary>
-    public void RunFrame(float seconds)
+    void RunFrame(float seconds)
     {
-        double began = Now;
-        if (ReadsInput)
-            window.ReadInput(world);
+        window.ReadInput(world);
         world.Step(seconds);
-        double stepped = Now;
         window.Draw(world);
-        if (TimesDrawing)
-            window.WaitForDrawing();
-        LastFrame = new FrameTimes((stepped - began) * 1000, (Now - stepped) * 1000);
         FrameDrawn?.Invoke();
         window.Present();
     }
 
     /// <summary>Waits until the next frame is due, and gives the time since the last one began.</summary>
-    public float WaitForNextFrame()
+    float WaitForNextFrame()
     {
         double target = 1.0 / Math.Max(world.Device.TargetFrameRate, 1), due = frameBegan + target;
         while (due - Now - SleepSlackSeconds is > 0 and var spare)
         {
-            if (ReadsInput)
-                window.ReadInput(world);
+            window.ReadInput(world);
             Thread.Sleep(TimeSpan.FromSeconds(Math.Min(spare, InputIntervalSeconds)));
         }
         while (Now < due)

@@ -32,7 +32,7 @@ static class WindowIcon
             : point.Y > MathF.Abs(point.X + 0.14f) * 1.5f - 0.52f && point.Y <= 0.16f ? Palette.Pine
             : point.Y > MathF.Abs(point.X - 0.26f) * 1.4f - 0.24f && point.Y <= 0.16f ? Palette.Grass
             : Color.Lerp(Palette.Orange, Palette.Yellow, uv.Y * 1.6f);
-        return Color.Lerp(color, Palette.Poison, Maths.Fraction(0.82f, 0.86f, radius)).WithAlpha(Maths.Fraction(1, 0.96f,
-            radius));
+        var ringed = Color.Lerp(color, Palette.Poison, Maths.Fraction(0.82f, 0.86f, radius));
+        return ringed.WithAlpha(Maths.Fraction(1, 0.96f, radius));
     }
 }

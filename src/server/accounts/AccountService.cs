@@ -14,6 +14,9 @@ sealed class AccountService(AccountDatabase database, TimeProvider clock)
     const string UsernameSigns = "_-.@";
     const long TokenSeconds = 24 * 60 * 60;
 
+    /// <summary>In hexadecimal digits.</summary>
+    const int AccountIdLength = 16, TokenLength = 64;
+
     readonly PasswordHasher<Credentials> hasher = new();
 
     long Now => clock.GetUtcNow().ToUnixTimeSeconds();
@@ -30,7 +33,7 @@ sealed class AccountService(AccountDatabase database, TimeProvider clock)
             return Invalid(nameof(request.DisplayName));
 
         string hash = hasher.HashPassword(request, request.Password!);
-        var account = new Account(RandomNumberGenerator.GetHexString(16), hash, IsDisabled: false);
+        var account = new Account(RandomNumberGenerator.GetHexString(AccountIdLength), hash, IsDisabled: false);
         if (database.TryAdd(account, request.Title!, request.Username!, request.DisplayName!))
             return BeginSession(account);
         return database.Find(request.Title!, request.Username!) != null
@@ -75,7 +78,7 @@ sealed class AccountService(AccountDatabase database, TimeProvider clock)
     /// <summary>Only a digest of the token is stored, so that a copy of the database lets nobody in.</summary>
     Session BeginSession(Account account)
     {
-        string token = RandomNumberGenerator.GetHexString(64);
+        string token = RandomNumberGenerator.GetHexString(TokenLength);
         database.AddToken(Digest(token), account.Id, Now, Now + TokenSeconds);
         return new Session(account.Id, token);
     }

@@ -15,6 +15,9 @@ public sealed class UdpRoomServer : IDisposable
     const int TickMilliseconds = 20;
     const int MaxFragments = 4;
 
+    /// <summary>How many datagrams one tick reads at most: plenty for a full room, so that none wait for the next.</summary>
+    const int MostPacketsPerTick = 4096;
+
     readonly RoomService service;
     readonly NetManager manager;
     readonly Thread thread;
@@ -29,7 +32,7 @@ public sealed class UdpRoomServer : IDisposable
         events.PeerDisconnectedEvent += (peer, _) => Drop(peer);
         events.NetworkReceiveEvent += (peer, packet, _, _) => Receive(peer, packet.Payload);
         manager = Udp.NewManager(events, MaxFragments);
-        manager.MaxPacketPerManualReceive = 4096;
+        manager.MaxPacketPerManualReceive = MostPacketsPerTick;
         thread = new Thread(Run) { Name = "room server", IsBackground = true };
     }
 

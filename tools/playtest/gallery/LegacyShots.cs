@@ -106,16 +106,17 @@ sealed class LegacyShots : IShotList
 
         public Play WreckTank() => StandAt(new(-6, 0, 5), lookingAt: Vector3.Up).Do(() => tank.takeTankDamage(tank.tankHp), 4);
 
-        public Play FromTheSide(float scale = 1) =>
-            Do(() => Studio.Look(soldier.Transform.Position + soldier.Transform.Root.ToWorldDirection(new Vector3(-3.4f, 1.2f,
-                1.8f) * scale),
-                soldier.Transform.Position + Vector3.Up), 0);
+        public Play FromTheSide(float scale = 1)
+        {
+            var offset = soldier.Transform.Root.ToWorldDirection(new Vector3(-3.4f, 1.2f, 1.8f) * scale);
+            return Do(() => Studio.Look(soldier.Transform.Position + offset, soldier.Transform.Position + Vector3.Up), 0);
+        }
 
         Vector3 Near(Vector3 offset) => tank.Transform.ToWorldPoint(offset);
 
         Play StandAt(Vector3 offset, Vector3 lookingAt) =>
-            Do(() => soldier.Transform.Position = Island.OnGround(Near(offset)), 0.5f).Do(() => soldier.AimAt(Near(lookingAt)),
-                1);
+            Do(() => soldier.Transform.Position = Island.OnGround(Near(offset)), 0.5f)
+                .Do(() => soldier.AimAt(Near(lookingAt)), 1);
 
         Play Do(Action step, float seconds)
         {

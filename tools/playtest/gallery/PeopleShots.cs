@@ -15,8 +15,8 @@ sealed class PeopleShots : IShotList
         (WeaponModels.SubMachineGun, WeaponHold.Automatic), (WeaponModels.MachineGun, WeaponHold.Automatic),
         (WeaponModels.AssaultRifle, WeaponHold.Rifle), (WeaponModels.BattleRifle, WeaponHold.Rifle),
         (WeaponModels.MarksmanRifle, WeaponHold.Rifle), (WeaponModels.SniperRifle, WeaponHold.Sniper),
-        (WeaponModels.RocketLauncher, WeaponHold.Launcher),
-            (WeaponModels.Axe, WeaponHold.Melee), (WeaponModels.Bat, WeaponHold.Melee),
+        (WeaponModels.RocketLauncher, WeaponHold.Launcher), (WeaponModels.Axe, WeaponHold.Melee),
+        (WeaponModels.Bat, WeaponHold.Melee),
     ];
 
     public IEnumerable<Shot> Shots =>

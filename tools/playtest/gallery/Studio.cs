@@ -9,7 +9,10 @@ public sealed class Studio(World world, MemoryNetwork network)
     public const int FramesPerSecond = 30;
 
     const float FrameSeconds = 1f / FramesPerSecond;
-    const float FramingFieldOfView = 30;
+    const float LookFieldOfView = 50, LookFarClip = 300, FramingFieldOfView = 30;
+
+    /// <summary>A framed view reaches well past what it frames, and comes close enough for the smallest model.</summary>
+    const float FramedReach = 8, FramedNearClip = 0.3f, FramedNearShare = 0.25f;
 
     Camera? camera;
 
@@ -34,7 +37,7 @@ public sealed class Studio(World world, MemoryNetwork network)
         return shown;
     }
 
-    public void Look(Vector3 from, Vector3 at, float fieldOfView = 50, float farClip = 300)
+    public void Look(Vector3 from, Vector3 at, float fieldOfView = LookFieldOfView, float farClip = LookFarClip)
     {
         (Camera.FieldOfView, Camera.FarClip) = (fieldOfView, farClip);
         Camera.Transform.SetPose(from, Quaternion.Facing(at - from));
@@ -49,8 +52,9 @@ public sealed class Studio(World world, MemoryNetwork network)
         var half = bounds.Transformed(Matrix4x4.CreateFromQuaternion(rotation.Inverted)).Size / 2;
         float halfHeight = MathF.Max(half.Y, half.X / Camera.Aspect);
         float distance = halfHeight / MathF.Tan(FramingFieldOfView / 2 * Maths.DegreesToRadians) + half.Z;
-        Look(bounds.Centre + rotation * Vector3.Back * distance, bounds.Centre, FramingFieldOfView, MathF.Max(300, distance * 8));
-        Camera.NearClip = MathF.Min(0.3f, distance / 4);
+        var eye = bounds.Centre + rotation * Vector3.Back * distance;
+        Look(eye, bounds.Centre, FramingFieldOfView, MathF.Max(LookFarClip, distance * FramedReach));
+        Camera.NearClip = MathF.Min(FramedNearClip, distance * FramedNearShare);
     }
 
     public void LoadScene(string name)

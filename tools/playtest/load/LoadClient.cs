@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Net;
+using LastIsle.Game.Player;
 using LastIsle.Protocol;
 
 namespace LastIsle.Playtest.Load;
@@ -56,7 +57,7 @@ sealed class LoadClient : IDisposable
         for (; nextCall <= now; nextCall += CallSeconds)
         {
             CallTimes.Add(now);
-            uint method = CallArguments.Encode("SendWeaponAbout", [1, 30, 180], scratch);
+            uint method = CallArguments.Encode(nameof(CharacterControl.SendWeaponAbout), [1, 30, 180], scratch);
             Send(new CallMethod { View = ViewIds.FirstOfPlayer(Number), Method = method, Arguments = scratch.WrittenMemory });
         }
     }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using LastIsle.Game;
 
 namespace LastIsle.Playtest.Match;
 

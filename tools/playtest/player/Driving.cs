@@ -9,14 +9,23 @@ namespace LastIsle.Playtest.Player;
 /// </summary>
 sealed class Driving
 {
-    const float RoadPointReached = 20;
+    const float RoadPointReached = 20, CornerReached = 3, SecondsBetweenPlans = 1;
     const float FeelerLength = 36, FeelerPiece = 6, FeelerRadius = 0.55f, FeelerHeight = 1;
     const float WidestSwerve = 120, SwerveStep = 10;
 
     /// <summary>The metres of free way that it takes to make up for a degree off the course.</summary>
     const float MetresPerDegree = 0.22f;
     const float Creeping = 0.25f, Cruising = 0.7f, FullReinAngle = 20, SharpBend = 45;
-    const float StallSpeed = 0.7f, StallSeconds = 2.5f, BackingSeconds = 3;
+    const float StallSpeed = 0.7f, StallSeconds = 2.5f, BackingSeconds = 3, BackingSpeed = 2 * Creeping;
+
+    /// <summary>A horse turns on the spot, so it backs off only briefly.</summary>
+    const float HorseBackingSeconds = BackingSeconds / 6;
+
+    /// <summary>Cars and bikes go where the camera looks, and it looks this many degrees down at the road.</summary>
+    const float LookDown = 10;
+
+    /// <summary>A car feels its way at both of its sides; the others are narrow enough to feel from the middle.</summary>
+    const float CarHalfWidth = 0.7f;
 
     readonly Situation at;
     readonly Mount mount;
@@ -48,8 +57,8 @@ sealed class Driving
                 at.Controls.Hold(Buttons.Run);
             return;
         }
-        at.Controls.Look(Quaternion.Euler(10, chosen, 0) * Vector3.Forward);
-        at.Controls.Push(Vector2.UnitY * (backing ? -2 * Creeping : Maths.Lerp(Creeping, Cruising, room * room)));
+        at.Controls.Look(Quaternion.Euler(LookDown, chosen, 0) * Vector3.Forward);
+        at.Controls.Push(Vector2.UnitY * (backing ? -BackingSpeed : Maths.Lerp(Creeping, Cruising, room * room)));
     }
 
     bool IsBackingOff()
@@ -57,7 +66,7 @@ sealed class Driving
         if (Vector3.Distance(Position, lastPosition) > StallSpeed * at.World.Time.Delta || at.Now < backUntil)
             movedAt = at.Now;
         else if (at.Now > movedAt + StallSeconds)
-            backUntil = at.Now + (mount is HorseControl ? BackingSeconds / 6 : BackingSeconds);
+            backUntil = at.Now + (mount is HorseControl ? HorseBackingSeconds : BackingSeconds);
         lastPosition = Position;
         return at.Now < backUntil;
     }
@@ -68,12 +77,12 @@ sealed class Driving
         route.RemoveAll(point => at.DistanceTo(point) < RoadPointReached);
         if (route.Count == 0)
             route = ChooseRoad();
-        if (at.Now > plannedAt + 1 || corners.Count == 0)
+        if (at.Now > plannedAt + SecondsBetweenPlans || corners.Count == 0)
         {
             at.World.Navigation.FindPath(Position, route[0], corners);
             plannedAt = at.Now;
         }
-        while (corners.Count > 1 && at.DistanceTo(corners[0]) < 3)
+        while (corners.Count > 1 && at.DistanceTo(corners[0]) < CornerReached)
             corners.RemoveAt(0);
         return corners.Count > 0 ? corners[0] : route[0];
     }
@@ -91,7 +100,7 @@ sealed class Driving
     float FreeWay(float yaw)
     {
         var turn = Quaternion.Euler(0, yaw, 0);
-        float halfWidth = mount is CarControll ? 0.7f : 0;
+        float halfWidth = mount is CarControll ? CarHalfWidth : 0;
         return MathF.Min(Feel(Position + turn * Vector3.Left * halfWidth), Feel(Position + turn * Vector3.Right * halfWidth));
 
         float Feel(Vector3 start)

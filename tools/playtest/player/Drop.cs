@@ -12,6 +12,9 @@ sealed class Drop(Dice dice, bool glider, string? ride)
     const float Lead = 150, SlowingDistance = 30, FullRudderAngle = 30;
     const float DownwardGaze = 0.4f;
 
+    /// <summary>How far from the chosen spot open ground is looked for, in metres.</summary>
+    const int OpenGroundSearch = 60;
+
     Vector3? target;
     bool hasJumped;
 
@@ -51,7 +54,7 @@ sealed class Drop(Dice dice, bool glider, string? ride)
             && Vector3.Dot(spot - plane.Position, plane.Root.Forward) > 0;
     }
 
-    Vector3 OpenGroundBeside(Vector3 spot) => Enumerable.Range(0, 60)
+    Vector3 OpenGroundBeside(Vector3 spot) => Enumerable.Range(0, OpenGroundSearch)
         .Select(metres => spot + Quaternion.Euler(0, dice.Range(0f, 360), 0) * Vector3.Forward * metres)
         .FirstOrDefault(Island.IsOpenGround, spot);
 }

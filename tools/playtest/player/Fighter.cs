@@ -10,7 +10,7 @@ sealed class Fighter(Situation at, Legs legs, Backpack backpack)
     const float PunchRange = 1.5f, BrawlRange = 8;
     const float ChestHeight = 1.15f;
     const float SecondsBetweenGlances = 0.2f, ForgettingSeconds = 1;
-    const float SecondsBetweenTremors = 0.4f, SidestepSeconds = 1.5f;
+    const float SecondsBetweenTremors = 0.4f, SidestepSeconds = 1.5f, SidestepStick = 0.6f;
     const float TriggerAngle = 3;
     const float BurstSeconds = 0.6f, PauseSeconds = 0.3f;
 
@@ -87,5 +87,6 @@ sealed class Fighter(Situation at, Legs legs, Backpack backpack)
         return tremor;
     }
 
-    void Sidestep() => at.Controls.Push(new Vector2(at.Now % (2 * SidestepSeconds) < SidestepSeconds ? 0.6f : -0.6f, 0));
+    void Sidestep() =>
+        at.Controls.Push(new Vector2(at.Now % (2 * SidestepSeconds) < SidestepSeconds ? SidestepStick : -SidestepStick, 0));
 }

@@ -13,6 +13,9 @@ sealed class Legs(Situation at)
     const float DetourSeconds = 3, LoosenSecondsPerTry = 0.2f;
     const int TriesBeforeGivingUp = 6;
 
+    /// <summary>Every so many tries it jumps loose, even where it could find a way round.</summary>
+    const int JumpEvery = 3;
+
     readonly List<Vector3> corners = [];
     Vector3 plannedGoal, checkedPosition, stuckAt, wayOut;
     float plannedAt = float.NegativeInfinity, walkedSinceCheck, loosenUntil, detourUntil;
@@ -80,7 +83,7 @@ sealed class Legs(Situation at)
             return true;
 
         (tries, stuckAt) = (at.DistanceTo(stuckAt) < WellAway ? tries + 1 : 1, at.Position);
-        if (tries % 3 != 0 && Detour.TryInsert(at, corners))
+        if (tries % JumpEvery != 0 && Detour.TryInsert(at, corners))
             detourUntil = at.Now + DetourSeconds;
         else
             (wayOut, loosenUntil) = (Quaternion.Euler(0, at.Dice.Range(0f, 360), 0) * way, at.Now + LoosenSecondsPerTry * tries);

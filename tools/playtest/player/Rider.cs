@@ -10,6 +10,12 @@ sealed class Rider(Situation at, Legs legs, string kind) : ITour
     const float TourMetres = 340;
     const float FacingDistance = 1, PatienceSeconds = 4;
 
+    /// <summary>A mount that the soldier is offered this near is taken for the one it is fetching.</summary>
+    const float BoardingReach = 4;
+
+    /// <summary>The game lets a rider off only at this speed or below.</summary>
+    const float FastestLeaving = 1;
+
     /// <summary>A mount that has not come so far in that time is stuck for good.</summary>
     const float LeastMetres = 15, PerSeconds = 25;
 
@@ -45,7 +51,7 @@ sealed class Rider(Situation at, Legs legs, string kind) : ITour
                 (Mounts(at.World, kind).Where(IsWorthFetching).MinBy(mount => at.DistanceTo(mount.Transform.Position)), 0);
         if (wanted == null)
             return false;
-        if (Soldier.cheakCar && at.DistanceTo(wanted.Transform.Position) < 4)
+        if (Soldier.cheakCar && at.DistanceTo(wanted.Transform.Position) < BoardingReach)
             at.Controls.Tap(Buttons.Action);
         else if (at.DistanceTo(wanted.BoardingPoint.Position) > FacingDistance && legs.WalkTo(wanted.BoardingPoint.Position))
             giveUpAt = 0;
@@ -84,7 +90,7 @@ sealed class Rider(Situation at, Legs legs, string kind) : ITour
 
         if (Metres < TourMetres && !givenUp.Contains(mount))
             driving.Steer();
-        else if (mount is TransportationBase { realSpeed: > 1 })
+        else if (mount is TransportationBase { realSpeed: > FastestLeaving })
             at.Controls.Push(-Vector2.UnitY);
         else
             at.Controls.Tap(Buttons.Action);

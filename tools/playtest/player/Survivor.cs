@@ -106,7 +106,7 @@ sealed class Survivor
     {
         var spots = Island.LootSpots.Select(spot => spot.Position)
             .Where(spot => at.IsInSafeZone(spot, WellInside) && IsWorthGoing(spot) && at.DistanceTo(spot) > ShortestStroll)
-                .ToList();
+            .ToList();
         if (spots.Count == 0)
             return at.SafeZone.Centre;
         float range = spots.Min(at.DistanceTo) + StrollRange;

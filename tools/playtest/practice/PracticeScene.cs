@@ -1,6 +1,5 @@
 using LastIsle.Content.Islands;
 using LastIsle.Content.Templates;
-using LastIsle.Game;
 using LastIsle.Game.Hud;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
