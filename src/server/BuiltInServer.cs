@@ -7,9 +7,8 @@ using LastIsle.Server.Rooms;
 namespace LastIsle.Server;
 
 /// <summary>
-/// The server inside a game. Each service starts when it is first asked for. Where the rooms' port is taken, the server
-/// that is already there serves instead. Where the accounts' port is, that server serves only if it proves to be this
-/// user's own game's; if not, this one starts on a free port and says so.
+/// The server inside a game. Each service starts when it is first asked for. Where its port is taken, the server there
+/// serves instead only if it proves to be this user's own game's; if not, this one starts on a free port and says so.
 /// </summary>
 public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<string> warn) : IDisposable
 {
@@ -28,19 +27,33 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
     /// </summary>
     public string SecretFolder { get; init; } = DataFolders.Default;
 
-    /// <returns>Where this game finds its rooms.</returns>
+    /// <returns>Where this game finds its rooms. It may wait a moment: call it off the world's thread.</returns>
+    /// <exception cref="IOException">No room service can be had.</exception>
     public DnsEndPoint EnsureRooms()
     {
         var address = listen ?? IPAddress.Loopback;
+        bool everywhere = address.Equals(IPAddress.Any) || address.Equals(IPAddress.IPv6Any);
+        var dialled = everywhere ? IPAddress.Loopback : address;
         lock (roomsTurn)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            rooms ??= UdpRoomServer.TryStart(address, RoomsPort, warn);
+            rooms ??= UdpRoomServer.TryStart(address, RoomsPort, warn, Secret);
+            if (rooms == null && Secret is { } known && OwnerCheck.IsOwnRelay(known, new IPEndPoint(dialled, RoomsPort)))
+            {
+                if (listen != null)
+                    warn($"cannot listen on {listen}, UDP port {RoomsPort}: using this user's game's server that is there");
+                return new DnsEndPoint($"{dialled}", RoomsPort);
+            }
+            if (rooms == null)
+            {
+                rooms = UdpRoomServer.TryStart(address, port: 0, warn, Secret)
+                    ?? throw new IOException($"The room service cannot listen on {address}.");
+                string friends = listen != null ? $"; friends join with --rooms HOST:{rooms.Port}" : "";
+                warn($"rooms: {dialled}:{RoomsPort} is held by another program; using our own server on port {rooms.Port}"
+                    + friends);
+            }
+            return new DnsEndPoint($"{dialled}", rooms.Port);
         }
-        if (rooms == null && listen != null)
-            warn($"cannot listen on {listen}, UDP port {RoomsPort}: trying the server that is there");
-        bool everywhere = address.Equals(IPAddress.Any) || address.Equals(IPAddress.IPv6Any);
-        return new DnsEndPoint($"{(everywhere ? IPAddress.Loopback : address)}", RoomsPort);
     }
 
     /// <returns>

@@ -1,6 +1,9 @@
+using System.Net;
 using System.Net.Http.Json;
+using System.Net.Sockets;
 using System.Text.Json;
 using LastIsle.Protocol;
+using LiteNetLib;
 
 namespace LastIsle.Server;
 
@@ -8,9 +11,12 @@ namespace LastIsle.Server;
 static class OwnerCheck
 {
     const int AnswerBytes = 4096;
+    const int RelayTries = 3;
 
     /// <summary>An own server answers at once; a stranger's silence must not keep the player waiting long.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+
+    static readonly TimeSpan RelayTry = Patience / RelayTries;
 
     public static bool IsOwnAccounts(OwnerSecret secret, Uri service)
     {
@@ -33,6 +39,42 @@ static class OwnerCheck
             or IOException or NotSupportedException)
         {
             return false;
+        }
+    }
+
+    public static bool IsOwnRelay(OwnerSecret secret, IPEndPoint relay)
+    {
+        byte[] challenge = OwnerSecret.NewChallenge();
+        using var proven = new ManualResetEventSlim();
+        var events = new EventBasedNetListener();
+        events.NetworkReceiveUnconnectedEvent += (_, packet, _) =>
+        {
+            var answer = packet.Payload.Span;
+            if (answer.StartsWith(Udp.ProofAnswer)
+                && secret.IsAnswer(OwnerSecret.Rooms, relay.Port, challenge, answer[Udp.ProofAnswer.Length..]))
+                proven.Set();
+        };
+        var manager = new NetManager(events)
+        {
+            UnconnectedMessagesEnabled = true,
+            UnsyncedEvents = true,
+            IPv6Enabled = relay.AddressFamily == AddressFamily.InterNetworkV6,
+        };
+        if (!manager.Start())
+            return false;
+        try
+        {
+            byte[] question = [.. Udp.ProofQuestion, .. challenge];
+            for (int i = 0; i < RelayTries && !proven.IsSet; i++)
+            {
+                manager.SendUnconnectedMessage(question, relay);
+                proven.Wait(RelayTry);
+            }
+            return proven.IsSet;
+        }
+        finally
+        {
+            manager.Stop();
         }
     }
 }

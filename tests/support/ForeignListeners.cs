@@ -63,3 +63,41 @@ sealed class ForeignTcpListener : IDisposable
         }
     }
 }
+
+/// <summary>Another program on a UDP port of ours, which keeps what it is sent and answers nothing.</summary>
+sealed class ForeignUdpSocket : IDisposable
+{
+    readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, port: 0));
+    readonly List<byte[]> received = [];
+
+    public ForeignUdpSocket() => _ = Listen();
+
+    public int Port => ((IPEndPoint)socket.Client.LocalEndPoint!).Port;
+
+    public IReadOnlyList<byte[]> Received
+    {
+        get
+        {
+            lock (received)
+                return [.. received];
+        }
+    }
+
+    public void Dispose() => socket.Dispose();
+
+    async Task Listen()
+    {
+        try
+        {
+            while (true)
+            {
+                var datagram = await socket.ReceiveAsync();
+                lock (received)
+                    received.Add(datagram.Buffer);
+            }
+        }
+        catch (Exception ended) when (ended is SocketException or ObjectDisposedException)
+        {
+        }
+    }
+}
