@@ -27,7 +27,7 @@ static class Program
         using var server = new BuiltInServer(options.DataFolder, options.Listen, log.Warning);
         // Friends may come before this player has left the menu.
         if (options.Listen != null)
-            server.EnsureRooms();
+            OpenRooms(server, log);
 
         using var world = new World(new WorldOptions
         {
@@ -39,7 +39,7 @@ static class Program
             Host = new DesktopHost(),
             Web = new DesktopWeb(),
             PromotionServer = options.Promotions,
-            RoomService = () => new UdpLink(options.Rooms ?? server.EnsureRooms()),
+            RoomService = () => options.Rooms is { } rooms ? new UdpLink(rooms) : new UdpLink(server.EnsureRooms),
             AccountService = () => options.Accounts ?? server.EnsureAccounts(),
             LoadsInRealTime = true,
         });
@@ -52,6 +52,18 @@ static class Program
         loop.FrameDrawn += () => world.Device.QuitRequested |= stopSignals.Received;
         loop.Run();
         return ExitCodes.Success;
+    }
+
+    static void OpenRooms(BuiltInServer server, Log log)
+    {
+        try
+        {
+            server.EnsureRooms();
+        }
+        catch (IOException failure)
+        {
+            log.Warning(failure.Message);
+        }
     }
 
     /// <summary>Builds the waiting room and the island while the player looks around the menu.</summary>

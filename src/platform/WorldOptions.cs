@@ -18,9 +18,10 @@ public sealed record WorldOptions
     public Func<Protocol.ILink>? RoomService { get; init; }
 
     /// <summary>
-    /// Gives the account service's address before each request. It is called off the world's thread and may wait.
+    /// Gives the account service's address before each request, or null where there is none. It is called off the
+    /// world's thread and may wait.
     /// </summary>
-    public Func<Uri>? AccountService { get; init; }
+    public Func<Uri?>? AccountService { get; init; }
 
     /// <summary>
     /// Whether frames go on while a background load works. When they do not, every load takes the same

@@ -7,51 +7,133 @@ using LastIsle.Server.Rooms;
 namespace LastIsle.Server;
 
 /// <summary>
-/// The server inside a game. Each service starts when it is first asked for; where its port is taken, the server that is
-/// already there serves instead, and this one tries again the next time.
+/// The server inside a game. Each service starts when it is first asked for. Where its port is taken, the server there
+/// serves instead only if it proves to be this user's own game's; if not, this one starts on a free port and says so.
 /// </summary>
 public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<string> warn) : IDisposable
 {
-    readonly Lock accountsTurn = new();
+    readonly Lock roomsTurn = new(), accountsTurn = new(), secretTurn = new();
     UdpRoomServer? rooms;
     AccountServer? accounts;
+    OwnerSecret? secret;
+    bool secretRead, disposed;
 
     public int RoomsPort { get; init; } = Wire.DefaultPort;
     public int AccountsPort { get; init; } = AccountRoutes.DefaultPort;
 
-    /// <returns>Where this game finds its rooms.</returns>
+    /// <summary>
+    /// Where the user's secret is kept. It is the same for all of the user's games whatever their data folders, so that
+    /// they can share one server.
+    /// </summary>
+    public string SecretFolder { get; init; } = DataFolders.Default;
+
+    /// <returns>Where this game finds its rooms. It may wait a moment: call it off the world's thread.</returns>
+    /// <exception cref="IOException">No room service can be had.</exception>
     public DnsEndPoint EnsureRooms()
     {
         var address = listen ?? IPAddress.Loopback;
-        rooms ??= UdpRoomServer.TryStart(address, RoomsPort, warn);
-        if (rooms == null && listen != null)
-            warn($"cannot listen on {listen}, UDP port {RoomsPort}: trying the server that is there");
         bool everywhere = address.Equals(IPAddress.Any) || address.Equals(IPAddress.IPv6Any);
-        return new DnsEndPoint($"{(everywhere ? IPAddress.Loopback : address)}", RoomsPort);
+        var dialled = everywhere ? IPAddress.Loopback : address;
+        lock (roomsTurn)
+        {
+            ObjectDisposedException.ThrowIf(disposed, this);
+            rooms ??= UdpRoomServer.TryStart(address, RoomsPort, warn, Secret);
+            if (rooms == null && Secret is { } known && OwnerCheck.IsOwnRelay(known, new IPEndPoint(dialled, RoomsPort)))
+            {
+                if (listen != null)
+                    warn($"cannot listen on {listen}, UDP port {RoomsPort}: using this user's game's server that is there");
+                return new DnsEndPoint($"{dialled}", RoomsPort);
+            }
+            if (rooms == null)
+            {
+                rooms = UdpRoomServer.TryStart(address, port: 0, warn, Secret)
+                    ?? throw new IOException($"The room service cannot listen on {address}.");
+                string friends = listen != null ? $"; friends join with --rooms HOST:{rooms.Port}" : "";
+                warn($"rooms: {dialled}:{RoomsPort} is held by another program; using our own server on port {rooms.Port}"
+                    + friends);
+            }
+            return new DnsEndPoint($"{dialled}", rooms.Port);
+        }
     }
 
-    /// <returns>Where this game finds its accounts, which are never open to other machines.</returns>
-    public Uri EnsureAccounts()
+    /// <returns>
+    /// Where this game finds its accounts, which are never open to other machines; null if it cannot. It may wait a
+    /// moment.
+    /// </returns>
+    public Uri? EnsureAccounts()
     {
+        var usual = new Uri($"http://{IPAddress.Loopback}:{AccountsPort}");
         lock (accountsTurn)
         {
-            try
-            {
-                accounts ??= AccountServer.Start(new AccountServerOptions(dataFolder, IPAddress.Loopback, AccountsPort, warn));
-            }
-            catch (IOException failure)
-            {
-                if (failure.GetBaseException() is not SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse })
-                    warn(failure.Message);
-            }
+            if (disposed)
+                return null;
+            if (accounts == null && !TryStartAccounts(AccountsPort))
+                return null;
+            if (accounts != null)
+                return accounts.Address;
+            if (Secret is { } known && OwnerCheck.IsOwnAccounts(known, usual))
+                return usual;
+            if (!TryStartAccounts(port: 0) || accounts == null)
+                return null;
+            int own = accounts.Address.Port;
+            warn($"accounts: {usual.Authority} is held by another program; using our own server on port {own}");
+            return accounts.Address;
         }
-        return new Uri($"http://{IPAddress.Loopback}:{AccountsPort}");
     }
 
     public void Dispose()
     {
+        lock (roomsTurn)
+            lock (accountsTurn)
+            {
+                if (disposed)
+                    return;
+                disposed = true;
+            }
         rooms?.Dispose();
-        lock (accountsTurn)
-            accounts?.Dispose();
+        accounts?.Dispose();
+    }
+
+    /// <summary>Read when first needed. Without it this server proves nothing, and trusts no other.</summary>
+    OwnerSecret? Secret
+    {
+        get
+        {
+            lock (secretTurn)
+            {
+                if (!secretRead)
+                {
+                    secretRead = true;
+                    try
+                    {
+                        secret = OwnerSecret.Load(SecretFolder);
+                    }
+                    catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+                    {
+                        warn($"this user's games cannot know one another's servers: {failure.Message}");
+                    }
+                }
+                return secret;
+            }
+        }
+    }
+
+    /// <returns>False if the service failed for another reason than a taken port, which it has told.</returns>
+    bool TryStartAccounts(int port)
+    {
+        try
+        {
+            accounts = AccountServer.Start(
+                new AccountServerOptions(dataFolder, IPAddress.Loopback, port, warn) { Owner = Secret });
+        }
+        catch (IOException failure)
+        {
+            if (failure.GetBaseException() is not SocketException { SocketErrorCode: SocketError.AddressAlreadyInUse })
+            {
+                warn(failure.Message);
+                return false;
+            }
+        }
+        return true;
     }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Net;
 using LastIsle.Playtest.Network;
+using LastIsle.Protocol;
 using LastIsle.Server;
 using LastIsle.Server.Rooms;
 using LastIsle.Tests.Rooms;
@@ -12,6 +13,9 @@ public sealed class UdpTests : IDisposable
 {
     readonly List<World> worlds = [];
     readonly UdpRoomServer server = UdpRoomServer.TryStart(IPAddress.Loopback, port: 0, warn: _ => { })!;
+    readonly List<BuiltInServer> builtIns = [];
+    readonly List<string> warnings = [];
+    readonly ScratchFolder secrets = new();
 
     [Fact]
     public void OverABadLineEveryCallArrivesInOrderEvenThoseSentJustBeforeLeaving()
@@ -27,28 +31,65 @@ public sealed class UdpTests : IDisposable
     }
 
     [Fact]
-    public void AGameUsesTheServerThatIsThereAndStartsItsOwnOnceThatHasGone()
+    public void AGameUsesTheServerOfTheUsersOtherGameAndStartsItsOwnOnceThatHasGone()
     {
-        using var builtIn = new BuiltInServer(dataFolder: "", listen: null, Assert.Fail) { RoomsPort = server.Port };
-        var (_, guest) = FillRoom(builtIn.EnsureRooms());
-        server.Dispose();
+        var first = BuiltIn(port: 0, listen: null);
+        int port = first.EnsureRooms().Port;
+        using var second = BuiltIn(port, listen: null);
+        var guest = Enter(() => new UdpLink(first.EnsureRooms), rooms => rooms.CreateRoom(TestRoom.Name, 2));
+        Enter(() => new UdpLink(second.EnsureRooms), rooms => rooms.JoinRoom(TestRoom.Name));
+        first.Dispose();
         RunUntil(() => worlds.TrueForAll(world => world.Rooms.IsDisconnected));
         Assert.False(guest.Rooms.InRoom);
-        FillRoom(builtIn.EnsureRooms());
+
+        FillRoom(() => new UdpLink(second.EnsureRooms));
+        Assert.Equal(port, second.EnsureRooms().Port);
+        Assert.Empty(warnings);
+    }
+
+    /// <summary>On the port: a program that only listens, and another user's game with --listen.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGameJoinsNoRoomOfAStrangerOnTheRoomsPortButRunsItsOwn(bool otherUsersRelay)
+    {
+        using var otherUser = new ScratchFolder();
+        using var socket = new ForeignUdpSocket();
+        using var relay = UdpRoomServer.TryStart(IPAddress.Loopback, 0, _ => { }, OwnerSecret.Load(otherUser.Path))!;
+        int taken = otherUsersRelay ? relay.Port : socket.Port;
+        using var builtIn = BuiltIn(taken, otherUsersRelay ? IPAddress.Any : null);
+
+        FillRoom(() => new UdpLink(builtIn.EnsureRooms));
+
+        Assert.All(socket.Received, datagram => Assert.True(datagram.AsSpan().IndexOf(Udp.ProofQuestion) >= 0));
+        int own = builtIn.EnsureRooms().Port;
+        string friends = otherUsersRelay ? $"; friends join with --rooms HOST:{own}" : "";
+        Assert.Equal([$"rooms: 127.0.0.1:{taken} is held by another program; using our own server on port {own}{friends}"],
+            warnings);
     }
 
     public void Dispose()
     {
         worlds.ForEach(world => world.Dispose());
+        builtIns.ForEach(builtIn => builtIn.Dispose());
         server.Dispose();
+        secrets.Dispose();
     }
 
-    (World Master, World Guest) FillRoom(DnsEndPoint address) =>
-        (Enter(address, rooms => rooms.CreateRoom(TestRoom.Name, 2)), Enter(address, rooms => rooms.JoinRoom(TestRoom.Name)));
-
-    World Enter(DnsEndPoint address, Action<RoomClient> askForRoom)
+    BuiltInServer BuiltIn(int port, IPAddress? listen)
     {
-        var world = new World(new WorldOptions { Catalog = RoomFixture.Catalog, RoomService = () => new UdpLink(address) });
+        builtIns.Add(new(dataFolder: "", listen, warnings.Add) { RoomsPort = port, SecretFolder = secrets.Path });
+        return builtIns[^1];
+    }
+
+    (World Master, World Guest) FillRoom(DnsEndPoint address) => FillRoom(() => new UdpLink(address));
+
+    (World Master, World Guest) FillRoom(Func<ILink> open) =>
+        (Enter(open, rooms => rooms.CreateRoom(TestRoom.Name, 2)), Enter(open, rooms => rooms.JoinRoom(TestRoom.Name)));
+
+    World Enter(Func<ILink> open, Action<RoomClient> askForRoom)
+    {
+        var world = new World(new WorldOptions { Catalog = RoomFixture.Catalog, RoomService = open });
         worlds.Add(world);
         world.Scenes.Load(RoomFixture.First);
         world.Rooms.Connect(TestRoom.GameVersion);

@@ -15,24 +15,32 @@ public sealed class UdpLink : ILink
     static readonly TimeSpan FarewellTimeout = TimeSpan.FromSeconds(2);
 
     readonly NetManager manager;
-    readonly int port;
-    Task<IPAddress[]>? lookup;
+    Task<IPEndPoint[]>? lookup;
     NetPeer? server;
     Action<ReadOnlyMemory<byte>>? receiver;
     bool hasUnsent;
 
     public UdpLink(DnsEndPoint service)
+        : this(IPAddress.TryParse(service.Host, out var address)
+            ? Task.FromResult<IPEndPoint[]>([new(address, service.Port)])
+            : Task.Run(() => Resolve(service)))
     {
-        (string host, port) = (service.Host, service.Port);
+    }
+
+    /// <param name="find">Gives the service's address off the world's thread, since finding it may take a moment.</param>
+    public UdpLink(Func<DnsEndPoint> find) : this(Task.Run(() => Resolve(find())))
+    {
+    }
+
+    UdpLink(Task<IPEndPoint[]> lookup)
+    {
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += request => request.RejectForce();
         events.PeerConnectedEvent += _ => State = LinkState.Connected;
         events.PeerDisconnectedEvent += (_, _) => State = LinkState.Closed;
         events.NetworkReceiveEvent += (_, packet, _, _) => receiver?.Invoke(packet.Payload);
         manager = Udp.NewManager(events, MaxFragments);
-        lookup = IPAddress.TryParse(host, out var address)
-            ? Task.FromResult<IPAddress[]>([address])
-            : Task.Run(() => Dns.GetHostAddresses(host));
+        this.lookup = lookup;
     }
 
     public LinkState State { get; private set; }
@@ -69,13 +77,17 @@ public sealed class UdpLink : ILink
         new Thread(AwaitHangUp) { Name = "room farewell" }.Start();
     }
 
-    void Dial(IPAddress[] addresses)
+    static IPEndPoint[] Resolve(DnsEndPoint service) =>
+        [.. (IPAddress.TryParse(service.Host, out var address) ? [address] : Dns.GetHostAddresses(service.Host))
+            .Select(found => new IPEndPoint(found, service.Port))];
+
+    void Dial(IPEndPoint[] addresses)
     {
         lookup = null;
         var address = addresses.OrderBy(found => found.AddressFamily != AddressFamily.InterNetwork).FirstOrDefault();
         manager.IPv6Enabled = address?.AddressFamily == AddressFamily.InterNetworkV6;
         if (address != null && manager.Start())
-            server = manager.Connect(new IPEndPoint(address, port), Wire.ConnectionKey);
+            server = manager.Connect(address, Wire.ConnectionKey);
         if (server == null)
             State = LinkState.Closed;
     }

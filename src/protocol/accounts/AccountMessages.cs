@@ -11,6 +11,9 @@ public static class AccountRoutes
     public const string WriteRecords = "records/write";
     public const string SetDisplayName = "display-name";
 
+    /// <summary>Answered only by a game's built-in service, which proves with it that it is this user's own.</summary>
+    public const string ProveOwner = "owner-proof";
+
     public static bool IsSafeForPasswords(Uri service) =>
         service.Scheme == Uri.UriSchemeHttps || (service.Scheme == Uri.UriSchemeHttp && service.IsLoopback);
 }
@@ -43,3 +46,9 @@ public sealed record PlayerRecords(Dictionary<string, string> Values);
 
 /// <summary>A display name, asked for or confirmed.</summary>
 public sealed record DisplayNameChange(string DisplayName);
+
+/// <summary>Asks a service to prove that it is the asking user's own, with fresh random bytes.</summary>
+public sealed record OwnerChallenge(byte[]? Challenge);
+
+/// <summary>A keyed digest of the challenge, which only the user's own service can make.</summary>
+public sealed record OwnerProof(byte[] Answer);

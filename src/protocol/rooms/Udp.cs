@@ -18,6 +18,14 @@ public static class Udp
     /// </summary>
     public static ReadOnlySpan<byte> Farewell => [0xC1];
 
+    /// <summary>
+    /// Sent without a connection, this and a challenge ask a relay to prove that it is the sender's user's own. A built-in
+    /// relay answers with <see cref="ProofAnswer"/> and a keyed digest of the challenge; any other stays silent.
+    /// </summary>
+    public static ReadOnlySpan<byte> ProofQuestion => "last-isle/owner?"u8;
+
+    public static ReadOnlySpan<byte> ProofAnswer => "last-isle/owner!"u8;
+
     public static NetManager NewManager(INetEventListener events, ushort maxFragments) => new(events)
     {
         AutoRecycle = true,

@@ -25,6 +25,9 @@ public sealed record AccountServerOptions(string DataFolder, IPAddress Address, 
 
     /// <summary>How many logins and registrations one address may try in a minute.</summary>
     public int AttemptsPerMinute { get; init; } = 20;
+
+    /// <summary>The secret with which a built-in service proves itself to its user's other games; null for none.</summary>
+    public OwnerSecret? Owner { get; init; }
 }
 
 /// <summary>The account service on HTTP.</summary>
@@ -47,6 +50,8 @@ public sealed class AccountServer : IDisposable
         app = Build(options);
         app.UseRateLimiter();
         MapRoutes(new AccountService(database, options.Clock));
+        if (options.Owner is { } owner)
+            Map<OwnerChallenge>(AccountRoutes.ProveOwner, (request, _) => Prove(owner, request));
     }
 
     public Uri Address => new(app.Urls.First());
@@ -116,6 +121,11 @@ public sealed class AccountServer : IDisposable
         void MapForHolder<T>(string route, Func<string, T, object> operation) =>
             Map<T>(route, (request, token) => service.AsHolder(token, player => operation(player, request)));
     }
+
+    object Prove(OwnerSecret owner, OwnerChallenge request) =>
+        request.Challenge is { Length: OwnerSecret.ChallengeBytes } challenge
+            ? new OwnerProof(owner.Answer(OwnerSecret.Accounts, Address.Port, challenge))
+            : new AccountError(AccountErrorCode.InvalidFields, "The challenge is malformed.");
 
     IEndpointConventionBuilder Map<T>(string route, Func<T, string, object> operation) => app.MapPost(route, async context =>
         await Answer(context, await Perform(context.Request, operation)));

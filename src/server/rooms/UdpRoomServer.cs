@@ -21,27 +21,32 @@ public sealed class UdpRoomServer : IDisposable
     readonly RoomService service;
     readonly NetManager manager;
     readonly Thread thread;
+    readonly OwnerSecret? owner;
     volatile bool stopping;
 
-    UdpRoomServer(Action<string> warn)
+    UdpRoomServer(Action<string> warn, OwnerSecret? owner)
     {
         service = new RoomService(warn);
+        this.owner = owner;
         var events = new EventBasedNetListener();
         events.ConnectionRequestEvent += Consider;
         events.PeerConnectedEvent += peer => peer.Tag = service.Connect(new Peer(peer));
         events.PeerDisconnectedEvent += (peer, _) => Drop(peer);
         events.NetworkReceiveEvent += (peer, packet, _, _) => Receive(peer, packet.Payload);
+        events.NetworkReceiveUnconnectedEvent += (asker, packet, _) => Prove(asker, packet.Payload.Span);
         manager = Udp.NewManager(events, MaxFragments);
         manager.MaxPacketPerManualReceive = MostPacketsPerTick;
+        manager.UnconnectedMessagesEnabled = owner != null;
         thread = new Thread(Run) { Name = "room server", IsBackground = true };
     }
 
     public int Port => manager.LocalPort;
 
+    /// <param name="owner">The secret with which a built-in relay proves itself to its user's other games.</param>
     /// <returns>Null if the port cannot be had. Port 0 takes any free one.</returns>
-    public static UdpRoomServer? TryStart(IPAddress address, int port, Action<string> warn)
+    public static UdpRoomServer? TryStart(IPAddress address, int port, Action<string> warn, OwnerSecret? owner = null)
     {
-        var server = new UdpRoomServer(warn);
+        var server = new UdpRoomServer(warn, owner);
         bool isV6 = server.manager.IPv6Enabled = address.AddressFamily == AddressFamily.InterNetworkV6;
         var v4 = !isV6 ? address : address.Equals(IPAddress.IPv6Any) ? IPAddress.Any : IPAddress.Loopback;
         if (!server.manager.StartInManualMode(v4, isV6 ? address : IPAddress.IPv6Loopback, port))
@@ -98,6 +103,16 @@ public sealed class UdpRoomServer : IDisposable
             Drop(peer);
         else if (peer.Tag is Member member)
             service.Receive(member, packet);
+    }
+
+    /// <summary>Anyone may ask: the answer tells nothing of the secret, and is no longer than the question.</summary>
+    void Prove(IPEndPoint asker, ReadOnlySpan<byte> question)
+    {
+        var prefix = Udp.ProofQuestion;
+        if (owner == null || question.Length != prefix.Length + OwnerSecret.ChallengeBytes || !question.StartsWith(prefix))
+            return;
+        byte[] answer = [.. Udp.ProofAnswer, .. owner.Answer(OwnerSecret.Rooms, Port, question[prefix.Length..])];
+        manager.SendUnconnectedMessage(answer, asker);
     }
 
     void Drop(NetPeer peer)

@@ -1,0 +1,108 @@
+using System.Text.Json;
+using LastIsle.Protocol;
+using LastIsle.Server;
+
+namespace LastIsle.Tests.Server;
+
+/// <summary>The game's own server among other programs, with the user's secret in a scratch folder.</summary>
+public sealed class BuiltInServerTests : IDisposable
+{
+    const string User = "islander", Password = "open sesame";
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    readonly ScratchFolder secrets = new(), data = new(), otherData = new();
+    readonly List<World> worlds = [];
+    readonly List<string> warnings = [];
+    readonly List<AccountError> errors = [];
+
+    /// <summary>What the program on the accounts port answers: nothing, what an older server does, a forged proof.</summary>
+    public static TheoryData<string?> Strangers =>
+    [
+        null,
+        "HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\n\r\n",
+        Answering(JsonSerializer.Serialize(new OwnerProof(new byte[32]), JsonSerializerOptions.Web)),
+    ];
+
+    [Theory]
+    [MemberData(nameof(Strangers))]
+    public void NoPasswordGoesToAStrangerOnTheAccountsPortAndTheGameLogsInAtItsOwnServer(string? answer)
+    {
+        using var stranger = new ForeignTcpListener(answer);
+        using var builtIn = BuiltIn(data, accountsPort: stranger.Port);
+        var game = Game(builtIn);
+
+        string registered = Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add));
+        Assert.Equal(registered, Ask(game, done => game.Accounts.LogIn(User, Password, done, errors.Add)));
+        Assert.True(errors.Count == 0 && game.Accounts.IsLoggedIn, string.Join(", ", errors));
+
+        Assert.Contains(AccountRoutes.ProveOwner, stranger.Received);
+        Assert.DoesNotContain(Password, stranger.Received);
+        Assert.DoesNotContain(User, stranger.Received);
+        int own = builtIn.EnsureAccounts()!.Port;
+        Assert.NotEqual(stranger.Port, own);
+        Assert.Equal(
+            [$"accounts: 127.0.0.1:{stranger.Port} is held by another program; using our own server on port {own}"],
+            warnings);
+    }
+
+    [Fact]
+    public void ASecondGameOfTheUserUsesTheFirstOnesAccounts()
+    {
+        using var first = BuiltIn(data, accountsPort: 0);
+        var address = first.EnsureAccounts()!;
+        using var second = BuiltIn(otherData, accountsPort: address.Port);
+        var (firstGame, secondGame) = (Game(first), Game(second));
+
+        string registered = Ask(secondGame, done => secondGame.Accounts.Register(User, Password, "Player", done, errors.Add));
+        Assert.Equal(registered, Ask(firstGame, done => firstGame.Accounts.LogIn(User, Password, done, errors.Add)));
+        Assert.True(errors.Count == 0 && firstGame.Accounts.IsLoggedIn, string.Join(", ", errors));
+        Assert.Equal(address, second.EnsureAccounts());
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void TheSecretIsMadeOnceForTheUserAloneAndOneThatOthersCouldReadIsReplaced()
+    {
+        byte[] challenge = OwnerSecret.NewChallenge();
+        byte[] answer = OwnerSecret.Load(secrets.Path).Answer(OwnerSecret.Rooms, 1, challenge);
+        string file = secrets.File(OwnerSecret.FileName);
+        if (OperatingSystem.IsWindows())
+            return;
+        Assert.True(OwnerSecret.Load(secrets.Path).IsAnswer(OwnerSecret.Rooms, 1, challenge, answer));
+        Assert.False(OwnerSecret.Load(secrets.Path).IsAnswer(OwnerSecret.Rooms, 2, challenge, answer));
+        Assert.False(OwnerSecret.Load(secrets.Path).IsAnswer(OwnerSecret.Accounts, 1, challenge, answer));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
+
+        File.SetUnixFileMode(file, OwnerOnly | UnixFileMode.OtherRead);
+        Assert.False(OwnerSecret.Load(secrets.Path).IsAnswer(OwnerSecret.Rooms, 1, challenge, answer));
+        Assert.Equal(OwnerOnly, File.GetUnixFileMode(file));
+    }
+
+    public void Dispose()
+    {
+        worlds.ForEach(world => world.Dispose());
+        secrets.Dispose();
+        data.Dispose();
+        otherData.Dispose();
+    }
+
+    static string Answering(string json) =>
+        $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {json.Length}\r\n\r\n{json}";
+
+    BuiltInServer BuiltIn(ScratchFolder folder, int accountsPort) =>
+        new(folder.Path, listen: null, warnings.Add) { AccountsPort = accountsPort, SecretFolder = secrets.Path };
+
+    World Game(BuiltInServer server)
+    {
+        worlds.Add(new World(new WorldOptions { AccountService = server.EnsureAccounts }));
+        return worlds[^1];
+    }
+
+    static string Ask(World game, Action<Action<string>> request)
+    {
+        string answer = "";
+        request(given => answer = given);
+        TestAccounts.AwaitAnswers(game);
+        return answer;
+    }
+}
