@@ -130,7 +130,10 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
         Bomb();
         RandomKillRerport();
         ParadropDown();
+#if DEBUG
+        // A developer's shortcut through a long match.
         if (Input.KeyPressed(Key.K))
             DeathPenalty();
+#endif
     }
 }

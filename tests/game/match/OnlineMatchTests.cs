@@ -1,5 +1,7 @@
 using LastIsle.Content.Islands;
+using LastIsle.Content.Templates;
 using LastIsle.Game;
+using LastIsle.Game.Ai;
 using LastIsle.Game.Hud;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
@@ -20,6 +22,10 @@ public class OnlineMatchTests
         var soldier = room.Match(victim).playingCharacter!.Object;
         room.CopyOf(soldier, killer)!.Require<CharacterControl>().TakeDamage(1000, 0);
     }
+
+    static AIMotor CreateAI(TestRoom room, Vector3 position) =>
+        room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, Island.OnGround(position), Quaternion.Identity)
+            .Require<AIMotor>();
 
     static void SetAlive(TestRoom room, int count)
     {
@@ -197,6 +203,21 @@ public class OnlineMatchTests
         Assert.Equal((1, true), (room[0].Rooms.PlayerCount, victim.Exists()));
         room.Run(2);
         Assert.Equal((99, false), (room.Match(0).AliveCount, victim.Exists()));
+    }
+
+    [Fact]
+    public void Only_a_developer_build_lets_K_on_the_master_force_a_kill()
+    {
+        using var room = OnOnlineGround(2);
+        var ai = CreateAI(room, room.Match(0).playingCharacter!.Transform.Position + Vector3.Forward * 400);
+        room.Settle();
+        for (int tap = 0; tap < 10; tap++)
+        {
+            room[0].Input.Raw.Tap(Key.K);
+            room.RunFrames();
+        }
+        room.Settle();
+        Assert.Equal(TestWorld.DeveloperBuild, ai.HP <= 0);
     }
 
     [Fact]
