@@ -67,6 +67,7 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
     public void ReportDeathInfo(string KillerName, string VictimName, int KillType)
     {
         Hud.SetKillReport(KillerName, VictimName, KillType);
+        playingCharacter?.HearOfOwnDeath(KillerName, VictimName);
         RestartKillTimer();
     }
 

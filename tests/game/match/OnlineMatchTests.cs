@@ -221,6 +221,26 @@ public class OnlineMatchTests
     }
 
     [Fact]
+    public void A_guest_shot_dead_by_an_AI_player_learns_its_name_and_every_client_sees_the_kill_line()
+    {
+        using var room = OnOnlineGround(3);
+        var victim = room.Match(1).playingCharacter!;
+        var ai = CreateAI(room, victim.Transform.Position + Vector3.Forward * 300);
+        room.Settle();
+
+        // What the AI player's shot does on the master, which runs it.
+        var hit = room.CopyOf(victim.Object, 0)!.Require<CharacterControl>();
+        hit.SetHurtUI(ai.Transform.Position);
+        hit.TakeDamage(1000, ai.netView.ViewId);
+        room.Settle();
+        foreach (int client in (int[])[0, 1, 2])
+            Assert.Contains($"{ai.AIID}</color>", Hud(room, client).killReport.Value);
+
+        room.Run(3.5f);
+        Assert.Contains(ai.AIID, Hud(room, 1).playerNameText.Value);
+    }
+
+    [Fact]
     public void The_last_two_killing_each_other_do_not_both_win()
     {
         using var room = OnOnlineGround(2);
