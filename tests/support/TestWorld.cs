@@ -7,6 +7,13 @@ static class TestWorld
 {
     public const float Frame = 1 / 30f;
 
+    /// <summary>Whether the game under test was built for its developers, with their shortcuts.</summary>
+#if DEBUG
+    public const bool DeveloperBuild = true;
+#else
+    public const bool DeveloperBuild = false;
+#endif
+
     /// <summary>A world with the game's own templates, scenes and texts, and no scene loaded.</summary>
     public static World WithContent(int seed = 1, Catalog? catalog = null) =>
         new(new WorldOptions { Catalog = catalog ?? GameContent.Catalog, Seed = seed });

@@ -62,11 +62,14 @@ public abstract partial class LegacySoldier
         Hud.SetAimPanelOff();
     }
 
-    /// <summary>Against the open sky both flags stay as they were.</summary>
+    /// <summary>Against the open sky there is nothing to fire at, or the gun would empty itself into it.</summary>
     void ProbeAim()
     {
         if (!CastAhead(fireDistance, out var hit))
+        {
+            autoFire = isAimEnemy = false;
             return;
+        }
         string tag = hit.Collider.Object.Tag;
         autoFire = IsPrey(tag) && ifAutoFire && !isDrive;
         isAimEnemy = ColoursCrosshair(tag);

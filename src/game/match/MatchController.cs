@@ -67,6 +67,7 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
     public void ReportDeathInfo(string KillerName, string VictimName, int KillType)
     {
         Hud.SetKillReport(KillerName, VictimName, KillType);
+        playingCharacter?.HearOfOwnDeath(KillerName, VictimName);
         RestartKillTimer();
     }
 
@@ -130,7 +131,10 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
         Bomb();
         RandomKillRerport();
         ParadropDown();
+#if DEBUG
+        // A developer's shortcut through a long match.
         if (Input.KeyPressed(Key.K))
             DeathPenalty();
+#endif
     }
 }

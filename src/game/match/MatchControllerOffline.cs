@@ -6,7 +6,9 @@ namespace LastIsle.Game.Match;
 public sealed partial class MatchControllerOffline : MatchControllerBase
 {
     const int ShortestWait = 20, LongestWait = 39;
+#if DEBUG
     const int KeyKillCount = 5;
+#endif
 
     /// <summary>The enemies in play.</summary>
     public readonly List<SceneObject> enemyList = [];
@@ -121,8 +123,11 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
         SimulateKill();
         ParadropDown();
         TestForEnd();
+#if DEBUG
+        // A developer's shortcut through a long match.
         if (Input.KeyPressed(Key.K))
             AliveCount -= KeyKillCount;
+#endif
     }
 
     protected override void CreatEnemy()

@@ -26,6 +26,7 @@ public sealed partial class CharacterControl
     {
         if (!BeginsGettingOff<BikeControl>())
             return;
+        UncoverHead();
         SetOnBike(_getOnBike = false);
         curBikeControl!.GetOffBike();
         StartRoutine(WhileMounted(getOffBike()));

@@ -75,6 +75,13 @@ public sealed partial class CharacterControl
         }
     }
 
+    /// <summary>Learns from the kill line who killed this soldier, when another client dealt the blow.</summary>
+    public void HearOfOwnDeath(string KillerName, string VictimName)
+    {
+        if (!alive && killerName.Length == 0 && VictimName == playerName)
+            killerName = KillerName;
+    }
+
     public void AddKillCount()
     {
         KillCount++;
@@ -89,7 +96,10 @@ public sealed partial class CharacterControl
         if (IsMine)
             DropLootBox();
         rank = match.CountOut(view);
-        if (IsMine && killerName is not ("" or NobodyName))
+
+        // Only the copy that dealt the last blow can still name its dealer: the victim's own for poison, the master's
+        // for an AI player's shot. Any other copy has had the name cleared by the lower health that it was sent.
+        if (killerName is not ("" or NobodyName))
             match.SetKillReport(killerName, playerName, KillTypes.AmongOthers);
     }
 

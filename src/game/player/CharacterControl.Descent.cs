@@ -8,6 +8,9 @@ public sealed partial class CharacterControl
 {
     const float GroundFarClip = 300;
 
+    /// <summary>On foot the camera keeps this far from anything, so the near plane can stand there and spare the depth.</summary>
+    const float GroundNearClip = 0.3f;
+
     /// <summary>The height above the ground at which the haze begins to close in.</summary>
     const float HazeHeight = 170;
     const float ParachutePitch = 24, GlidingPitch = 10, LandedPitch = 6;
@@ -72,7 +75,7 @@ public sealed partial class CharacterControl
     /// <summary>Trades the long view from the air for the close one of the ground.</summary>
     internal void UseGroundView()
     {
-        m_mainCam.FarClip = GroundFarClip;
+        (m_mainCam.NearClip, m_mainCam.FarClip) = (GroundNearClip, GroundFarClip);
         World.Graphics.Atmosphere.HazeEnd = float.PositiveInfinity;
         _camControl.distanceMax = MouseOrbitImproved.GroundDistance;
         WuXiaoControl.Instance?.Transform.LocalScale = GroundFogScale;

@@ -28,6 +28,7 @@ public sealed partial class CharacterControl
     {
         if (!BeginsGettingOff<HorseControl>())
             return;
+        UncoverHead();
         var horse = (HorseControl)Mount!;
         horse.Halt();
         DropReins();

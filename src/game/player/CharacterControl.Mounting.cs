@@ -131,6 +131,15 @@ public sealed partial class CharacterControl
             mount.Require<NetView>().RequestOwnership();
     }
 
+    /// <summary>Lets shots find the head from the first moment of getting off, though it is still inside the mount.</summary>
+    void UncoverHead()
+    {
+        // Inside the mount's own hull the head would shove it aside.
+        foreach (var hull in Mount!.Object.Components.OfType<Collider>())
+            Physics.IgnorePair(hull, headCollider);
+        headCollider.Enabled = true;
+    }
+
     void StopWalking()
     {
         TurnOffCollider();

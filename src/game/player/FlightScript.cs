@@ -24,6 +24,9 @@ public sealed class FlightScript : Component, ICollisionListener
     public AudioSource _Audio = null!;
     public Body _Rigidbody = null!;
 
+    /// <summary>Whether this copy has carried a rider. Before that a touch leaves it whole; after that it breaks.</summary>
+    bool hasCarried;
+
     /// <summary>Only its owner's client can fly a glider, and only that one knows when it has broken.</summary>
     public bool CanBeBoarded => !gliderBroken && Require<NetView>().IsMine;
 
@@ -38,10 +41,13 @@ public sealed class FlightScript : Component, ICollisionListener
             (objPlayer, CharCtrlScript) = (null, null);
             hud?.SetplayerPanelOn();
             hud?.SetGliderPanelOff();
+
+            // Nobody holds it up any longer: it drops, to break where it lands.
+            _Rigidbody.UsesGravity = true;
         }
         else if (objPlayer == null)
         {
-            (objPlayer, CharCtrlScript) = (CurPlayer, CurPlayer.Require<CharacterControl>());
+            (objPlayer, CharCtrlScript, hasCarried) = (CurPlayer, CurPlayer.Require<CharacterControl>(), true);
             _Rigidbody.IsKinematic = false;
             hud?.SetplayerPanelOff();
             hud?.SetGliderPanelOn();
@@ -69,8 +75,8 @@ public sealed class FlightScript : Component, ICollisionListener
 
     public void OnCollisionEnter(Collision collision)
     {
-        // Only a glider that nobody flies is at rest: one that is flown must free its rider whatever its thrust.
-        bool atRest = moveSpeed == RestingThrust && !IsFlown;
+        // One that is flown must free its rider whatever its thrust, and one that has lost its rider must not glide on.
+        bool atRest = moveSpeed == RestingThrust && !hasCarried;
         if (!gliderBroken && !atRest && collision.Collider.Object.Name != Tags.Player)
             Crash();
     }

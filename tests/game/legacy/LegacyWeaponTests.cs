@@ -113,6 +113,24 @@ public class LegacyWeaponTests
     }
 
     [Fact]
+    public void A_gun_that_fires_by_itself_stops_once_the_crosshair_is_on_the_open_sky()
+    {
+        using var field = new LegacyField();
+        field.Arm(AssaultRifle);
+        var soldier = field.Soldier;
+        Place(At(0, 15)).SetWeaponOnActive(false);
+        soldier.ifAutoFire = true;
+        field.AimAt(At(0, 15) + Chest);
+        Assert.True(soldier.autoFire && soldier.isAimEnemy);
+
+        field.AimAt(At(0, 15) + Vector3.Up * 100);
+        float rounds = soldier.realUseBullet[0] + soldier.weaponBulletCount[0];
+        field.Run(2);
+        Assert.Equal((rounds, false, false),
+            (soldier.realUseBullet[0] + soldier.weaponBulletCount[0], soldier.autoFire, soldier.isAimEnemy));
+    }
+
+    [Fact]
     public void A_scoped_shot_to_the_head_kills_and_closes_the_scope()
     {
         using var field = new LegacyField();

@@ -1,5 +1,7 @@
 using LastIsle.Content.Islands;
+using LastIsle.Content.Templates;
 using LastIsle.Game;
+using LastIsle.Game.Ai;
 using LastIsle.Game.Hud;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
@@ -20,6 +22,10 @@ public class OnlineMatchTests
         var soldier = room.Match(victim).playingCharacter!.Object;
         room.CopyOf(soldier, killer)!.Require<CharacterControl>().TakeDamage(1000, 0);
     }
+
+    static AIMotor CreateAI(TestRoom room, Vector3 position) =>
+        room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, Island.OnGround(position), Quaternion.Identity)
+            .Require<AIMotor>();
 
     static void SetAlive(TestRoom room, int count)
     {
@@ -197,6 +203,41 @@ public class OnlineMatchTests
         Assert.Equal((1, true), (room[0].Rooms.PlayerCount, victim.Exists()));
         room.Run(2);
         Assert.Equal((99, false), (room.Match(0).AliveCount, victim.Exists()));
+    }
+
+    [Fact]
+    public void Only_a_developer_build_lets_K_on_the_master_force_a_kill()
+    {
+        using var room = OnOnlineGround(2);
+        var ai = CreateAI(room, room.Match(0).playingCharacter!.Transform.Position + Vector3.Forward * 400);
+        room.Settle();
+        for (int tap = 0; tap < 10; tap++)
+        {
+            room[0].Input.Raw.Tap(Key.K);
+            room.RunFrames();
+        }
+        room.Settle();
+        Assert.Equal(TestWorld.DeveloperBuild, ai.HP <= 0);
+    }
+
+    [Fact]
+    public void A_guest_shot_dead_by_an_AI_player_learns_its_name_and_every_client_sees_the_kill_line()
+    {
+        using var room = OnOnlineGround(3);
+        var victim = room.Match(1).playingCharacter!;
+        var ai = CreateAI(room, victim.Transform.Position + Vector3.Forward * 300);
+        room.Settle();
+
+        // What the AI player's shot does on the master, which runs it.
+        var hit = room.CopyOf(victim.Object, 0)!.Require<CharacterControl>();
+        hit.SetHurtUI(ai.Transform.Position);
+        hit.TakeDamage(1000, ai.netView.ViewId);
+        room.Settle();
+        foreach (int client in (int[])[0, 1, 2])
+            Assert.Contains($"{ai.AIID}</color>", Hud(room, client).killReport.Value);
+
+        room.Run(3.5f);
+        Assert.Contains(ai.AIID, Hud(room, 1).playerNameText.Value);
     }
 
     [Fact]

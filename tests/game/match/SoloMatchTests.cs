@@ -138,8 +138,7 @@ public class SoloMatchTests
     {
         using var world = OnSoloGround();
         float money = world.Store.GetFloat(StoredKeys.Money);
-        Solo.AliveCount = 3;
-        world.Input.Raw.Tap(Key.K);
+        Solo.AliveCount = -2;
         world.RunUntil(() => Hud.deathPanel.IsActive, withinSeconds: 3);
         Assert.Equal("# 1", Hud.dapaiming.Value);
 
@@ -151,6 +150,16 @@ public class SoloMatchTests
         Assert.Equal(takeReward ? SceneNames.Loading : SceneNames.Begin, world.Scenes.ActiveName);
         Assert.Equal(money + banked, world.Store.GetFloat(StoredKeys.Money));
         Assert.Equal(takeReward ? 1 : 0, world.Store.GetFloat(StoredKeys.FirstCount));
+    }
+
+    [Fact]
+    public void Only_a_developer_build_lets_K_take_five_out_of_the_match()
+    {
+        using var world = OnSoloGround();
+        float alive = Solo.AliveCount;
+        world.Input.Raw.Tap(Key.K);
+        world.RunFrames(2);
+        Assert.Equal(TestWorld.DeveloperBuild ? alive - 5 : alive, Solo.AliveCount);
     }
 
     [Fact]

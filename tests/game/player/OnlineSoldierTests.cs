@@ -106,6 +106,24 @@ public sealed class OnlineSoldierTests : IDisposable
     }
 
     [Fact]
+    public void A_glider_whose_rider_is_killed_in_the_air_breaks_where_it_comes_down_and_is_gone_from_every_client()
+    {
+        guest.World.Store.SetInt(StoredKeys.UseGlider, 1);
+        guest.World.MakeCurrent();
+        guest.Soldier.Transform.Position += Vector3.Up * 80;
+        guest.Soldier.BeginDescent();
+        room.Run(1);
+        var glider = guest.Soldier.currGlide!.Require<FlightScript>();
+        guest.Soldier.TakeDamage(1000, guest.Soldier.ViewId);
+
+        room.RunUntil(() => glider.gliderBroken, withinSeconds: 10);
+        Assert.InRange(glider.Transform.Position.Y, 0, 3);
+        room.Run(4.8f);
+        Assert.All(room.Worlds, world => Assert.NotNull(world.Scenes.Find<FlightScript>()));
+        room.RunUntil(() => room.Worlds.TrueForAll(world => world.Scenes.Find<FlightScript>() == null), withinSeconds: 0.5f);
+    }
+
+    [Fact]
     public void Nobody_boards_another_players_glider_and_vanishes_with_its_wreck()
     {
         guest.World.MakeCurrent().Store.SetInt(StoredKeys.UseGlider, 1);

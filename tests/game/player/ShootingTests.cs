@@ -167,6 +167,24 @@ public sealed class ShootingTests : IDisposable
     }
 
     [Fact]
+    public void A_tracers_streak_lingers_a_second_up_to_where_it_hit()
+    {
+        Course.AddBlock("Butt", new(0, 0, 40), new(80, 30, 1), Palette.Plaster);
+        yard.Arm(ItemPicture.BattleRifle);
+        yard.AimAt(new(0, 2, 39.5f));
+        yard.Tap(Buttons.Fire, thenSeconds: 0.3f);
+        Assert.Null(yard.World.Scenes.Find<ProjectileScript>());
+
+        var streak = Assert.Single(yard.World.Scenes.FindAll<LineRenderer>(), line => !line.InWorldSpace);
+        var tip = Vector3.Transform(streak.Points[^1], streak.Transform.Matrix);
+        TestWorld.AssertNear(yard.Soldier.bulletMark!.Transform.Position, tip, 0.1f);
+        yard.World.Run(0.8f);
+        Assert.True(streak.Exists());
+        yard.World.Run(0.2f);
+        Assert.False(streak.Exists());
+    }
+
+    [Fact]
     public void Marks_are_reused_and_tracers_end()
     {
         yard.Arm(ItemPicture.Shotgun);

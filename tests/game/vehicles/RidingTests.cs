@@ -57,6 +57,22 @@ public sealed class RidingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Kind.Bike)]
+    [InlineData(Kind.Horse)]
+    public void A_rider_getting_off_a_bike_or_a_horse_can_be_shot_in_the_head_at_once(Kind kind)
+    {
+        var mount = yard.Board(kind);
+        yard.Tap(Buttons.Action);
+        var head = yard.Soldier.headCollider;
+
+        // A horse's own capsule stands round its rider, and a shot that meets it hurts him anyway.
+        var past = kind == Kind.Horse ? mount.Transform : null;
+        Assert.True(yard.World.Physics.Raycast(head.Transform.Position + Vector3.Up * 3, Vector3.Down, out var hit, 5,
+            ignoring: past));
+        Assert.Same(head, hit.Collider);
+    }
+
+    [Theory]
     [InlineData(Kind.Car, 3)]
     [InlineData(Kind.Car, 1.1f)]
     [InlineData(Kind.Horse, 3)]

@@ -1,4 +1,6 @@
 using LastIsle.Content.Models;
+using LastIsle.Content.Templates;
+using LastIsle.Game.Player;
 
 namespace LastIsle.Playtest.Gallery;
 
@@ -9,6 +11,7 @@ sealed class EffectShots : IShotList
     [
         new("effect-muzzle", Muzzle),
         new("effect-hits", Hits),
+        new("effect-tracer-hit", TracerHit),
         new("effect-explosion", Explosions),
         new("effect-rocket", Rocket),
         new("effect-fire-and-smoke", FireAndSmoke),
@@ -44,6 +47,25 @@ sealed class EffectShots : IShotList
         Effects.BulletMark(Place("Ground hit", new(0, 0, -1), pitch: -90));
         studio.Look(new(1, 1.6f, -4.5f), new(0, 1, 0));
         studio.RunFrames(4);
+    }
+
+    /// <summary>Tracers that struck a wall a moment ago, seen from the side, the oldest nearly faded.</summary>
+    static void TracerHit(Studio studio)
+    {
+        studio.Floor();
+        var wall = new Vector3(4, 3, 0.2f);
+        studio.Show(ModelKit.Build(kit => kit.Box(Vector3.Up * 1.5f, wall, Palette.Brick)), new(0, 0, 10))
+            .Add(new BoxCollider { Centre = Vector3.Up * 1.5f, Size = wall });
+        foreach (float height in new[] { 2.2f, 1.5f, 0.8f })
+        {
+            var from = new Vector3(-1, height, -15);
+            var tracer = ShotTemplates.Tracer.Create(from, Quaternion.Facing(new Vector3(0.5f, 0, 10) - from.Flat))
+                .Require<ProjectileScript>();
+            tracer.Launch(null);
+            tracer.SetOriPoint(from, 1000, false);
+            studio.Run(0.3f);
+        }
+        studio.Look(new(-9, 1.8f, 3), new(0, 1.5f, 8));
     }
 
     static void Explosions(Studio studio)

@@ -4,6 +4,7 @@ namespace LastIsle.Game.Player;
 public sealed class ProjectileScript : Projectile
 {
     const float RangeTestInterval = 0.1f;
+    const float TrailSeconds = 1;
 
     /// <summary>The glowing trail.</summary>
     public Template? projectileParticle;
@@ -28,5 +29,15 @@ public sealed class ProjectileScript : Projectile
 
     public void OnBulletMarkActive(string ObjName) { }
 
-    protected override void OnImpact() => Object.Destroy();
+    /// <summary>The trail stays behind for a moment, with its tip on the point that was hit.</summary>
+    protected override void OnImpact()
+    {
+        if (projectileParticleCreate.IfExists() is { } trail && trail.Get<LineRenderer>() is { Points: [.., var tip] })
+        {
+            trail.Transform.SetParent(null);
+            trail.Transform.Position -= trail.Transform.Rotation * tip;
+            trail.Add(new FadingStreak { seconds = TrailSeconds });
+        }
+        Object.Destroy();
+    }
 }
