@@ -3,6 +3,7 @@ using LastIsle.Content.Models;
 using LastIsle.Game;
 using LastIsle.Game.Legacy;
 using LastIsle.Game.Net;
+using LastIsle.Game.Player;
 using LastIsle.Playtest.Practice;
 using static LastIsle.Tests.LegacyField;
 
@@ -77,6 +78,28 @@ public class LegacyMovingTests
 
         field.Tap(Buttons.Jump, thenSeconds: 2);
         Assert.True(field.Soldier.Transform.Position.Z > At(0, 6).Z && field.Soldier.player.IsGrounded);
+    }
+
+    [Fact]
+    public void A_mouse_movement_turns_his_camera_as_far_in_any_frame_and_by_the_sensitivity_once()
+    {
+        using var field = new LegacyField();
+        var (world, rig) = (field.Soldier.World, PlayerCamera.Instance!);
+        float Turn(float frameSeconds)
+        {
+            float from = rig.x;
+            world.Input.Raw.MoveMouse(new(40, 0));
+            world.Step(frameSeconds);
+            return rig.x - from;
+        }
+
+        float turn = Turn(1 / 30f);
+        Assert.True(turn > 1, $"It turned {turn}.");
+        Assert.Equal(turn, Turn(1 / 60f), 0.01f);
+        Assert.Equal(turn, Turn(1 / 8f), 0.01f);
+
+        world.Store.SetFloat(StoredKeys.LingMin, 2 * LookSettings.NormalSensitivity);
+        Assert.Equal(2 * turn, Turn(1 / 30f), 0.01f);
     }
 
     [Fact]
