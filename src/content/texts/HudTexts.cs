@@ -35,6 +35,7 @@ static class HudTexts
         new("JumpOut", "Jump", "跳伞", "降下", "Прыгнуть", "Nhảy dù"),
         new("PickUp", "Pick up", "拾取", "拾う", "Подобрать", "Nhặt"),
         new("GetIn", "Ride", "乘坐", "乗る", "Сесть", "Lên"),
+        new("DriveTank", "Drive", "驾驶", "操縦する", "Управлять", "Lái"),
         new("Refuel", "Refuel", "加油", "給油", "Заправить", "Đổ xăng"),
         new("GetOut", "Get off", "下来", "降りる", "Выйти", "Xuống"),
         new("Gallop", "Gallop", "疾驰", "駆ける", "Галоп", "Phi nước đại"),

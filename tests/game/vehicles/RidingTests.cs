@@ -88,6 +88,23 @@ public sealed class RidingTests : IDisposable
     }
 
     [Fact]
+    public void Each_mount_is_offered_with_a_picture_of_its_own()
+    {
+        var pictures = new HashSet<Sprite?>();
+        foreach (var kind in Enum.GetValues<Kind>())
+        {
+            var mount = yard.World.Park(kind);
+            yard.Walk(default, 0.2f);
+            Assert.True(yard.Hud.driveButton.Object.IsActive);
+            Assert.Equal("GetIn", yard.Hud.driveCaption.Key);
+            pictures.Add(yard.Hud.driveIcon.Sprite);
+            mount.Object.Destroy();
+            yard.World.RunFrames();
+        }
+        Assert.Equal(3, pictures.Count);
+    }
+
+    [Fact]
     public void The_hint_to_draw_a_gun_goes_once_anything_is_drawn_and_a_ride_does_not_bring_it_back()
     {
         yard.Give(ItemPicture.AssaultRifle, ItemPicture.Axe);
