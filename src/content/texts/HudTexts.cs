@@ -74,7 +74,7 @@ static class HudTexts
             "再接再厉，下次好运！", "次こそは生き残ろう！",
             "В следующий раз повезёт!", "Chúc may mắn lần sau!"),
         new("Rank", "Rank", "排名", "順位", "Место", "Thứ hạng"),
-        new("TotalScore", "Total score", "总分", "合計スコア", "Всего очков", "Tổng điểm"),
+        new("MatchScore", "Match score", "本局得分", "今回のスコア", "Очки за матч", "Điểm trận này"),
         new("Reward", "Reward", "奖励", "報酬", "Награда", "Phần thưởng"),
         new("DoubleReward", "Double it", "奖励翻倍", "2倍にする", "Удвоить", "Nhân đôi"),
         new("SeeResult", "See result", "查看结果", "結果を見る", "К итогам", "Xem kết quả"),
