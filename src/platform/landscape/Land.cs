@@ -26,13 +26,25 @@ public sealed class Land(HeightField ground, IReadOnlyList<Placement> placements
     /// </summary>
     public float ClearOfFoliage(Vector3 from, Vector3 direction, float reach)
     {
+        // A camera asks this every frame, so nothing here allocates.
         var end = from + direction * reach;
         var margin = new Vector3(FoliageReach);
+        var ((left, near), (right, far)) = (grid.Value.Square(Vector3.Min(from, end) - margin),
+            grid.Value.Square(Vector3.Max(from, end) + margin));
         float clear = reach;
-        foreach (var placement in PlacementsIn(new Bounds(Vector3.Min(from, end) - margin, Vector3.Max(from, end) + margin)))
+        for (int z = near; z <= far; z++)
         {
-            foreach (var leaves in placement.Prop.Foliage)
-                clear = MathF.Min(clear, Entry(placement.ToWorld(leaves.Centre), leaves.Radii * placement.Scale));
+            for (int x = left; x <= right; x++)
+            {
+                foreach (var placement in grid.Value.LeafyAt(x, z))
+                {
+                    for (int i = 0; i < placement.Prop.Foliage.Count; i++)
+                    {
+                        var leaves = placement.Prop.Foliage[i];
+                        clear = MathF.Min(clear, Entry(placement.ToWorld(leaves.Centre), leaves.Radii * placement.Scale));
+                    }
+                }
+            }
         }
         return clear;
 
