@@ -47,6 +47,7 @@ static class MenuTexts
         new("Statistics", "Statistics", "战绩", "戦績", "Статистика", "Thống kê"),
         new("Victories", "Victories", "获胜次数", "勝利数", "Победы", "Số trận thắng"),
         new("KillScore", "Kill score", "击杀得分", "キルスコア", "Очки за убийства", "Điểm hạ gục"),
+        new("CoinsEarned", "Coins earned", "累计获得金币", "獲得コイン累計", "Заработано монет", "Xu đã kiếm được"),
         new("Profile", "Profile", "个人资料", "プロフィール", "Профиль", "Hồ sơ"),
         new("Account", "Account", "账号", "アカウント", "Аккаунт", "Tài khoản"),
         new("SwitchAccount", "Switch account",

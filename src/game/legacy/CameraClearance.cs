@@ -3,7 +3,8 @@ using LastIsle.Game.Player;
 namespace LastIsle.Game.Legacy;
 
 /// <summary>
-/// Keeps the player camera out of walls and hills, which would hide the soldier and catch his shots. It goes after the rig.
+/// Keeps the player camera out of walls and hills, which would hide the soldier and catch his shots, and out of tree crowns,
+/// which the tank's high view would otherwise reach. It goes after the rig.
 /// </summary>
 public sealed class CameraClearance : Component
 {
@@ -19,6 +20,9 @@ public sealed class CameraClearance : Component
     static readonly LayerMask Blocking = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.Tank, Layers.Loot);
 
     float distance = float.MaxValue;
+    Land? land;
+
+    protected override void OnStart() => land = Terrain.Active?.Data.Land;
 
     protected override void OnCreate() => Require<Camera>().NearClip = NearClip;
 
@@ -30,7 +34,10 @@ public sealed class CameraClearance : Component
         Vector3 pivot = rig.target.Position, back = -Transform.Forward;
         float eased = distance == float.MaxValue ? rig.distance : Maths.Lerp(distance, rig.distance, Time.Delta * EaseRate);
         bool blocked = Physics.SphereCast(pivot, Radius, back, out var wall, eased, Blocking);
-        distance = blocked ? MathF.Max(wall.Distance, Nearest) : eased;
+        float clear = blocked ? wall.Distance : eased;
+        if (land != null)
+            clear = MathF.Min(clear, land.ClearOfFoliage(pivot, back, clear + Radius) - Radius);
+        distance = MathF.Max(clear, Nearest);
         Transform.Position = pivot + back * distance;
     }
 }

@@ -60,7 +60,6 @@ public abstract partial class MatchControllerBase
         if (isWait)
             return;
         Hud.SetAimOn();
-        SafeArea.Instance?.Marker.SetActive(true);
         if (isBegin)
             return;
         if (terrain != null)

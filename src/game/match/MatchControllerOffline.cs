@@ -116,7 +116,10 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
             PlaceCircle();
         }
         UpdateSafeArea();
-        WarnOfPoison(ShrinkByStages());
+        bool shrinking = ShrinkByStages();
+        if (shrinking)
+            SafeArea.Instance?.Marker.SetActive(true);
+        WarnOfPoison(shrinking);
         FlyPlane();
         DropOpponents();
         Bomb();

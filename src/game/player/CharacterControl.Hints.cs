@@ -8,11 +8,12 @@ public sealed partial class CharacterControl
 {
     /// <summary>What the last probe met within arm's reach.</summary>
     CastHit? faced;
-    bool hasDrawnGun;
+    /// <summary>Once anything has been in hand, the player knows the weapon keys, and a ride does not make him forget.</summary>
+    bool hasDrawnWeapon;
 
     void ShowHint()
     {
-        hasDrawnGun = usingRifle || (hasDrawnGun && Mount == null);
+        hasDrawnWeapon |= usingRifle || usingAxe;
         bool isFree = alive && _charCtrl.Enabled && canRotate && !cheakCar && !atWall;
         OwnHud?.ShowHint(isFree ? ChooseHint() : null);
     }
@@ -28,8 +29,8 @@ public sealed partial class CharacterControl
         if (!holdingJerry && !IsHandlingJerrycan && FindJerrycan() != null)
             return Hint.TakeJerrycan;
 
-        // The first gun goes on the back, as does every gun for a ride, which a newcomer does not expect.
-        return hasDrawnGun || backpackWeapons[0].IsEmpty ? null : Hint.DrawGun;
+        // The first gun goes on the back, which a newcomer does not expect.
+        return hasDrawnWeapon || backpackWeapons[0].IsEmpty ? null : Hint.DrawGun;
     }
 
     static Hint? HintAt(CastHit hit) => (hit.Collider.Object.Tag, hit.Object.Tag) switch

@@ -1,3 +1,4 @@
+using LastIsle.Game.Hud;
 using LastIsle.Game.Vehicles;
 
 namespace LastIsle.Game.Player;
@@ -62,7 +63,8 @@ public sealed partial class CharacterControl
             return;
         cheakCar = true;
         bool refuels = holdingJerry && mount is CarControll;
-        OwnHud?.NameDriveButton(refuels);
+        OwnHud?.NameDriveButton(refuels ? Ride.Refuel
+            : mount switch { CarControll => Ride.Car, BikeControl => Ride.Bike, _ => Ride.Horse });
         if (!Input.Pressed(Buttons.Action))
             return;
         if (isAutoMove)

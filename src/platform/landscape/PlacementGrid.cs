@@ -7,6 +7,11 @@ sealed class PlacementGrid(HeightField ground, IReadOnlyList<Placement> placemen
 
     readonly ILookup<(int, int), Placement> squares = placements.ToLookup(placement => SquareOf(ground, placement.Position));
 
+    readonly Lazy<Dictionary<(int, int), Placement[]>> leafy = new(() => placements
+        .Where(placement => placement.Prop.Foliage.Count > 0)
+        .GroupBy(placement => SquareOf(ground, placement.Position))
+        .ToDictionary(square => square.Key, square => square.ToArray()));
+
     /// <summary>The area's far edges are left out, so that neighbouring areas share nothing.</summary>
     public IEnumerable<Placement> In(Bounds area)
     {
@@ -18,6 +23,11 @@ sealed class PlacementGrid(HeightField ground, IReadOnlyList<Placement> placemen
                where at.X >= area.Min.X && at.X < area.Max.X && at.Z >= area.Min.Z && at.Z < area.Max.Z
                select placement;
     }
+
+    public (int X, int Z) Square(Vector3 point) => SquareOf(ground, point);
+
+    /// <summary>The placements with leaves in a square, as an array, so that going through them allocates nothing.</summary>
+    public Placement[] LeafyAt(int x, int z) => leafy.Value.GetValueOrDefault((x, z), []);
 
     static (int X, int Z) SquareOf(HeightField ground, Vector3 point) =>
         ((int)((point.X - ground.Origin.X) / SquareSize), (int)((point.Z - ground.Origin.Y) / SquareSize));

@@ -11,6 +11,11 @@ public enum SolidShape { Box, Cylinder }
 /// <summary>A collision shape of a prop, in the prop's space. A cast that hits it reports this tag and layer.</summary>
 public readonly record struct Solid(SolidShape Shape, Vector3 Centre, Vector3 Size, Quaternion Rotation, string Tag, int Layer);
 
+/// <summary>
+/// A body of leaves in a prop's space, round about the upright axis. Nothing collides with it, but a camera keeps out of it.
+/// </summary>
+public readonly record struct Foliage(Vector3 Centre, Vector3 Radii);
+
 /// <summary>A kind of fixed scenery, such as a pine or a barn: its looks, finest first, and what is solid of it.</summary>
 public sealed record Prop(string Name, IReadOnlyList<DetailLevel> Levels, IReadOnlyList<Solid> Solids)
 {
@@ -18,6 +23,8 @@ public sealed record Prop(string Name, IReadOnlyList<DetailLevel> Levels, IReadO
     public IReadOnlyList<Patch> Patches { get; init; } = [];
 
     public IReadOnlyList<ShadowCaster> Shadows { get; init; } = [];
+
+    public IReadOnlyList<Foliage> Foliage { get; init; } = [];
 
     /// <summary>The look for a distance, or null where it is too far away to be drawn.</summary>
     public Mesh? MeshAt(float distance)

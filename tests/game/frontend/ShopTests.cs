@@ -65,11 +65,29 @@ public class ShopTests
         const float AllPacks = CoinPacks.Free + CoinPacks.First + CoinPacks.Second + CoinPacks.Third;
         using var menu = new TestMenu();
         menu.Click("Coins", "CoinHandful", "CoinStack", "CoinPile", "CoinHoard");
-        Assert.True(menu.Shows($"{AllPacks}"));
+        Assert.Equal("30,500", menu.Find<DiamondShopPanel>().money.Value);
 
         foreach (string amount in (string[])["-5", "NaN", "Infinity", "1e39", "many", ""])
             menu.Controller.getDiamondPanel.Send(nameof(DiamondShopPanel.OnCoinsGranted), amount);
         Assert.Equal(AllPacks, menu.Money);
+    }
+
+    [Fact]
+    public void Coins_read_alike_in_the_menu_on_the_coin_page_and_in_the_statistics()
+    {
+        using var menu = new TestMenu(store =>
+        {
+            store.SetFloat(StoredKeys.Money, 22000);
+            store.SetFloat(StoredKeys.AllSource, 41250);
+        });
+        menu.Click("Coins", "CoinHandful");
+        Assert.Equal("22,500", menu.Find<DiamondShopPanel>().money.Value);
+        Assert.True(menu.Shows("22,500"));
+
+        menu.Press(Key.Escape);
+        menu.Click("Statistics");
+        var statistics = menu.Find<SourcePanelManager>();
+        Assert.Equal(("22,500", "41,250"), (statistics.money.Value, statistics.allSource.Value));
     }
 
     [Theory]

@@ -32,6 +32,32 @@ public class LegacyWeaponTests
         Assert.Equal([3, 6, 9], soldier.weaponIDs);
     }
 
+    [Theory]
+    [InlineData(20, 1.1f)]
+    [InlineData(120, 0.5f)]
+    public void His_scope_shows_what_the_crosshair_was_on(float distance, float height)
+    {
+        using var field = new LegacyField();
+        Course.AddBlock("Butt", At(0, distance + 0.5f), new(400, 200, 1), Color.White);
+        field.Arm(SniperRifle);
+        field.AimAt(At(distance / 10, distance) + Vector3.Up * height);
+        var camera = field.Soldier.playerCamera;
+        var crosshair = PointUnder(camera.CentreRay);
+
+        field.Tap(Buttons.Aim, thenSeconds: 0.5f);
+        Assert.True(camera.FieldOfView < 10);
+        var picture = PointUnder(camera.CentreRay);
+        float allowed = 2 * distance * MathF.Tan(camera.FieldOfView * MathF.PI / 360) / 360;
+        Assert.True(Vector3.Distance(crosshair, picture) < allowed,
+            $"The crosshair was on {crosshair}, the scope shows {picture}.");
+
+        Vector3 PointUnder(Ray ray)
+        {
+            Assert.True(field.Soldier.World.Physics.Raycast(ray, out var hit, ignoring: field.Soldier.Transform));
+            return hit.Point;
+        }
+    }
+
     [Fact]
     public void Loot_under_the_crosshair_is_taken_and_the_texts_show_the_new_maximum()
     {

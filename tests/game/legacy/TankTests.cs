@@ -1,6 +1,7 @@
 using LastIsle.Content.Models;
 using LastIsle.Content.Templates;
 using LastIsle.Game;
+using LastIsle.Game.Hud;
 using LastIsle.Game.Legacy;
 using LastIsle.Game.Vehicles;
 using LastIsle.Playtest.Practice;
@@ -18,6 +19,9 @@ public class TankTests
         using var field = new LegacyField();
         var (soldier, tank) = (field.Soldier, Park(field, TankTemplates.Offline));
         var enemy = LegacyWeaponTests.Place(Parked + Vector3.Forward * 12);
+        var hud = field.Hud();
+        Assert.True(hud.driveButton.Object.IsActive);
+        Assert.Equal(("Drive", hud.rideIcons[(int)Ride.Tank]), (hud.driveCaption.Require<Text>().Value, hud.driveIcon.Sprite));
         field.Tap(Buttons.Drive);
         Assert.Equal((true, 0.1f), (soldier.isDrive, soldier.Transform.LocalScale.X));
 

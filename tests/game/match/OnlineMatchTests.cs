@@ -148,6 +148,25 @@ public class OnlineMatchTests
         AssertCircles(0.2f, room, 1, 2);
     }
 
+    [Fact]
+    public void The_map_shows_the_next_zone_from_the_first_shrink_on_and_only_where_the_master_drew_it()
+    {
+        using var room = OnOnlineGround(2);
+        room.Run(1);
+        Assert.All(room.Worlds, world => Assert.False(world.MakeCurrent().Singleton<SafeArea>()!.Marker.IsActive));
+
+        SetAlive(room, 70);
+        for (int client = 0; client < 2; client++)
+            room.Match(client).SinceLoadSceneTimer = room.Match(client).Wave1Time;
+        var (drawn, guestZone) = (room[0].Singleton<SafeArea>()!, room[1].Singleton<SafeArea>()!);
+        room.RunUntil(() =>
+        {
+            if (guestZone.Marker.IsActive)
+                Assert.Equal(drawn.Transform.Position, guestZone.Transform.Position);
+            return guestZone.Marker.IsActive && drawn.Marker.IsActive;
+        }, withinSeconds: 5);
+    }
+
     static void AssertCircles(float scale, TestRoom room, params int[] clients)
     {
         var circles = clients.Select(client => room.Match(client).duQuan.Transform).ToList();

@@ -54,6 +54,22 @@ public class SoloMatchTests
     }
 
     [Fact]
+    public void The_next_zone_and_the_way_to_it_show_on_the_map_once_the_circle_first_shrinks()
+    {
+        using var world = OnSoloGround();
+        var soldier = Solo.playingCharacter!;
+        soldier.PutAt(Solo.duQuan.Transform.Position + Vector3.Right * 600);
+        world.Run(1);
+        Assert.False(SafeArea.Instance!.Marker.IsActive);
+        Assert.Equal(0, MapLine.Instance!.Transform.LocalScale.Z);
+
+        Solo.AliveCount = 20;
+        world.Run(1);
+        Assert.True(SafeArea.Instance.Marker.IsActive && soldier.isGroundedTemp);
+        Assert.True(MapLine.Instance.Transform.LocalScale.Z > 0);
+    }
+
+    [Fact]
     public void A_circle_that_shrinks_past_the_soldier_poisons_it_until_it_is_back_inside()
     {
         using var world = OnSoloGround();

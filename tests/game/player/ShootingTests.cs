@@ -144,6 +144,39 @@ public sealed class ShootingTests : IDisposable
             (camera.FieldOfView, yard.Hud.aimPanel.IsActive, camera.Layers.Contains(Layers.OwnBody)));
     }
 
+    [Theory]
+    [InlineData(0, 15)]
+    [InlineData(1, 60)]
+    [InlineData(2, 120, 20f)]
+    [InlineData(3, 200, 0.5f)]
+    [InlineData(3, 30, 0.5f, true)]
+    public void The_scope_shows_what_the_crosshair_was_on(int level, float distance, float height = 1.5f, bool crouched = false)
+    {
+        Course.AddBlock("Butt", new(0, 0, distance + 0.5f), new(400, 200, 1), Palette.Plaster);
+        yard.Arm(ItemPicture.AssaultRifle);
+        yard.Give(LootTemplates.Sights[level]);
+        if (crouched)
+            yard.Tap(Buttons.Crouch, thenSeconds: 0.6f);
+        yard.AimAt(new(distance / 10, height, distance));
+        var camera = yard.Soldier.m_mainCam;
+        var crosshair = PointUnder(camera.CentreRay);
+
+        yard.Tap(Buttons.Aim, thenSeconds: 0.5f);
+        Assert.Equal(Scopes.FieldOfView(level), camera.FieldOfView);
+        var picture = PointUnder(camera.CentreRay);
+
+        // Two pixels of the scope's picture, at the game's size.
+        float allowed = 2 * distance * MathF.Tan(camera.FieldOfView * MathF.PI / 360) / 360;
+        Assert.True(Vector3.Distance(crosshair, picture) < allowed,
+            $"The crosshair was on {crosshair}, the scope shows {picture}: {Vector3.Distance(crosshair, picture)} m off.");
+    }
+
+    Vector3 PointUnder(Ray ray)
+    {
+        Assert.True(yard.World.Physics.Raycast(ray, out var hit, ignoring: yard.Soldier.Transform));
+        return hit.Point;
+    }
+
     [Fact]
     public void A_rocket_flies_through_triggers_and_kills_around_the_first_solid_thing()
     {

@@ -43,7 +43,7 @@ public sealed class SoldierInMatchTests
         world.RunUntil(() => Solo.isBegin);
         world.Run(3);
         Assert.Equal((1, true, false), (landings, Solo.playingCharacter!.alive, Solo.playingCharacter.gliding));
-        Assert.True(SafeArea.Instance!.Marker.IsActive && HudController.Instance!.playerPanel.IsActive);
+        Assert.True(HudController.Instance!.playerPanel.IsActive);
         Assert.Equal(Island.LootSpots.Count, world.Scenes.FindAll<WeaponData>().Count);
     }
 

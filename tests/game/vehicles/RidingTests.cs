@@ -1,6 +1,7 @@
 using LastIsle.Content.Models;
 using LastIsle.Content.Templates;
 using LastIsle.Game;
+using LastIsle.Game.Hud;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Vehicles;
 using static LastIsle.Tests.TestWorld;
@@ -100,6 +101,42 @@ public sealed class RidingTests : IDisposable
         yard.World.Run(2);
 
         Assert.True(yard.Soldier.isGroundedTemp);
+    }
+
+    [Fact]
+    public void Each_mount_is_offered_with_a_picture_of_its_own()
+    {
+        var pictures = new HashSet<Sprite?>();
+        foreach (var kind in Enum.GetValues<Kind>())
+        {
+            var mount = yard.World.Park(kind);
+            yard.Walk(default, 0.2f);
+            Assert.True(yard.Hud.driveButton.Object.IsActive);
+            Assert.Equal("GetIn", yard.Hud.driveCaption.Key);
+            pictures.Add(yard.Hud.driveIcon.Sprite);
+            mount.Object.Destroy();
+            yard.World.RunFrames();
+        }
+        Assert.Equal(3, pictures.Count);
+    }
+
+    [Fact]
+    public void The_hint_to_draw_a_gun_goes_once_anything_is_drawn_and_a_ride_does_not_bring_it_back()
+    {
+        yard.Give(ItemPicture.AssaultRifle, ItemPicture.Axe);
+        yard.World.RunFrames();
+        Assert.Equal(Hint.DrawGun, yard.Hud.ShownHint);
+
+        yard.Tap(Buttons.Weapon03, thenSeconds: 0.7f);
+        Assert.True(yard.Soldier.usingAxe);
+        Assert.Null(yard.Hud.ShownHint);
+
+        yard.Tap(Buttons.Weapon01, thenSeconds: 0.7f);
+        var car = yard.Board(Kind.Car);
+        yard.Tap(Buttons.Action, thenSeconds: 5);
+        Assert.Null(car.Rider);
+        yard.Walk(Vector2.UnitY, 0.5f);
+        Assert.Null(yard.Hud.ShownHint);
     }
 
     [Fact]

@@ -25,6 +25,7 @@ sealed class HudShots : IShotList
         Hud("under-fire", UnderFire),
         Hud("free-pointer", FreePointer),
         .. Enumerable.Range(0, 4).Select(level => Hud($"scope-{level}", stage => Scoped(stage, level))),
+        .. Enum.GetValues<Ride>().Select(ride => Hud($"offer-{ride}", stage => Offer(stage, ride))),
         Hud("car", Driving),
         Hud("horse", Riding),
         Hud("tank", InTank),
@@ -39,6 +40,7 @@ sealed class HudShots : IShotList
             Hud($"{language}-map", BigMap, language),
             Hud($"{language}-pause", Paused, language),
             Hud($"{language}-result", stage => Result(stage, "Winner", 1), language),
+            Hud($"{language}-offer-tank", stage => Offer(stage, Ride.Tank), language),
         }),
     ];
 
@@ -142,6 +144,13 @@ sealed class HudShots : IShotList
         hud.AimColorChange(true);
         hud.OfferItem((int)ItemPicture.SniperRifle);
         hud.SetDriveButtonOn();
+    }
+
+    static void Offer(Stage stage, Ride ride)
+    {
+        OnFoot(stage);
+        stage.Hud.NameDriveButton(ride);
+        stage.Hud.SetDriveButtonOn();
     }
 
     static void FreePointer(Stage stage)

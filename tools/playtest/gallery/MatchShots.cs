@@ -26,6 +26,7 @@ sealed class MatchShots : IShotList
         new("match-crate-falling", studio => AtTheCrate(studio, height: 8)),
         new("match-crate-landed", studio => AtTheCrate(studio, height: 0)),
         new("match-map-small", Eventful),
+        new("match-map-landed", studio => Then(studio, Land, () => Match.MapLarged())),
         new("match-map-large", studio => Then(studio, Eventful, () => Match.MapLarged())),
         new("match-pause", studio => Then(studio, Land, () => Match.PauseMatch())),
         new("match-result", studio => Then(studio, Land, () => Match.AliveCount = 1)),

@@ -37,6 +37,7 @@ sealed class MenuShots : IShotList
         store.SetString(StoredKeys.LanguageType, language);
         store.SetString(StoredKeys.Language, language);
         store.SetFloat(StoredKeys.Money, 7450);
+        store.SetFloat(StoredKeys.AllSource, 41250);
         studio.LoadScene(SceneNames.Begin);
         open(studio);
         studio.Run(1.5f);

@@ -57,7 +57,8 @@ static class Trees
         ];
         var shadows = Enumerable.Range(0, 4)
             .Select(tier => Disc(new(0, Trunk + crown * tier / 4.4f, 0), radius * (0.9f - tier * 0.21f), 1.2f));
-        return Tree("conifer", looks, height * 0.7f, shadows);
+        var boughs = new Foliage(Vector3.Up * (Trunk + crown / 2), new(radius * 0.8f, crown / 2, radius * 0.8f));
+        return Tree("conifer", looks, height * 0.7f, shadows, boughs);
 
         void Tiers(ModelKit kit, int tiers, int sides)
         {
@@ -108,10 +109,10 @@ static class Trees
         ];
         var shadows = boughs.Select(bough => Disc(bough, crown.X * 0.55f, crown.Y * 0.5f))
             .Append(Disc(centre, crown.X * 0.8f, crown.Y));
-        return Tree("tree", looks, centre.Y, shadows);
+        return Tree("tree", looks, centre.Y, shadows, new Foliage(centre, radii * 1.1f));
     }
 
-    static Blueprint Tree(string name, Mesh[] looks, float solidHeight, IEnumerable<ShadowCaster> crownShadows)
+    static Blueprint Tree(string name, Mesh[] looks, float solidHeight, IEnumerable<ShadowCaster> crownShadows, Foliage crown)
     {
         const float Girth = 0.76f;
         Vector3 middle = Vector3.Up * (solidHeight + Root.Y) / 2, size = new(Girth, solidHeight - Root.Y, Girth);
@@ -119,6 +120,7 @@ static class Trees
         var prop = new Prop(name, [.. looks.Zip(Distances, (look, distance) => new DetailLevel(look, distance))], [trunk])
         {
             Shadows = [.. crownShadows, Disc(Vector3.Up * solidHeight / 2, Girth / 2, solidHeight)],
+            Foliage = [crown],
         };
         return new Blueprint(prop, new Bounds(new(-0.6f, 0, -0.6f), new(0.6f, solidHeight, 0.6f)), [], []);
     }

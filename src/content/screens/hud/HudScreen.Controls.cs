@@ -24,7 +24,8 @@ public sealed partial class HudScreen
         AddPickButton(panel);
         AddHints(panel);
         hud.driveButton = Prompt(panel, "GetIn", Centre(190, 104, 220, 56), Key.E, Buttons.Action, Buttons.Drive);
-        hud.driveButton.Object.Icon(Left(30, 0, 32, 32), Icons.Wheel, Theme.Amber);
+        hud.driveIcon = hud.driveButton.Object.Icon(Left(30, 0, 32, 32), Icons.Wheel, Theme.Amber);
+        hud.rideIcons = [Icons.Wheel, Icons.Motorbike, Icons.HorseHead, Icons.Tank, Icons.Jerrycan];
         hud.driveCaption = hud.driveButton.Object.GetInChildren<Localization>()!;
     }
 

@@ -33,7 +33,7 @@ public sealed partial class HudScreen
 
         (hud.xiaopaiming, hud.paimingdefen) = Score(0, "Rank", Icons.Trophy);
         (hud.jishashu, hud.jishadefen) = Score(1, "Kills", Icons.Skull);
-        hud.zongdefen = Line(2, "TotalScore", Icons.Star).Label("Total", Right(20, 0, 140, 36), Theme.Figure.RightAligned);
+        hud.zongdefen = Line(2, "MatchScore", Icons.Star).Label("Total", Right(20, 0, 140, 36), Theme.Figure.RightAligned);
 
         var reward = card.Plate("Reward", Row(364, 76, CardMargin), Theme.TileChosen);
         reward.Icon(Left(16, 0, 44, 44), Icons.Coin);

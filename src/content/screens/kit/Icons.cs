@@ -18,6 +18,13 @@ public static class Icons
         Draw("M3 11l9 9 9-9M9 11l3 9 3-9", Solid("M2 11a10 9 0 0 1 20 0z") + Disc(12, 20.5f, 2));
     public static readonly Sprite Wheel = Draw(Circle(12, 12, 9) + "M3.5 10.5h17M12 12v9", Disc(12, 12, 2.8f));
     public static readonly Sprite Exit = Draw("M13 4H5v16h8M11 12h10M17 8l4 4-4 4");
+    public static readonly Sprite Motorbike = Draw(Circle(5.5f, 16.5f, 3.8f) + Circle(18.5f, 16.5f, 3.8f)
+        + "M5.5 16.5l4.5-6.5h4.5l4 6.5M14 10l-2-3.5h-2.5M15.5 9.5l1.5-3h3", Solid("M8.5 9.5h7.5l-1.5 3.5h-4.5z"));
+    public static readonly Sprite HorseHead = Draw("", Solid("M14.5 2l1.5 3q4.5 2 5 8l.5 8.5h-9l-1.5-5.5q-3.5 1.5-6.5-.5"
+        + "l-1.5-1.5q-1-1.5.5-3l5.5-5.5q1.5-2.5 4-3.5z" + Circle(14, 8.5f, 1.2f)));
+    public static readonly Sprite Tank = Draw("M15 7.5h7M5 15.5h14a2.5 2.5 0 0 1 0 5H5a2.5 2.5 0 0 1 0-5z",
+        Solid("M7 11l1.5-5h6.5l1.5 5zM2.5 11h19l-1 3h-17z") + Disc(8, 18, 1.2f) + Disc(12, 18, 1.2f) + Disc(16, 18, 1.2f));
+    public static readonly Sprite Jerrycan = Draw("M9 3.5h5", Solid("M5 6h10l4 4v11H5zM8 12h8v2H8z"));
     public static readonly Sprite Horseshoe = Draw("M4.5 20.5H8q-3.5-5-3.5-9.5a7.5 7.5 0 0 1 15 0q0 4.5-3.5 9.5h3.5");
     public static readonly Sprite Plane =
         Draw("", Solid("M12 1q1.6 0 1.6 4v4l9 5v2.2l-9-2.5v5l3 2.3v1.5l-4.6-1.2-4.6 1.2V21l3-2.3v-5l-9 2.5V14l9-5V5q0-4 1.6-4z"));

@@ -30,7 +30,7 @@ sealed partial class MenuScreen
         {
             firstCount = Fact(card, 0, "Victories", Icons.Trophy, Theme.Amber),
             killSource = Fact(card, 1, "KillScore", Icons.Skull, Theme.Coral),
-            allSource = Fact(card, 2, "TotalScore", Icons.Star, Theme.Sky),
+            allSource = Fact(card, 2, "CoinsEarned", Icons.Star, Theme.Sky),
             money = Fact(card, 3, "Coins", Icons.Coin, Color.White),
         });
         MainButton(card, "Done", Clicking(close));

@@ -1,6 +1,6 @@
 namespace LastIsle.Game.Frontend;
 
-/// <summary>The statistics panel: the totals of all matches played on this device.</summary>
+/// <summary>The statistics panel: the totals of all matches played on this device. Coins read as they do everywhere.</summary>
 public sealed class SourcePanelManager : Component
 {
     public required Text money, firstCount, killSource, allSource;
@@ -10,7 +10,7 @@ public sealed class SourcePanelManager : Component
         money.Value = Menus.MoneyText;
         firstCount.Value = $"{Store.GetFloat(StoredKeys.FirstCount)}";
         killSource.Value = $"{Store.GetFloat(StoredKeys.KillSource)}";
-        allSource.Value = $"{Store.GetFloat(StoredKeys.AllSource)}";
+        allSource.Value = MainMenuController.GetMoneyStr(Store.GetFloat(StoredKeys.AllSource));
     }
 }
 

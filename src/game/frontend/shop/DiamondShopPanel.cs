@@ -22,7 +22,7 @@ public sealed class DiamondShopPanel : HostPurchasePanel
             return;
         }
         Store.SetFloat(StoredKeys.Money, total);
-        money.Value = $"{total}";
+        ShowMoney();
         HideLoading();
     }
 

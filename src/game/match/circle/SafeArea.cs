@@ -7,7 +7,10 @@ public sealed class SafeArea : Component
 
     public static SafeArea? Instance => World.Current.Singleton<SafeArea>();
 
-    /// <summary>The ring that shows the zone; off until the soldier lands or the first wave shrinks.</summary>
+    /// <summary>
+    /// The ring that shows the zone; off until the first wave shrinks, so that the map never shows a zone before it counts,
+    /// nor one that the master has yet to draw.
+    /// </summary>
     public SceneObject Marker => Transform.Children[0].Object;
 
     public float SafeAreaRadius => Vector3.Distance(centerPoint.Position, edgePoint.Position);

@@ -33,12 +33,13 @@ public sealed class MapLine : Component
         isMove = true;
     }
 
-    /// <summary>Shows the way from a point to the safe zone, or nothing for a point inside it.</summary>
+    /// <summary>Shows the way from a point to the safe zone, or nothing for a point inside it or while the zone is hidden.</summary>
     public void ShowRouteToSafety(Vector3 from)
     {
         if (SafeArea.Instance is not { } zone)
             return;
-        if ((zone.Transform.Position - from).Flat.Length() > zone.SafeAreaRadius)
+        // The way leads only to a zone that the map shows.
+        if (zone.Marker.IsActive && (zone.Transform.Position - from).Flat.Length() > zone.SafeAreaRadius)
             SetLine(from, zone.Transform.Position, RouteWidth, 1);
         else
             SetLine(Vector3.Zero, Vector3.One, 0, 0);

@@ -3,7 +3,11 @@ namespace LastIsle.Game.Player;
 /// <summary>The free orbit camera of a match scene: it watches the plane, and follows the legacy soldier and the tanks.</summary>
 public sealed class PlayerCamera : Component
 {
-    const float TurnGain = 2.6f * 1.2f;
+    /// <summary>
+    /// The turn for one unit of look at normal settings. The same movement turns the same in a slow frame as in a quick one,
+    /// which a mouse needs; it is the turn that a frame at the game's rate of thirty used to give.
+    /// </summary>
+    const float TurnGain = 2.6f * 1.2f / 30;
     const float LowestPitch = -70, HighestPitch = 30;
     const float GroundFarClip = 250;
     const float PullInRate = 10;
@@ -41,7 +45,7 @@ public sealed class PlayerCamera : Component
     protected override void OnLateUpdate()
     {
         lingMin = LookSettings.Sensitivity(Store);
-        float step = Time.Delta * lingMin * turnSpeed * TurnGain;
+        float step = lingMin * turnSpeed * TurnGain;
         x += Input.Axis(Axes.TouchHorizontal) * step;
         y = Math.Clamp(y + Input.Axis(Axes.TouchVertical) * step, LowestPitch, HighestPitch);
         if (!target.Exists())

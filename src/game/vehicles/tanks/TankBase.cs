@@ -108,7 +108,7 @@ public abstract partial class TankBase : Component, ITriggerListener, IBlastTarg
             return;
         Hud.SetplayerPanelOn();
         if (tankHp > 0 && Candidate == soldier)
-            Hud.SetDriveButtonOn();
+            Hud.OfferTank();
     }
 
     /// <summary>Throws the driver out, hurt, and leaves the wreck.</summary>

@@ -139,7 +139,7 @@ public sealed class TankControl : TankBase
         bool wasOffered = Candidate != null;
         curPlayer = !drived && bystanders is [var first, ..] ? first : null;
         if (Candidate != null && !wasOffered)
-            Hud.SetDriveButtonOn();
+            Hud.OfferTank();
         else if (Candidate == null && wasOffered)
             Hud.SetDriveButtonOff();
     }

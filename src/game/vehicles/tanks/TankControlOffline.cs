@@ -36,7 +36,7 @@ public sealed class TankControlOffline : TankBase
         if (other.Object.Tag != Tags.Player || tankHp <= 0)
             return;
         getIn = true;
-        Hud.SetDriveButtonOn();
+        Hud.OfferTank();
     }
 
     public override void OnTriggerExit(Collider other)
