@@ -21,6 +21,9 @@ static class Stashes
     const float TroddenSize = 4.5f;
 
     const float SteepestFlat = 12, SteepestRise = 24;
+
+    /// <summary>A track this near gives a stash its kind; so do woods this thick, and ground this high.</summary>
+    const float RoadsideReach = 14, WoodedFrom = 0.35f, HighGround = 90;
     const int Seed = 23;
 
     /// <summary>Each kind of stash, in the order in which the ground is tested for it.</summary>
@@ -92,11 +95,11 @@ static class Stashes
 
     static bool IsField(Survey survey, Vector3 spot) => survey.Uses.At(spot).HasFlag(Use.Field);
 
-    static bool IsRoadside(Survey survey, Vector3 spot) => !survey.Uses.IsFree(LandUse.Disc(spot, 14), Use.Road);
+    static bool IsRoadside(Survey survey, Vector3 spot) => !survey.Uses.IsFree(LandUse.Disc(spot, RoadsideReach), Use.Road);
 
-    static bool IsWooded(Survey survey, Vector3 spot) => Wilds.Woodiness(spot) > 0.35f;
+    static bool IsWooded(Survey survey, Vector3 spot) => Wilds.Woodiness(spot) > WoodedFrom;
 
-    static bool IsHigh(Survey survey, Vector3 spot) => spot.Y > 90 || survey.SlopeAt(spot) > SteepestFlat;
+    static bool IsHigh(Survey survey, Vector3 spot) => spot.Y > HighGround || survey.SlopeAt(spot) > SteepestFlat;
 
     static bool IsSettled(Survey survey, Vector3 spot) => survey.Uses.At(spot).HasFlag(Use.Settled);
 
