@@ -29,6 +29,7 @@ public abstract partial class MatchControllerBase
 
     protected int downPosIndex = -1;
 
+    readonly LandingSpread landingSpread = new();
     float downTimer;
     bool isJumpForced;
 
@@ -37,6 +38,12 @@ public abstract partial class MatchControllerBase
 
     /// <summary>How many carriers leave the plane, and how often.</summary>
     protected abstract (int Carriers, float Seconds) DropRate { get; }
+
+    /// <summary>How far from a soldier, landed or still to land, an opponent's parachute comes down.</summary>
+    protected abstract float LandingClearance { get; }
+
+    /// <summary>While someone may still jump, the plane's track ahead: below it is where he would come down.</summary>
+    protected KeptClear? TrackAhead => plane.Exists() ? new KeptClear(plane.Transform.Position, right) : null;
 
     public void JumpOutOfPlane()
     {
@@ -103,6 +110,26 @@ public abstract partial class MatchControllerBase
 
     /// <summary>Sends the next carrier on its way, if the plane still has one to bring.</summary>
     protected abstract void LaunchCarrier();
+
+    /// <summary>Where the soldiers stand, or will come down.</summary>
+    protected abstract IEnumerable<KeptClear> SoldierGround();
+
+    /// <summary>A carrier is bound for that point, whichever client sent it.</summary>
+    public void NoteLandingTaken(Vector3 point)
+    {
+        int index = downMovePos.FindIndex(landing => landing.Transform.Position == point);
+        if (index >= 0)
+            landingSpread.MarkTaken(index);
+    }
+
+    /// <summary>The landing point of the next carrier, clear of the soldiers; null once all are taken.</summary>
+    /// <param name="order">The indices of <see cref="downMovePos"/>, in the order that the drop takes them.</param>
+    protected Transform? TakeLanding(IEnumerable<int> order, Func<Vector3, bool>? isSeen = null)
+    {
+        var points = downMovePos.ConvertAll(point => point.Transform.Position);
+        int index = landingSpread.Take(points, order, [.. SoldierGround()], LandingClearance, isSeen);
+        return index < 0 ? null : downMovePos[index].Transform;
+    }
 
     Routine DownCreatWaitTime()
     {
