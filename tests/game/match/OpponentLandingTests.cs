@@ -36,6 +36,24 @@ public class OpponentLandingTests
         Assert.All(landings, landing => AssertUnseen(world, landing));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_solo_zone_fills_out_of_the_soldiers_sight_though_he_stands_on_a_spawn_point(int seed)
+    {
+        using var world = OnSoloGround(seed);
+        var zone = Solo.duQuanPos[Solo.randomDuQuan].Object.Require<DuQuanPos>().enemyCreatTriggerOffline!;
+        Soldier.PutAt(zone.enemyCreatPos[0].Transform.Position);
+        world.RunFrames();
+
+        Solo.AliveCount = 80;
+        world.Run(1.2f);
+
+        Assert.NotEmpty(zone.enemyList);
+        Assert.All(zone.enemyList, enemy => AssertUnseen(world, enemy.Transform.Position));
+    }
+
     [Fact]
     public void Online_AI_players_come_down_beyond_their_search_range_of_the_landed_soldiers()
     {
