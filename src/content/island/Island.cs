@@ -61,6 +61,7 @@ public static class Island
         Farmland.Sow(survey);
         Roadworks.Paint(survey);
         Roadworks.Furnish(survey);
+        Stashes.Leave(survey);
         Wilds.Grow(survey);
         return new Region(survey, Wilds.Woodiness, Centre, MapSize, MapPixels);
     }

@@ -38,6 +38,41 @@ public sealed class PickupTests : IDisposable
             Assert.Equal((true, ItemPictures.Of(picture)), (yard.Hud.pickButton.Object.IsActive, yard.Hud.pickImage.Sprite));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1.5f, 130)]
+    [InlineData(1.9f, 250)]
+    public void A_gun_lying_within_two_metres_is_offered_and_picked_up(float distance, float bearing)
+    {
+        var gun = LootTemplates.Weapon(ItemPicture.AssaultRifle);
+        gun.Create(yard.Position with { Y = 0 } + Quaternion.Euler(0, bearing, 0) * Vector3.Forward * distance);
+        yard.World.Run(0.2f);
+        Assert.Equal((true, ItemPictures.Of(ItemPicture.AssaultRifle)), (yard.Hud.pickButton.Object.IsActive, yard.Hud.pickImage.Sprite));
+        yard.Tap(Buttons.Pick);
+        Assert.Equal(["AssaultRifle", "", ""], Carried);
+        Assert.Empty(yard.Loot);
+    }
+
+    [Fact]
+    public void What_a_box_lays_out_close_together_is_taken_one_item_a_press()
+    {
+        var box = LootTemplates.DeathBox.Create(yard.Position with { Y = 0 } + Vector3.Forward * 1.8f).Require<Box>();
+        Template[] items = [LootTemplates.MedicalKit, LootTemplates.Armours[1], LootTemplates.MedicalKit, LootTemplates.Hearts[0]];
+        foreach (var item in items)
+            box.SetAIDropItemToBox(item);
+        yard.World.Run(0.2f);
+        Assert.False(box.Exists());
+        yard.Walk(Vector2.UnitY, 0.3f);
+        for (int press = 1; press <= items.Length; press++)
+        {
+            Assert.True(yard.Hud.pickButton.Object.IsActive);
+            yard.Tap(Buttons.Pick);
+            Assert.Equal(items.Length - press, yard.Loot.Count);
+        }
+        Assert.False(yard.Hud.pickButton.Object.IsActive);
+        Assert.Equal((2, "200/200"), (yard.Soldier.medicalCount, yard.Hud.arHp.Value));
+    }
+
     [Fact]
     public void New_armour_is_worn_and_the_old_is_put_down_with_what_was_left_of_it()
     {

@@ -8,7 +8,7 @@ namespace LastIsle.Content.Templates;
 /// <summary>Everything that can be picked up, and how often each thing lies about.</summary>
 public static class LootTemplates
 {
-    const float PickRadius = 1.3f;
+    const float PickRadius = 2;
     const float PointsPerLevel = 100;
 
     public static IReadOnlyList<Template> Weapons { get; } =
