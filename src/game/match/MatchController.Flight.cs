@@ -54,7 +54,7 @@ public sealed partial class MatchController
             return;
         RPCSender.CallRPC(netView, SetDownPosIndex, NetTargets.Others, ++downPosIndex);
         int index = Random.Range(0, downPlayerPrefabs.Length);
-        var landing = TakeLanding(Enumerable.Range(0, downMovePos.Count))!;
+        var landing = TakeLanding(downPosIndex)!;
         var carrier = Rooms.CreateRoomObject(downPlayerPrefabs[index].Path, playerPos!.Position, Quaternion.Identity);
         RPCSender.CallRPC(carrier.Require<NetView>(), carrier.Require<DownCreat>().GetMoveToAndIndex, NetTargets.All,
             landing.Position, index);

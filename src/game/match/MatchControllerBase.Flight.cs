@@ -122,13 +122,19 @@ public abstract partial class MatchControllerBase
             landingSpread.MarkTaken(index);
     }
 
-    /// <summary>The landing point of the next carrier, clear of the soldiers; null once all are taken.</summary>
-    /// <param name="order">The indices of <see cref="downMovePos"/>, in the order that the drop takes them.</param>
-    protected Transform? TakeLanding(IEnumerable<int> order, Func<Vector3, bool>? isSeen = null)
+    /// <summary>The landing point of a carrier, clear of the soldiers; null once all are taken.</summary>
+    /// <param name="turn">Which carrier of the drop it is, from 0 to <see cref="MostCarriers"/>.</param>
+    /// <remarks>
+    /// The points lie in the order in which the plane passes them, and the carriers are spread over them all: each
+    /// looks first at its share of the way along the list, then at ever farther points on either side.
+    /// </remarks>
+    protected Transform? TakeLanding(int turn, Func<Vector3, bool>? isSeen = null)
     {
         var points = downMovePos.ConvertAll(point => point.Transform.Position);
-        int index = landingSpread.Take(points, order, [.. SoldierGround()], LandingClearance, isSeen);
-        return index < 0 ? null : downMovePos[index].Transform;
+        float share = turn * (float)points.Count / MostCarriers;
+        var order = Enumerable.Range(0, points.Count).OrderBy(index => MathF.Abs(index - share));
+        int taken = landingSpread.Take(points, order, [.. SoldierGround()], LandingClearance, isSeen);
+        return taken < 0 ? null : downMovePos[taken].Transform;
     }
 
     Routine DownCreatWaitTime()

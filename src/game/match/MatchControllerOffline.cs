@@ -37,10 +37,6 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
 
     protected override Template SoldierTemplate => playerPrefabs[0];
 
-    /// <summary>The middle of the solo list first, then its end; the rest of the points only when those are taken.</summary>
-    IEnumerable<int> DropOrder =>
-        Enumerable.Range(0, MostCarriers).Reverse().Concat(Enumerable.Range(MostCarriers, downMovePos.Count - MostCarriers));
-
     Transform? Soldier => playingCharacter.IfExists()?.Transform ?? LegacySoldier.Local?.Transform;
 
     protected override bool IsOver =>
@@ -160,7 +156,7 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
 
     protected override void LaunchCarrier()
     {
-        if (++downPosIndex >= MostCarriers || TakeLanding(DropOrder, OnTheGround(IsSeenFrom)) is not { } landing)
+        if (++downPosIndex >= MostCarriers || TakeLanding(MostCarriers - 1 - downPosIndex, OnTheGround(IsSeenFrom)) is not { } landing)
             return;
         int index = Random.Range(0, downPlayerPrefabs.Length);
         var carrier = downPlayerPrefabs[index].Create(playerPos!.Position, Quaternion.Identity).Require<DownCreatOffline>();
