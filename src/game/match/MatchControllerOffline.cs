@@ -156,8 +156,12 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
 
     protected override void LaunchCarrier()
     {
-        if (++downPosIndex >= MostCarriers || TakeLanding(MostCarriers - 1 - downPosIndex, OnTheGround(IsSeenFrom)) is not { } landing)
+        // The drop takes its turns from the end of the list.
+        if (++downPosIndex >= MostCarriers
+            || TakeLanding(MostCarriers - 1 - downPosIndex, OnTheGround(IsSeenFrom)) is not { } landing)
+        {
             return;
+        }
         int index = Random.Range(0, downPlayerPrefabs.Length);
         var carrier = downPlayerPrefabs[index].Create(playerPos!.Position, Quaternion.Identity).Require<DownCreatOffline>();
         carrier.index = index;

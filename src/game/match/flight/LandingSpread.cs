@@ -31,7 +31,7 @@ public sealed class LandingSpread
 
     /// <param name="order">The indices of the points, in the order that the drop would take them.</param>
     /// <param name="isSeen">Whether a soldier would see an opponent come down there.</param>
-    /// <returns>The point taken; of none clear, the free one farthest from the soldiers; -1 once all are taken.</returns>
+    /// <returns>The point taken; if none is clear, the free one farthest from the soldiers; -1 once all are taken.</returns>
     public int Take(
         IReadOnlyList<Vector3> points, IEnumerable<int> order, IReadOnlyList<KeptClear> soldiers, float clearance,
         Func<Vector3, bool>? isSeen = null)
