@@ -17,14 +17,20 @@ static class Stashes
     /// <summary>Nothing grows wild this near a stash, so that no crown hides it from the air.</summary>
     const float Clearing = 8.5f;
 
+    /// <summary>The crop is trampled round a gun in a field, so that it does not hide it.</summary>
+    const float TroddenSize = 4.5f;
+
     const float SteepestFlat = 12, SteepestRise = 24;
+
+    /// <summary>A track this near gives a stash its kind; so do woods this thick, and ground this high.</summary>
+    const float RoadsideReach = 14, WoodedFrom = 0.35f, HighGround = 90;
     const int Seed = 23;
 
     /// <summary>Each kind of stash, in the order in which the ground is tested for it.</summary>
     static readonly Stash[] Kinds =
     [
         new("washed up", IsShore, Offset: 2.6f, SteepestFlat, [Clutter.Crates, Clutter.Barrels]),
-        new("in a field", IsField, Offset: 2.4f, SteepestFlat, [Clutter.HayBale]),
+        new("in a field", IsField, Offset: 2.4f, SteepestFlat, [Clutter.HayBale]) { Trodden = true },
         new("by a track", IsRoadside, Offset: 3, SteepestFlat, [Clutter.Cart, Clutter.Crates]),
         new("at a woodland camp", IsWooded, Offset: 2.6f, SteepestFlat, [Clutter.Campfire], Clutter.FallenLog),
         new("on the hills", IsHigh, Offset: 3.2f, SteepestRise, Rocks.Boulders),
@@ -78,6 +84,8 @@ static class Stashes
             return false;
         if (kind.Extra is { } extra)
             survey.TryPut(extra, plot[kind.Offset + 1.5f, kind.Offset * 1.5f], plot.Yaw + 70, avoiding: Use.Taken);
+        if (kind.Trodden)
+            plot.Yard(TroddenSize, TroddenSize, Palette.Earth);
         plot.Loot(0, 0, gun: true);
         survey.Uses.Mark(LandUse.Disc(spot, Clearing), Use.Settled);
         return true;
@@ -87,15 +95,18 @@ static class Stashes
 
     static bool IsField(Survey survey, Vector3 spot) => survey.Uses.At(spot).HasFlag(Use.Field);
 
-    static bool IsRoadside(Survey survey, Vector3 spot) => !survey.Uses.IsFree(LandUse.Disc(spot, 14), Use.Road);
+    static bool IsRoadside(Survey survey, Vector3 spot) => !survey.Uses.IsFree(LandUse.Disc(spot, RoadsideReach), Use.Road);
 
-    static bool IsWooded(Survey survey, Vector3 spot) => Wilds.Woodiness(spot) > 0.35f;
+    static bool IsWooded(Survey survey, Vector3 spot) => Wilds.Woodiness(spot) > WoodedFrom;
 
-    static bool IsHigh(Survey survey, Vector3 spot) => spot.Y > 90 || survey.SlopeAt(spot) > SteepestFlat;
+    static bool IsHigh(Survey survey, Vector3 spot) => spot.Y > HighGround || survey.SlopeAt(spot) > SteepestFlat;
 
     static bool IsSettled(Survey survey, Vector3 spot) => survey.Uses.At(spot).HasFlag(Use.Settled);
 
     /// <param name="Offset">How far from the gun the prop stands that marks the spot.</param>
     sealed record Stash(string Name, Func<Survey, Vector3, bool> Suits, float Offset, float Steepest,
-        IReadOnlyList<Blueprint> Props, Blueprint? Extra = null);
+        IReadOnlyList<Blueprint> Props, Blueprint? Extra = null)
+    {
+        public bool Trodden { get; init; }
+    }
 }

@@ -1,4 +1,6 @@
 using LastIsle.Content.Islands;
+using LastIsle.Content.Models;
+using LastIsle.Content.Templates;
 
 namespace LastIsle.Playtest.Gallery;
 
@@ -6,6 +8,9 @@ namespace LastIsle.Playtest.Gallery;
 sealed class IslandShots : IShotList
 {
     const float EyeHeight = 2.1f, AirFarClip = 5000;
+
+    /// <summary>What stands beside a gun left out in the country.</summary>
+    static readonly string[] StashMarks = ["hay bale", "campfire", "cart", "crates", "rock"];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -25,6 +30,7 @@ sealed class IslandShots : IShotList
         OnIsland("island-country-rocks", () => Beside("ledge")),
         OnIsland("island-country-hedgerow", () => Beside("hedgerow")),
         OnIsland("island-room-church", () => Beside("church", distance: 17)),
+        .. StashMarks.SelectMany(mark => (Shot[])[Stash(mark, fromAir: false), Stash(mark, fromAir: true)]),
         AtAirstrip("island-airstrip-ground", new(12, EyeHeight, -30), 300),
         AtAirstrip("island-airstrip-air", new(90, 70, -170), AirFarClip),
         new("island-map-whole", studio => ShowMap(studio, Island.MapTexture, 1)),
@@ -55,6 +61,24 @@ sealed class IslandShots : IShotList
             (point - place.Centre).Flat.Length() is > 50 and < 62);
         return Standing(spot, (place.Centre - spot).Yaw);
     });
+
+    /// <summary>A gun out in the country, as one walks up to it or comes down on it.</summary>
+    static Shot Stash(string mark, bool fromAir) => new($"island-stash-{mark.Replace(' ', '-')}-{(fromAir ? "air" : "ground")}",
+        studio =>
+        {
+            studio.World.Scenes.Build(() => Island.AddToScene());
+            var spot = Island.LootSpots.Where(spot => spot.Gun && !spot.Indoors && !IsInPlace(spot.Position))
+                .Select(spot => spot.Position)
+                .First(spot => Island.Land.PlacementsIn(new Bounds(spot, spot).Grown(4))
+                    .Any(placement => placement.Prop.Name == mark && (placement.Position - spot).Flat.Length() < 4));
+            LootTemplates.Weapon(ItemPicture.AssaultRifle).Create(spot);
+            var eye = spot + (fromAir ? new Vector3(20, 45, -40) : new Vector3(5, EyeHeight, -7));
+            studio.Look(eye with { Y = MathF.Max(eye.Y, Island.OnGround(eye).Y + EyeHeight) }, spot, farClip: AirFarClip);
+            studio.RunFrames(2);
+        });
+
+    static bool IsInPlace(Vector3 point) =>
+        Island.Places.Any(place => (point - place.Centre).Flat.Length() < place.Radius + 20);
 
     static Shot AtAirstrip(string name, Vector3 from, float farClip) => new(name, studio =>
     {
