@@ -17,17 +17,14 @@ public class MatchLootTests
         select Island.OnGround(Island.Centre + new Vector3(x, 0, z) * 20)).Where(Island.IsDry)]);
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(false, 2)]
-    [InlineData(true, 3)]
-    public void Wherever_one_lands_a_loaded_gun_lies_within_a_short_run(bool online, int seed)
-    {
-        var guns = online ? MastersGuns() : SoloGuns(seed);
-        var distances = DryLand.Value.Select(point => guns.Min(gun => Vector3.Distance(gun, point))).ToArray();
-        Assert.True(distances.Count(distance => distance <= Run) >= 0.9f * distances.Length,
-            $"Only {distances.Count(distance => distance <= Run) * 100f / distances.Length:F1}% of the land is within {Run} m of a gun.");
-        Assert.InRange(distances.Max(), 0, Farthest);
-    }
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Wherever_one_lands_solo_a_loaded_gun_lies_within_a_short_run(int seed) => AssertWithinRun(SoloGuns(seed));
+
+    [Fact]
+    public void Wherever_one_lands_online_the_master_has_left_a_loaded_gun_within_a_short_run() =>
+        AssertWithinRun(MastersGuns());
 
     [Fact]
     public void Guns_out_in_the_country_lie_under_the_open_sky()
@@ -37,6 +34,14 @@ public class MatchLootTests
         Assert.All(outdoors, gun => Assert.DoesNotContain(
             Island.Land.PlacementsIn(new Bounds(gun, gun).Grown(CrownReach)),
             placement => placement.Prop.Name is "tree" or "conifer" && (placement.Position - gun).Flat.Length() < CrownReach));
+    }
+
+    static void AssertWithinRun(List<Vector3> guns)
+    {
+        var distances = DryLand.Value.Select(point => guns.Min(gun => Vector3.Distance(gun, point))).ToArray();
+        Assert.True(distances.Count(distance => distance <= Run) >= 0.9f * distances.Length,
+            $"Only {distances.Count(distance => distance <= Run) * 100f / distances.Length:F1}% of the land is within {Run} m of a gun.");
+        Assert.InRange(distances.Max(), 0, Farthest);
     }
 
     static List<Vector3> SoloGuns(int seed)
