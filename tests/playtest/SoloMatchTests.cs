@@ -21,6 +21,18 @@ public class SoloMatchTests
         Assert.Fail("No match was won.");
     }
 
+    [Fact]
+    public void A_newcomer_who_lands_where_he_falls_is_timed_from_his_landing_to_his_first_gun_and_his_first_wound()
+    {
+        var course = new List<string>();
+        using var run = new MatchRun(new MatchOptions { Seed = 1, LandAnywhere = true }, course.Add);
+
+        var figures = run.Play();
+
+        Assert.True(figures is { Ended: true, Errors: 0 }, string.Join('\n', course));
+        Assert.True(figures is { LandedToGunS: [> 0], LandedToHurtS: [> 0] }, string.Join('\n', course));
+    }
+
     static Task<(MatchFigures Figures, List<string> Course)> Play(int seed) => Task.Run(() =>
     {
         var course = new List<string>();

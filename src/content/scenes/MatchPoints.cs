@@ -1,5 +1,6 @@
 using LastIsle.Content.Islands;
 using LastIsle.Content.Models;
+using LastIsle.Game.Match;
 
 namespace LastIsle.Content.Scenes;
 
@@ -11,7 +12,10 @@ public static class MatchPoints
     /// <summary>The farthest that the four online waves can carry the last circle's rim from where the circle started.</summary>
     const float OnlineDrift = 720;
 
-    static readonly Lazy<Vector3[]> LandingPoints = new(() => Scatter(count: 99, radius: 1250, seed: 1));
+    /// <summary>Twice as many as there are others in a match, so that each parachute has a choice.</summary>
+    const int LandingCount = 2 * (MatchControllerBase.Participants - 1);
+
+    static readonly Lazy<Vector3[]> LandingPoints = new(() => Scatter(LandingCount, radius: 1250, seed: 1));
     static readonly Lazy<Vector3[]> AirdropPoints = new(() =>
         [.. Island.LastCircleCentres.SelectMany(Beside), .. Scatter(count: 60, radius: 1000, seed: 2)]);
     static readonly Lazy<Vector3[]> BombCentres = new(() =>

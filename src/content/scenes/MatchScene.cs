@@ -45,7 +45,8 @@ static class MatchScene
             start.Object.Add<DuQuanPos>();
         PoisonCircle.AddSafeArea(Island.Centre.Flat);
 
-        var landings = Stage.Points("LandingPoints", MatchPoints.Landings.Take(match.MostCarriers));
+        // Twice as many as the drop takes, so that each carrier has a choice that is clear of the soldiers.
+        var landings = Stage.Points("LandingPoints", MatchPoints.Landings.Take(2 * match.MostCarriers));
         match.downMovePos = landings.ConvertAll(point => point.Object);
         match.Object.Add<LandingOrder>();
         match.paradropPos = Stage.Points("AirdropPoints", MatchPoints.Airdrops);

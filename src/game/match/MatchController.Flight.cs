@@ -13,6 +13,9 @@ public sealed partial class MatchController
 
     protected override (int Carriers, float Seconds) DropRate => (6, 4);
 
+    // An armed AI player hunts any soldier within its search range, so it lands well beyond that.
+    protected override float LandingClearance => 350;
+
     int AIQuota => Math.Min(planeCreateAILimit - playersAtStart, downMovePos.Count);
 
     int AIStillAboard => planeIsGone ? 0 : Math.Max(0, AIQuota - (downPosIndex + 1));
@@ -51,9 +54,19 @@ public sealed partial class MatchController
             return;
         RPCSender.CallRPC(netView, SetDownPosIndex, NetTargets.Others, ++downPosIndex);
         int index = Random.Range(0, downPlayerPrefabs.Length);
+        var landing = TakeLanding(downPosIndex)!;
         var carrier = Rooms.CreateRoomObject(downPlayerPrefabs[index].Path, playerPos!.Position, Quaternion.Identity);
         RPCSender.CallRPC(carrier.Require<NetView>(), carrier.Require<DownCreat>().GetMoveToAndIndex, NetTargets.All,
-            downMovePos[downPosIndex].Transform.Position, index);
+            landing.Position, index);
+    }
+
+    protected override IEnumerable<KeptClear> SoldierGround()
+    {
+        var soldiers = playerObjList.FindAll(soldier => soldier.Exists() && soldier.Get<IAIPlayer>() == null);
+        foreach (var soldier in soldiers)
+            yield return new KeptClear(soldier.Transform.Position);
+        if (soldiers.Count < Rooms.PlayerCount && TrackAhead is { } track)
+            yield return track;
     }
 
     /// <summary>

@@ -29,6 +29,7 @@ public abstract partial class MatchControllerBase
 
     protected int downPosIndex = -1;
 
+    readonly LandingSpread landingSpread = new();
     float downTimer;
     bool isJumpForced;
 
@@ -37,6 +38,12 @@ public abstract partial class MatchControllerBase
 
     /// <summary>How many carriers leave the plane, and how often.</summary>
     protected abstract (int Carriers, float Seconds) DropRate { get; }
+
+    /// <summary>How far from a soldier, landed or still to land, an opponent's parachute comes down.</summary>
+    protected abstract float LandingClearance { get; }
+
+    /// <summary>While someone may still jump, the plane's track ahead: below it is where he would come down.</summary>
+    protected KeptClear? TrackAhead => plane.Exists() ? new KeptClear(plane.Transform.Position, right) : null;
 
     public void JumpOutOfPlane()
     {
@@ -102,6 +109,32 @@ public abstract partial class MatchControllerBase
 
     /// <summary>Sends the next carrier on its way, if the plane still has one to bring.</summary>
     protected abstract void LaunchCarrier();
+
+    /// <summary>Where the soldiers stand, or will come down.</summary>
+    protected abstract IEnumerable<KeptClear> SoldierGround();
+
+    /// <summary>A carrier is bound for that point, whichever client sent it.</summary>
+    public void NoteLandingTaken(Vector3 point)
+    {
+        int index = downMovePos.FindIndex(landing => landing.Transform.Position == point);
+        if (index >= 0)
+            landingSpread.MarkTaken(index);
+    }
+
+    /// <summary>The landing point of a carrier, clear of the soldiers; null once all are taken.</summary>
+    /// <param name="turn">Which carrier of the drop it is, from 0 to <see cref="MostCarriers"/>.</param>
+    /// <remarks>
+    /// The points lie in the order in which the plane passes them, and the carriers are spread over them all: each
+    /// looks first at its share of the way along the list, then at ever farther points on either side.
+    /// </remarks>
+    protected Transform? TakeLanding(int turn, Func<Vector3, bool>? isSeen = null)
+    {
+        var points = downMovePos.ConvertAll(point => point.Transform.Position);
+        float share = turn * (float)points.Count / MostCarriers;
+        var order = Enumerable.Range(0, points.Count).OrderBy(index => MathF.Abs(index - share));
+        int taken = landingSpread.Take(points, order, [.. SoldierGround()], LandingClearance, isSeen);
+        return taken < 0 ? null : downMovePos[taken].Transform;
+    }
 
     Routine DownCreatWaitTime()
     {

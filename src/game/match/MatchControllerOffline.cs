@@ -10,6 +10,10 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
     const int KeyKillCount = 5;
 #endif
 
+    /// <summary>No enemy appears nearer to the soldier than this, nor where he can see it.</summary>
+    const float NearestAppearance = 80;
+    const float EyeHeight = 1.6f, ChestHeight = 1.2f;
+
     /// <summary>The enemies in play.</summary>
     public readonly List<SceneObject> enemyList = [];
 
@@ -35,10 +39,15 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
 
     protected override Template SoldierTemplate => playerPrefabs[0];
 
+    Transform? Soldier => playingCharacter.IfExists()?.Transform ?? LegacySoldier.Local?.Transform;
+
     protected override bool IsOver =>
         AliveCount <= 1 && (playingCharacter.IfExists() is { health: > 0 } || LegacySoldier.Local is { isDeath: false });
 
     protected override (int Carriers, float Seconds) DropRate => (4, 5);
+
+    // A soldier may run or drift a good way during the carrier's descent, and it has to land out of his sight.
+    protected override float LandingClearance => 200;
 
     public override void Begin() => isBegin = true;
 
@@ -143,16 +152,42 @@ public sealed partial class MatchControllerOffline : MatchControllerBase
 
     protected override void FillResult() => playingCharacter?.EndPanelOffline();
 
+    /// <summary>Whether the soldier would see an enemy appear there, or stands too near for one to.</summary>
+    public bool IsSeenFrom(Vector3 point)
+    {
+        if (Soldier is not { } soldier)
+            return false;
+        var eyes = soldier.Position + Vector3.Up * EyeHeight;
+        return Vector3.Distance(soldier.Position, point) < NearestAppearance
+            || !Physics.Linecast(eyes, point + Vector3.Up * ChestHeight, out _, ignoring: soldier);
+    }
+
     protected override void LaunchCarrier()
     {
-        if (++downPosIndex >= MostCarriers)
+        // The drop takes its turns from the end of the list.
+        if (++downPosIndex >= MostCarriers
+            || TakeLanding(MostCarriers - 1 - downPosIndex, OnTheGround(IsSeenFrom)) is not { } landing)
+        {
             return;
+        }
         int index = Random.Range(0, downPlayerPrefabs.Length);
         var carrier = downPlayerPrefabs[index].Create(playerPos!.Position, Quaternion.Identity).Require<DownCreatOffline>();
         carrier.index = index;
-        carrier.moveTo = downMovePos[MostCarriers - 1 - downPosIndex].Transform;
+        carrier.moveTo = landing;
         carrier.Enabled = true;
     }
+
+    protected override IEnumerable<KeptClear> SoldierGround()
+    {
+        if (!isLeave && TrackAhead is { } track)
+            yield return track;
+        if (Soldier is { } soldier)
+            yield return new KeptClear(soldier.Position);
+    }
+
+    /// <summary>From the air the soldier sees nearly every point, so there only the distance counts.</summary>
+    Func<Vector3, bool>? OnTheGround(Func<Vector3, bool> isSeen) =>
+        playingCharacter.IfExists() is { isGroundedTemp: false } ? null : isSeen;
 
     void FlyPoint()
     {

@@ -28,11 +28,27 @@ public sealed class HudTests : IDisposable, IHost
         hud.SetPoisonTextOn();
         world.Run(4);
         hud.SetPoisonTextOn();
+        world.Run(0.4f);
+        Assert.True(hud.poisonText.Object.IsActiveInScene);
+        world.Run(0.7f);
+        Assert.False(hud.poisonText.Object.IsActiveInScene);
+    }
+
+    [Fact]
+    public void AHurtArcHoldsForASecondAndAHalfFromTheHitThatLitIt()
+    {
+        hud.SetUpHurtOn();
+        world.Run(1);
         hud.SetUpHurtOn();
         world.Run(0.4f);
-        Assert.True(hud.poisonText.Object.IsActiveInScene && hud.upHurt.Object.IsActiveInScene);
-        world.Run(0.7f);
-        Assert.False(hud.poisonText.Object.IsActiveInScene || hud.upHurt.Object.IsActiveInScene);
+        Assert.True(hud.upHurt.Object.IsActiveInScene);
+        world.Run(0.2f);
+        Assert.False(hud.upHurt.Object.IsActiveInScene);
+        hud.SetLeftHurtOn();
+        world.Run(1.4f);
+        Assert.True(hud.leftHurt.Object.IsActiveInScene);
+        world.Run(0.2f);
+        Assert.False(hud.leftHurt.Object.IsActiveInScene);
     }
 
     [Fact]

@@ -18,6 +18,8 @@ static class MatchCommand
             new Option<int>("--matches") { Description = "How many are played in a row.", DefaultValueFactory = _ => 1 };
         var fall =
             new Option<string>("--fall") { Description = "Comes down without the parachute." }.AcceptOnlyFromAmong("glider");
+        var land = new Option<string>("--land") { Description = "Jumps at a chance moment, and lands where it falls." }
+            .AcceptOnlyFromAmong("anywhere");
         var soldier =
             new Option<string>("--soldier") { Description = "Plays with the older soldier." }.AcceptOnlyFromAmong("legacy");
         var ride = new Option<string>("--ride") { Description = "Takes a ride after landing." }
@@ -38,7 +40,7 @@ static class MatchCommand
 
         var command = new Command("match", "Lets scripted players play a whole match.")
         {
-            mode, seed, clients, matches, soldier, fall, ride, udp, delay, loss, leave, window, drawEvery, shots,
+            mode, seed, clients, matches, soldier, fall, land, ride, udp, delay, loss, leave, window, drawEvery, shots,
         };
         command.SetAction(parsed => Run(new MatchOptions
         {
@@ -47,6 +49,7 @@ static class MatchCommand
             Clients = parsed.GetValue(clients),
             Matches = parsed.GetValue(matches),
             Glider = parsed.GetValue(fall) != null,
+            LandAnywhere = parsed.GetValue(land) != null,
             LegacySoldier = parsed.GetValue(soldier) != null,
             Ride = parsed.GetValue(ride),
             Udp = parsed.GetValue(udp) || parsed.GetValue(delay) != 0 || parsed.GetValue(loss) != 0,

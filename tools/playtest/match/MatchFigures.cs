@@ -15,6 +15,12 @@ public sealed record MatchFigures
     /// <summary>One for each client that stayed; 0 where it saw no result.</summary>
     public required int[] Ranks { get; init; }
     public required int[] Kills { get; init; }
+
+    /// <summary>Seconds from the landing to the first gun in the hand; null where it never came.</summary>
+    public required double?[] LandedToGunS { get; init; }
+
+    /// <summary>Seconds from the landing to the first damage taken, of whatever kind; null where none came.</summary>
+    public required double?[] LandedToHurtS { get; init; }
     public double GameSeconds { get; init; }
     public double RiddenMetres { get; init; }
     public double LogicMsP50 { get; init; }

@@ -13,6 +13,9 @@ public sealed record MatchOptions
     /// <summary>How many matches are played in a row, without restarting the game.</summary>
     public int Matches { get; init; } = 1;
     public bool Glider { get; init; }
+
+    /// <summary>Jumps at a chance moment over land and comes down where it falls, as a newcomer does.</summary>
+    public bool LandAnywhere { get; init; }
     public bool LegacySoldier { get; init; }
 
     /// <summary>What the player takes for a ride once it has landed.</summary>

@@ -137,6 +137,8 @@ public sealed class MatchRun : IDisposable
             Errors = errors + clients.Sum(client => client.World.Log.ErrorCount),
             Ranks = [.. players.Select(player => player.Result?.Rank ?? 0)],
             Kills = [.. players.Select(player => player.Result?.Kills ?? 0)],
+            LandedToGunS = [.. players.Select(player => Seconds(player.FirstMinute.ToGun))],
+            LandedToHurtS = [.. players.Select(player => Seconds(player.FirstMinute.ToHurt))],
             GameSeconds = Math.Round(now, 1),
             RiddenMetres = Math.Round(players.Sum(player => player.RiddenMetres)),
             LogicMsP50 = Report.Percentile(milliseconds, 0.5),
@@ -146,5 +148,7 @@ public sealed class MatchRun : IDisposable
             AfterMatches = [.. afterMatches],
         };
         return screen?.AddTimes(figures) ?? figures;
+
+        static double? Seconds(float? value) => value is { } seconds ? Math.Round(seconds, 1) : null;
     }
 }

@@ -5,8 +5,9 @@ namespace LastIsle.Playtest.Player;
 
 /// <summary>
 /// Chooses a gun or a ride near the plane's line, jumps when it is abreast, and steers for the open ground beside it.
+/// Or, as a newcomer does, jumps at a chance moment over land and comes down wherever it falls.
 /// </summary>
-sealed class Drop(Dice dice, bool glider, string? ride)
+sealed class Drop(Dice dice, bool glider, string? ride, bool anywhere)
 {
     const float ParachuteReach = 600, GliderReach = 200;
     const float Lead = 150, SlowingDistance = 30, FullRudderAngle = 30;
@@ -15,6 +16,9 @@ sealed class Drop(Dice dice, bool glider, string? ride)
     /// <summary>How far from the chosen spot open ground is looked for, in metres.</summary>
     const int OpenGroundSearch = 60;
 
+    /// <summary>How finely the rest of the plane's line is searched for land to jump over, in metres.</summary>
+    const float LineStep = 20;
+
     Vector3? target;
     bool hasJumped;
 
@@ -22,14 +26,16 @@ sealed class Drop(Dice dice, bool glider, string? ride)
     {
         if (hasJumped || match.playerPos.IfExists() is not { } plane || !controls.Hands.CanClick("JumpOut"))
             return;
-        target ??= ChooseTarget(plane);
-        hasJumped = Vector3.Dot(target.Value - plane.Position, plane.Root.Forward) < Lead;
+        target ??= anywhere ? ChooseJumpOverLand(plane, match.right) : ChooseTarget(plane);
+        hasJumped = Vector3.Dot(target.Value - plane.Position, plane.Root.Forward) < (anywhere ? 0 : Lead);
         if (hasJumped)
             controls.Hands.Click("JumpOut");
     }
 
     public void Descend(ISoldierView soldier, Controls controls)
     {
+        if (anywhere)
+            return;
         var way = ((target ?? Island.Centre) - soldier.Transform.Position).Flat;
         if (soldier.IsGliding)
         {
@@ -52,6 +58,18 @@ sealed class Drop(Dice dice, bool glider, string? ride)
         bool IsWithinReach(Vector3 spot) =>
             MathF.Abs(Vector3.Dot(spot - plane.Position, plane.Root.Right)) < (glider ? GliderReach : ParachuteReach)
             && Vector3.Dot(spot - plane.Position, plane.Root.Forward) > 0;
+    }
+
+    /// <summary>A point of the plane's line ahead, over land, to be abreast of when jumping.</summary>
+    Vector3 ChooseJumpOverLand(Transform plane, Vector3 end)
+    {
+        var ahead = (end - plane.Position).Flat;
+        int steps = (int)(ahead.Length() / LineStep);
+        var overLand = Enumerable.Range(0, steps + 1)
+            .Select(step => plane.Position + ahead.Normalized * step * LineStep)
+            .Where(Island.IsDry)
+            .ToList();
+        return overLand.Count > 0 ? dice.Pick(overLand) : plane.Position;
     }
 
     Vector3 OpenGroundBeside(Vector3 spot) => Enumerable.Range(0, OpenGroundSearch)

@@ -17,11 +17,12 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
     const float ReadingSeconds = 1, SpectatingSeconds = 30;
 
     readonly Controls controls = new(world);
-    readonly Drop drop = new(dice, options.Glider, options.Ride);
+    readonly Drop drop = new(dice, options.Glider, options.Ride, options.LandAnywhere);
     Survivor? survivor;
     float occupationBegan, nextClick;
 
     public Occupation Occupation { get; private set; }
+    public FirstMinute FirstMinute { get; } = new();
     public MatchResult? Result { get; private set; }
     public float RiddenMetres => survivor?.RiddenMetres ?? 0;
 
@@ -64,7 +65,10 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
             drop.RidePlane(match, controls);
             return Occupation.Plane;
         }
-        if (SoldierViews.Find(world) is not { IsAlive: true } soldier)
+        var found = SoldierViews.Find(world);
+        if (found != null)
+            FirstMinute.Watch(found, Now);
+        if (found is not { IsAlive: true } soldier)
         {
             ClickAfter(SpectatingSeconds, Occupation.Dead, "SeeResult");
             return Occupation.Dead;

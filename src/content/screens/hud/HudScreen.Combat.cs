@@ -6,6 +6,7 @@ namespace LastIsle.Content.Screens;
 public sealed partial class HudScreen
 {
     const float VitalsWidth = 300, SlotHeight = 76, GunSlotWidth = 138, MeleeSlotWidth = 84, Gap = 8;
+    const float HurtArcSeconds = 1.5f;
 
     static readonly Color CoolingDown = Color.Black.WithAlpha(0.62f);
 
@@ -105,6 +106,8 @@ public sealed partial class HudScreen
 
     void AddHurtFlashes()
     {
+        // Long enough to be caught in a glance by someone who plays without sound.
+        hud.hurtSeeTime = HurtArcSeconds;
         hud.upHurt = Flash("HurtAhead", 0);
         hud.leftHurt = Flash("HurtLeft", 90);
         hud.downHurt = Flash("HurtBehind", 180);

@@ -121,11 +121,28 @@ public sealed class EnemyCreatTriggerOffline : SpawnZone, ITriggerListener
 
     void CreatEnemy()
     {
+        var spare = path.Require<Paths>().m_Paths.ConvertAll(point => point.Transform.Position);
         foreach (var point in enemyCreatPos)
         {
-            if (Match is { } match && match.enemyList.Count < Alive - 1 && enemyList.Count < enemyCreatPos.Count)
-                Enlist(match.OnGetEnemy(point.Transform.Position, Quaternion.Identity), cameByAir: false);
+            if (Match is { } match && match.enemyList.Count < Alive - 1 && enemyList.Count < enemyCreatPos.Count
+                && OutOfSight(match, point.Transform.Position, spare) is { } place)
+            {
+                Enlist(match.OnGetEnemy(place, Quaternion.Identity), cameByAir: false);
+            }
         }
+    }
+
+    /// <summary>The spawn point, or else one of the zone's roaming points, where the soldier will not see an enemy appear.</summary>
+    static Vector3? OutOfSight(MatchControllerOffline match, Vector3 point, List<Vector3> spare)
+    {
+        if (!match.IsSeenFrom(point))
+            return point;
+        int instead = spare.FindIndex(other => !match.IsSeenFrom(other));
+        if (instead < 0)
+            return null;
+        var place = spare[instead];
+        spare.RemoveAt(instead);
+        return place;
     }
 
     Routine DownCreat(DownCreatOffline carrier)

@@ -21,6 +21,7 @@ public sealed class DownCreat : Component
         if (!Rooms.AcceptsIndex(AIIndex, MatchController.Instance?.downPlayerPrefabs.Length ?? 0))
             return;
         (moveTo, index) = (AIMoveTo, AIIndex);
+        MatchController.Instance?.NoteLandingTaken(moveTo);
         // Only the heading: one who looked straight at the point below would hang sideways from the parachute.
         Transform.Rotation = Quaternion.Euler(0, (moveTo - Transform.Position).Yaw, 0);
         World.Tweens.MoveTo(Transform, moveTo, DescentSeconds, brakes: true);
