@@ -4,7 +4,9 @@ using System.Text;
 
 namespace LastIsle.Tests;
 
-/// <summary>Another program on a TCP port of ours. It keeps all it is sent, and answers each connection once, if at all.</summary>
+/// <summary>
+/// Another program on a TCP port of ours. It keeps all it is sent, and answers each connection once, if at all.
+/// </summary>
 sealed class ForeignTcpListener : IDisposable
 {
     readonly TcpListener listener = new(IPAddress.Loopback, port: 0);

@@ -62,7 +62,8 @@ static class Stashes
             float turn = dice.Range(0f, 360f);
             for (int i = 0; i < tries; i++)
             {
-                var at = survey.Ground.OnGround(point + Quaternion.Euler(0, turn + i * 360f / tries, 0) * Vector3.Forward * distance);
+                var way = Quaternion.Euler(0, turn + i * 360f / tries, 0) * Vector3.Forward;
+                var at = survey.Ground.OnGround(point + way * distance);
                 if (TryLeave(survey, dice, at))
                     return at;
             }

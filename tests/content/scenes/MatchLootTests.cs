@@ -40,7 +40,8 @@ public class MatchLootTests
     {
         var distances = DryLand.Value.Select(point => guns.Min(gun => Vector3.Distance(gun, point))).ToArray();
         Assert.True(distances.Count(distance => distance <= Run) >= 0.9f * distances.Length,
-            $"Only {distances.Count(distance => distance <= Run) * 100f / distances.Length:F1}% of the land is within {Run} m of a gun.");
+            $"Only {distances.Count(distance => distance <= Run) * 100f / distances.Length:F1}% of the land"
+            + $" is within {Run} m of a gun.");
         Assert.InRange(distances.Max(), 0, Farthest);
     }
 

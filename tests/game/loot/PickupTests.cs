@@ -47,7 +47,8 @@ public sealed class PickupTests : IDisposable
         var gun = LootTemplates.Weapon(ItemPicture.AssaultRifle);
         gun.Create(yard.Position with { Y = 0 } + Quaternion.Euler(0, bearing, 0) * Vector3.Forward * distance);
         yard.World.Run(0.2f);
-        Assert.Equal((true, ItemPictures.Of(ItemPicture.AssaultRifle)), (yard.Hud.pickButton.Object.IsActive, yard.Hud.pickImage.Sprite));
+        Assert.Equal(
+            (true, ItemPictures.Of(ItemPicture.AssaultRifle)), (yard.Hud.pickButton.Object.IsActive, yard.Hud.pickImage.Sprite));
         yard.Tap(Buttons.Pick);
         Assert.Equal(["AssaultRifle", "", ""], Carried);
         Assert.Empty(yard.Loot);
@@ -57,7 +58,8 @@ public sealed class PickupTests : IDisposable
     public void What_a_box_lays_out_close_together_is_taken_one_item_a_press()
     {
         var box = LootTemplates.DeathBox.Create(yard.Position with { Y = 0 } + Vector3.Forward * 1.8f).Require<Box>();
-        Template[] items = [LootTemplates.MedicalKit, LootTemplates.Armours[1], LootTemplates.MedicalKit, LootTemplates.Hearts[0]];
+        Template[] items =
+            [LootTemplates.MedicalKit, LootTemplates.Armours[1], LootTemplates.MedicalKit, LootTemplates.Hearts[0]];
         foreach (var item in items)
             box.SetAIDropItemToBox(item);
         yard.World.Run(0.2f);

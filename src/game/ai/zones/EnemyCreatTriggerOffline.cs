@@ -132,7 +132,9 @@ public sealed class EnemyCreatTriggerOffline : SpawnZone, ITriggerListener
         }
     }
 
-    /// <summary>The spawn point, or else one of the zone's roaming points, where the soldier will not see an enemy appear.</summary>
+    /// <summary>
+    /// The spawn point, or else one of the zone's roaming points, where the soldier will not see an enemy appear.
+    /// </summary>
     static Vector3? OutOfSight(MatchControllerOffline match, Vector3 point, List<Vector3> spare)
     {
         if (!match.IsSeenFrom(point))

@@ -33,7 +33,9 @@ public sealed class MapLine : Component
         isMove = true;
     }
 
-    /// <summary>Shows the way from a point to the safe zone, or nothing for a point inside it or while the zone is hidden.</summary>
+    /// <summary>
+    /// Shows the way from a point to the safe zone, or nothing for a point inside it or while the zone is hidden.
+    /// </summary>
     public void ShowRouteToSafety(Vector3 from)
     {
         if (SafeArea.Instance is not { } zone)
