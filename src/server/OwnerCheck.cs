@@ -13,8 +13,11 @@ static class OwnerCheck
     const int AnswerBytes = 4096;
     const int RelayTries = 3;
 
-    /// <summary>An own server answers at once; a stranger's silence must not keep the player waiting long.</summary>
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// An own server answers in a fraction of a second, but on a busy machine its first answer can take more than one;
+    /// only a silent stranger costs the whole wait.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(5);
 
     static readonly TimeSpan RelayTry = Patience / RelayTries;
 

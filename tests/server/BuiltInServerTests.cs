@@ -52,12 +52,12 @@ public sealed class BuiltInServerTests : IDisposable
         var address = first.EnsureAccounts()!;
         using var second = BuiltIn(otherData, accountsPort: address.Port);
         var (firstGame, secondGame) = (Game(first), Game(second));
+        Assert.Equal(address, second.EnsureAccounts());
+        Assert.Empty(warnings);
 
         string registered = Ask(secondGame, done => secondGame.Accounts.Register(User, Password, "Player", done, errors.Add));
         Assert.Equal(registered, Ask(firstGame, done => firstGame.Accounts.LogIn(User, Password, done, errors.Add)));
         Assert.True(errors.Count == 0 && firstGame.Accounts.IsLoggedIn, string.Join(", ", errors));
-        Assert.Equal(address, second.EnsureAccounts());
-        Assert.Empty(warnings);
     }
 
     [Fact]
