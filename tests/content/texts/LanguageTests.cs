@@ -42,7 +42,7 @@ public sealed class LanguageTests
     }
 
     [Fact]
-    public void AMissingKeyFallsBackToEnglishAndThenToItself()
+    public void AMissingKeyFallsBackToEnglishAndThenToItselfWithAnErrorLoggedOnce()
     {
         using var world = TestWorld.WithContent();
         world.Store.SetString(StoredKeys.LanguageType, Languages.Vietnamese);
@@ -54,6 +54,9 @@ public sealed class LanguageTests
         world.RunFrames();
 
         Assert.Equal("One moment...", caption.Value);
-        Assert.Equal("NoSuchKey", caption.Require<Localization>().GetText("NoSuchKey"));
+        Assert.Equal(0, world.Log.ErrorCount);
+        var label = caption.Require<Localization>();
+        Assert.Equal(["NoSuchKey", "NoSuchKey"], [label.GetText("NoSuchKey"), label.GetText("NoSuchKey")]);
+        Assert.Equal(["No language table holds the text key \"NoSuchKey\"."], world.Log.Errors);
     }
 }

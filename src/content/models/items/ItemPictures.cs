@@ -76,7 +76,8 @@ public static class ItemPictures
         ItemPicture.NoMedicalKit => Ghost(Item(ItemModels.MedicalKit)),
         ItemPicture.NoArmour => Ghost(Item(ItemModels.Armours[0])),
         ItemPicture.NoHeart => Ghost(Item(ItemModels.Hearts[0])),
-        _ => new Texture(1, 1, [Color.Clear.Packed]),
+        ItemPicture.Nothing => new Texture(1, 1, [Color.Clear.Packed]),
+        _ => throw new ArgumentOutOfRangeException(nameof(picture), picture, "This item has no picture yet."),
     };
 
     static Texture Item(Mesh mesh, float yaw = 162) =>

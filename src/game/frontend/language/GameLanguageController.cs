@@ -31,15 +31,26 @@ public sealed class GameLanguageController : Component
     public readonly Dictionary<string, string> LanguageEN = [], LanguageCH = [], LanguageJP = [];
     public readonly Dictionary<string, string> LanguageRussian = [], LanguageViet = [];
 
+    readonly HashSet<string> unknownKeys = [];
+
     public static GameLanguageController? _Instance => World.Current.Singleton<GameLanguageController>();
 
     public static Dictionary<string, JsonElement> GetJsonData(string Text) =>
         JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(Text.Replace("\n", ""))
         ?? throw new JsonException("A language table must be one JSON object.");
 
-    /// <summary>A key that the language lacks falls back to English, and then to the key itself.</summary>
-    public string Look(string language, string key) =>
-        TableOf(language).GetValueOrDefault(key) ?? LanguageEN.GetValueOrDefault(key, key);
+    /// <summary>
+    /// A key that the language lacks falls back to English, and then to the key itself. A key that no table holds is a
+    /// misspelling or a forgotten row, and is logged once.
+    /// </summary>
+    public string Look(string language, string key)
+    {
+        if ((TableOf(language).GetValueOrDefault(key) ?? LanguageEN.GetValueOrDefault(key)) is { } text)
+            return text;
+        if (unknownKeys.Add(key))
+            Log.Error($"No language table holds the text key \"{key}\".");
+        return key;
+    }
 
     public Font FontOf(string language) => _font[language == Languages.Chinese ? 1 : 0];
 

@@ -4,10 +4,12 @@ using LastIsle.Game.Net;
 namespace LastIsle.Game.Frontend;
 
 /// <summary>The lobby: the player's name, the choice between parachute and glider, and the tip line.</summary>
-public sealed class MiddlePanelCom : HostPurchasePanel
+public sealed class MiddlePanelCom : Component
 {
     const float TipSeconds = 2;
 
+    public SceneObject LoadingPanel = null!;
+    public Text money = null!;
     public Toggle gliderToggle = null!;
     public TextField nameInput = null!;
     public Localization tip = null!;
@@ -52,7 +54,16 @@ public sealed class MiddlePanelCom : HostPurchasePanel
 
     public void CleanText() => tip.SetText("");
 
-    public void RemoveAdsBtn() => AskHost(Menus.Host.Buy2, timesOut: true);
+    public void RemoveAdsBtn()
+    {
+        Menus.AskHost(Menus.Host.Buy2, LoadingPanel);
+        StartRoutine(CheckLoadingTimeOut());
+    }
+
+    /// <summary>Called by the host when it has nothing to give.</summary>
+    public void DiamondPageFailed() => Menus.HideLoading(LoadingPanel);
+
+    public Routine CheckLoadingTimeOut() => Menus.HideLoadingAfterTimeOut(LoadingPanel);
 
     public void RestoreBtn() => Menus.TellHost(Menus.Host.RestartBtn);
 
@@ -77,6 +88,8 @@ public sealed class MiddlePanelCom : HostPurchasePanel
     }
 
     protected override void OnStart() => OnGliderToggleChanged(gliderToggle);
+
+    void ShowMoney() => money.Value = Menus.MoneyText;
 
     protected override void OnDisable() => BackendController._instance?.OnGetDataSuccessEvent -= ShowMoney;
 }

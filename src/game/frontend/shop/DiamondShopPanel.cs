@@ -1,15 +1,22 @@
 namespace LastIsle.Game.Frontend;
 
 /// <summary>The coin page: asks the host for coins and credits what it grants.</summary>
-public sealed class DiamondShopPanel : HostPurchasePanel
+public sealed class DiamondShopPanel : Component
 {
+    public Text money = null!;
+    public SceneObject LoadingPanel = null!;
+
     public void OnFreeCoinBtnDown() => Menus.TellHost(Menus.Host.FreeCoinBtn);
 
-    public void OnBuyPack1BtnDown() => AskHost(Menus.Host.Buy1, timesOut: true);
+    public void OnBuyPack1BtnDown()
+    {
+        Menus.AskHost(Menus.Host.Buy1, LoadingPanel);
+        StartRoutine(CheckLoadingTimeOut());
+    }
 
-    public void OnBuyPack2BtnDown() => AskHost(Menus.Host.Buy2, timesOut: false);
+    public void OnBuyPack2BtnDown() => Menus.AskHost(Menus.Host.Buy2, LoadingPanel);
 
-    public void OnBuyPack3BtnDown() => AskHost(Menus.Host.Buy3, timesOut: false);
+    public void OnBuyPack3BtnDown() => Menus.AskHost(Menus.Host.Buy3, LoadingPanel);
 
     /// <summary>Called by the host with the number of coins as text.</summary>
     public void OnCoinsGranted(string coincount)
@@ -22,14 +29,19 @@ public sealed class DiamondShopPanel : HostPurchasePanel
             return;
         }
         Store.SetFloat(StoredKeys.Money, total);
-        ShowMoney();
-        HideLoading();
+        money.Value = Menus.MoneyText;
+        Menus.HideLoading(LoadingPanel);
     }
+
+    /// <summary>Called by the host when it has nothing to give.</summary>
+    public void DiamondPageFailed() => Menus.HideLoading(LoadingPanel);
+
+    public Routine CheckLoadingTimeOut() => Menus.HideLoadingAfterTimeOut(LoadingPanel);
 
     protected override void OnEnable()
     {
-        ShowMoney();
+        money.Value = Menus.MoneyText;
         Menus.TellHost(Menus.Host.ShopScene);
-        HideLoading();
+        Menus.HideLoading(LoadingPanel);
     }
 }

@@ -29,8 +29,7 @@ public sealed class Plane : Component
     float SecondsFlown =>
         totalMoveTime * Maths.Fraction(0, Vector3.Distance(left, right), Vector3.Distance(left, Transform.Position));
 
-    /// <summary>Starts the online flight on this client.</summary>
-    [RemoteCall(MasterOnly = true)]
+    /// <summary>Starts the online flight on this client; the match controller calls it, never a peer.</summary>
     public void Init()
     {
         Transform.SetPose(left, Quaternion.Facing(right - left));
