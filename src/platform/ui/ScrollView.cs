@@ -16,6 +16,13 @@ public sealed class ScrollView : UiControl
         set => Bar.Value = value;
     }
 
+    /// <summary>Shows the start of the content at once, before the next frame places it.</summary>
+    public void ToStart()
+    {
+        Position = 0;
+        Content.Transform.LocalPosition = Vector3.Zero;
+    }
+
     internal override void Feed()
     {
         var frame = UiFrame.Of(Transform);

@@ -59,6 +59,33 @@ public class ShopTests
         Assert.Same(menu.Controller.players[to], menu.Controller.player!.Template);
     }
 
+    [Theory]
+    [InlineData("Parachutes")]
+    [InlineData("Gliders")]
+    public void Each_tab_opens_at_its_top_whatever_was_scrolled_before(string page)
+    {
+        using var menu = new TestMenu();
+        menu.Click(page);
+        var shop = menu.World.Scenes.Find<CanopyShopPanel>()!;
+        ScrollView View(ShopTab tab) => menu.World.Scenes.Find(shop.ScrollViewName(tab))!.Require<ScrollView>();
+        void ScrollDown(ShopTab tab)
+        {
+            menu.World.Input.Raw.Pointer = UiFrame.Of(View(tab).Transform).PixelAt(new Vector2(0.5f));
+            menu.World.Input.Raw.Scroll(-3);
+            menu.World.RunFrames(2);
+            Assert.True(View(tab).Position > 0.3f, $"{tab.Name} did not scroll");
+        }
+
+        ScrollDown(ShopTab.All);
+        menu.Click("TabCommon");
+        Assert.Equal(0, View(ShopTab.Common).Position);
+        ScrollDown(ShopTab.Common);
+        menu.Click("TabAll");
+        Assert.Equal(0, View(ShopTab.All).Position);
+        menu.Click("Item0");
+        Assert.Equal(0, shop.matIndex);
+    }
+
     [Fact]
     public void The_host_grants_each_pack_and_only_real_amounts_are_credited()
     {

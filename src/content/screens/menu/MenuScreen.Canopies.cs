@@ -57,6 +57,7 @@ sealed partial class MenuScreen
         Open(0);
         Off(shop.Object);
 
+        // Each tab opens at its top, so that no tile lies where another tab's scrolling left it.
         void Open(int opened)
         {
             for (int tab = 0; tab < views.Count; tab++)
@@ -64,6 +65,7 @@ sealed partial class MenuScreen
                 views[tab].Object.SetActive(tab == opened);
                 marks[tab].SetActive(tab == opened);
             }
+            views[opened].ToStart();
         }
     }
 
