@@ -10,6 +10,10 @@ namespace LastIsle.Server;
 /// The server inside a game. Each service starts when it is first asked for. Where its port is taken, the server there
 /// serves instead only if it proves to be this user's own game's; if not, this one starts on a free port and says so.
 /// </summary>
+/// <remarks>
+/// A server that has proved itself is not asked again while it holds its port: on a busy machine a later proof can come
+/// too late, and moving then would take a login to other accounts, or the player to other rooms.
+/// </remarks>
 public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<string> warn) : IDisposable
 {
     readonly Lock roomsTurn = new(), accountsTurn = new(), secretTurn = new();
@@ -17,6 +21,9 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
     AccountServer? accounts;
     OwnerSecret? secret;
     bool secretRead, disposed;
+
+    /// <summary>Whether the other game's service on the usual port has proved itself.</summary>
+    bool othersRooms, othersAccounts;
 
     public int RoomsPort { get; init; } = Wire.DefaultPort;
     public int AccountsPort { get; init; } = AccountRoutes.DefaultPort;
@@ -37,13 +44,21 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
         lock (roomsTurn)
         {
             ObjectDisposedException.ThrowIf(disposed, this);
-            rooms ??= UdpRoomServer.TryStart(address, RoomsPort, warn, Secret);
-            if (rooms == null && Secret is { } known && OwnerCheck.IsOwnRelay(known, new IPEndPoint(dialled, RoomsPort)))
+            if (rooms == null)
             {
+                rooms = UdpRoomServer.TryStart(address, RoomsPort, warn, Secret);
+                if (rooms != null && othersRooms)
+                    warn(TakenOver("rooms", $"{dialled}:{RoomsPort}"));
+            }
+            if (rooms == null && !othersRooms && Secret is { } known
+                && OwnerCheck.IsOwnRelay(known, new IPEndPoint(dialled, RoomsPort)))
+            {
+                othersRooms = true;
                 if (listen != null)
                     warn($"cannot listen on {listen}, UDP port {RoomsPort}: using this user's game's server that is there");
-                return new DnsEndPoint($"{dialled}", RoomsPort);
             }
+            if (rooms == null && othersRooms)
+                return new DnsEndPoint($"{dialled}", RoomsPort);
             if (rooms == null)
             {
                 rooms = UdpRoomServer.TryStart(address, port: 0, warn, Secret)
@@ -67,11 +82,18 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
         {
             if (disposed)
                 return null;
-            if (accounts == null && !TryStartAccounts(AccountsPort))
-                return null;
+            if (accounts == null)
+            {
+                if (!TryStartAccounts(AccountsPort))
+                    return null;
+                if (accounts != null && othersAccounts)
+                    warn(TakenOver("accounts", usual.Authority));
+            }
             if (accounts != null)
                 return accounts.Address;
-            if (Secret is { } known && OwnerCheck.IsOwnAccounts(known, usual))
+            if (!othersAccounts && Secret is { } known && OwnerCheck.IsOwnAccounts(known, usual))
+                othersAccounts = true;
+            if (othersAccounts)
                 return usual;
             if (!TryStartAccounts(port: 0) || accounts == null)
                 return null;
@@ -117,6 +139,10 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
             }
         }
     }
+
+    /// <summary>For a service of this game's own that has just taken the port where the other game's served.</summary>
+    static string TakenOver(string service, string where) =>
+        $"{service}: this user's other game's server has left {where}; using our own server there now";
 
     /// <returns>False if the service failed for another reason than a taken port, which it has told.</returns>
     bool TryStartAccounts(int port)

@@ -60,6 +60,43 @@ public sealed class BuiltInServerTests : IDisposable
         Assert.True(errors.Count == 0 && firstGame.Accounts.IsLoggedIn, string.Join(", ", errors));
     }
 
+    /// <summary>A busy machine: a proof asked again for a later request would come too late, or not at all.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondGameKeepsToTheFirstOnesAccountsOnceTheyHaveProvedThemselves(bool hangsUp)
+    {
+        using var first = BuiltIn(data, accountsPort: 0);
+        using var others = new OthersAccountsPort(OwnerSecret.Load(secrets.Path), first.EnsureAccounts()!);
+        using var second = BuiltIn(otherData, accountsPort: others.Port);
+        var game = Game(second);
+
+        string registered = Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add));
+        (others.Proves, others.HangsUp) = (false, hangsUp);
+        Assert.Equal(registered, Ask(game, done => game.Accounts.LogIn(User, Password, done, errors.Add)));
+
+        Assert.True(errors.Count == 0 && game.Accounts.IsLoggedIn, string.Join(", ", errors));
+        Assert.Equal(1, others.ProofsAsked);
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void AGameSaysSoWhenItServesItsOwnAccountsOnceTheFirstGameHasGone()
+    {
+        var first = BuiltIn(data, accountsPort: 0);
+        int port = first.EnsureAccounts()!.Port;
+        using var second = BuiltIn(otherData, accountsPort: port);
+        var game = Game(second);
+        Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add));
+
+        first.Dispose();
+        Assert.NotEqual("", Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add)));
+        Assert.True(errors.Count == 0, string.Join(", ", errors));
+        Assert.Equal(port, second.EnsureAccounts()!.Port);
+        Assert.Equal([$"accounts: this user's other game's server has left 127.0.0.1:{port}; using our own server there now"],
+            warnings);
+    }
+
     [Fact]
     public void TheSecretIsMadeOnceForTheUserAloneAndOneThatOthersCouldReadIsReplaced()
     {

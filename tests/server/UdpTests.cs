@@ -44,6 +44,20 @@ public sealed class UdpTests : IDisposable
 
         FillRoom(() => new UdpLink(second.EnsureRooms));
         Assert.Equal(port, second.EnsureRooms().Port);
+        Assert.Equal([$"rooms: this user's other game's server has left 127.0.0.1:{port}; using our own server there now"],
+            warnings);
+    }
+
+    [Fact]
+    public void AGameKeepsToTheRoomsOfTheUsersOtherGameOnceTheyHaveProvedThemselves()
+    {
+        using var others = new OthersRelayPort(OwnerSecret.Load(secrets.Path));
+        var builtIn = BuiltIn(others.Port, listen: null);
+        Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
+
+        others.Proves = false;
+        Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
+        Assert.Equal(1, others.ProofsAsked);
         Assert.Empty(warnings);
     }
 
