@@ -11,8 +11,9 @@ namespace LastIsle.Server;
 /// serves instead only if it proves to be this user's own game's; if not, this one starts on a free port and says so.
 /// </summary>
 /// <remarks>
-/// A server that has proved itself is not asked again while it holds its port: on a busy machine a later proof can come
-/// too late, and moving then would take a login to other accounts, or the player to other rooms.
+/// A server that has proved itself proves itself again at each request, for another program may have taken its port
+/// since; but it is given longer, and one that stays silent fails only that request. On a busy machine a proof can come
+/// late, and moving then would take a login to other accounts, or the player to other rooms.
 /// </remarks>
 public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<string> warn) : IDisposable
 {
@@ -26,6 +27,15 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
     bool othersRooms, othersAccounts;
 
     public int RoomsPort { get; init; } = Wire.DefaultPort;
+
+    /// <summary>
+    /// An own server answers in a fraction of a second, but on a busy machine its first answer can take more than one;
+    /// only a silent stranger costs the whole wait.
+    /// </summary>
+    public TimeSpan FirstProofPatience { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>How long a server that has proved itself before is given to do so again.</summary>
+    public TimeSpan ProvedPatience { get; init; } = TimeSpan.FromSeconds(20);
     public int AccountsPort { get; init; } = AccountRoutes.DefaultPort;
 
     /// <summary>
@@ -50,15 +60,19 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
                 if (rooms != null && othersRooms)
                     warn(TakenOver("rooms", $"{dialled}:{RoomsPort}"));
             }
-            if (rooms == null && !othersRooms && Secret is { } known
-                && OwnerCheck.IsOwnRelay(known, new IPEndPoint(dialled, RoomsPort)))
+            if (rooms == null && Secret is { } known)
             {
-                othersRooms = true;
-                if (listen != null)
-                    warn($"cannot listen on {listen}, UDP port {RoomsPort}: using this user's game's server that is there");
+                var usual = new IPEndPoint(dialled, RoomsPort);
+                if (OwnerCheck.AskRelay(known, usual, othersRooms ? ProvedPatience : FirstProofPatience) == Proof.Given)
+                {
+                    if (!othersRooms && listen != null)
+                        warn($"cannot listen on {listen}, UDP port {RoomsPort}: using this user's game's server that is there");
+                    othersRooms = true;
+                    return new DnsEndPoint($"{dialled}", RoomsPort);
+                }
+                if (othersRooms)
+                    throw new IOException($"This user's other game's server at {usual} did not answer in time.");
             }
-            if (rooms == null && othersRooms)
-                return new DnsEndPoint($"{dialled}", RoomsPort);
             if (rooms == null)
             {
                 rooms = UdpRoomServer.TryStart(address, port: 0, warn, Secret)
@@ -91,14 +105,23 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
             }
             if (accounts != null)
                 return accounts.Address;
-            if (!othersAccounts && Secret is { } known && OwnerCheck.IsOwnAccounts(known, usual))
-                othersAccounts = true;
-            if (othersAccounts)
-                return usual;
+            if (Secret is { } known)
+            {
+                switch (OwnerCheck.AskAccounts(known, usual, othersAccounts ? ProvedPatience : FirstProofPatience))
+                {
+                    case Proof.Given:
+                        othersAccounts = true;
+                        return usual;
+                    case Proof.Silent when othersAccounts:
+                        return null;
+                }
+            }
             if (!TryStartAccounts(port: 0) || accounts == null)
                 return null;
             int own = accounts.Address.Port;
-            warn($"accounts: {usual.Authority} is held by another program; using our own server on port {own}");
+            warn(othersAccounts
+                ? $"accounts: {usual.Authority} no longer proves to be this user's other game's; using our own server on port {own}"
+                : $"accounts: {usual.Authority} is held by another program; using our own server on port {own}");
             return accounts.Address;
         }
     }

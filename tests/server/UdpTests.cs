@@ -49,15 +49,16 @@ public sealed class UdpTests : IDisposable
     }
 
     [Fact]
-    public void AGameKeepsToTheRoomsOfTheUsersOtherGameOnceTheyHaveProvedThemselves()
+    public void AProvedRelayThatFallsSilentFailsOneEntryAndIsNotLeft()
     {
         using var others = new OthersRelayPort(OwnerSecret.Load(secrets.Path));
         var builtIn = BuiltIn(others.Port, listen: null);
         Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
 
         others.Proves = false;
+        Assert.Throws<IOException>(builtIn.EnsureRooms);
+        others.Proves = true;
         Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
-        Assert.Equal(1, others.ProofsAsked);
         Assert.Empty(warnings);
     }
 
@@ -92,7 +93,12 @@ public sealed class UdpTests : IDisposable
 
     BuiltInServer BuiltIn(int port, IPAddress? listen)
     {
-        builtIns.Add(new(dataFolder: "", listen, warnings.Add) { RoomsPort = port, SecretFolder = secrets.Path });
+        builtIns.Add(new(dataFolder: "", listen, warnings.Add)
+        {
+            RoomsPort = port,
+            SecretFolder = secrets.Path,
+            ProvedPatience = TimeSpan.FromSeconds(1),
+        });
         return builtIns[^1];
     }
 

@@ -11,8 +11,8 @@ namespace LastIsle.Tests;
 
 /// <summary>
 /// The accounts port of this user's other game, as a busy machine may show it: it proves itself with the user's secret,
-/// as a built-in server does, and hands every other request on to a real account service. Once told to stop proving,
-/// it leaves each proof unanswered or hangs up on it.
+/// as a built-in server does, and hands every other request on to a real account service. It can be told to prove itself
+/// late, or to stop proving and leave each proof unanswered or hang up on it.
 /// </summary>
 sealed partial class OthersAccountsPort : IDisposable
 {
@@ -34,6 +34,9 @@ sealed partial class OthersAccountsPort : IDisposable
     public int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
     public bool Proves { get; set; } = true;
+
+    /// <summary>How long it takes over each proof.</summary>
+    public TimeSpan ProofDelay { get; set; }
 
     /// <summary>Whether a proof that it does not answer is hung up on at once, rather than left waiting.</summary>
     public bool HangsUp { get; set; }
@@ -92,6 +95,7 @@ sealed partial class OthersAccountsPort : IDisposable
                 await Task.Delay(Timeout.Infinite, closing.Token);
             return;
         }
+        await Task.Delay(ProofDelay, closing.Token);
         Match challenge;
         while (!(challenge = Challenge().Match(heard.ToString())).Success)
             heard.Append(Encoding.ASCII.GetString(buffer, 0, await Read(stream, buffer)));
