@@ -14,6 +14,10 @@ public sealed class BuiltInServerTests : IDisposable
     readonly List<World> worlds = [];
     readonly List<string> warnings = [];
     readonly List<AccountError> errors = [];
+    readonly List<IDisposable> disposables = [];
+
+    /// <summary>Short, to keep the tests quick; the game's own is longer.</summary>
+    static readonly TimeSpan FirstPatience = TimeSpan.FromSeconds(1);
 
     /// <summary>What the program on the accounts port answers: nothing, what an older server does, a forged proof.</summary>
     public static TheoryData<string?> Strangers =>
@@ -60,6 +64,61 @@ public sealed class BuiltInServerTests : IDisposable
         Assert.True(errors.Count == 0 && firstGame.Accounts.IsLoggedIn, string.Join(", ", errors));
     }
 
+    /// <summary>A busy machine: a proof asked again for a later request comes later than a first one may.</summary>
+    [Fact]
+    public void ASecondGameWaitsLongerForTheFirstOnesAccountsOnceTheyHaveProvedThemselves()
+    {
+        var (second, others, game) = SecondGameRegisteredThroughOthersPort();
+        others.ProofDelay = FirstPatience * 2;
+        LogIn(game);
+
+        Assert.True(errors.Count == 0 && game.Accounts.IsLoggedIn, string.Join(", ", errors));
+        Assert.Equal(2, others.ProofsAsked);
+        Assert.Empty(warnings);
+    }
+
+    /// <summary>
+    /// Silence fails that request and moves nothing, but a port that hangs up on the proof may have passed to another
+    /// program, so the game turns to its own accounts, and says so.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AProvedServerThatFallsSilentFailsOneRequestAndOneThatHangsUpIsLeft(bool hangsUp)
+    {
+        var (second, others, game) = SecondGameRegisteredThroughOthersPort();
+        (others.Proves, others.HangsUp) = (false, hangsUp);
+        LogIn(game);
+        Assert.False(game.Accounts.IsLoggedIn);
+
+        others.Proves = true;
+        LogIn(game);
+        Assert.Equal(!hangsUp, game.Accounts.IsLoggedIn);
+        int own = second.EnsureAccounts()!.Port;
+        Assert.Equal(hangsUp
+            ? [$"accounts: 127.0.0.1:{others.Port} no longer proves to be this user's other game's; using our own server on port {own}"]
+            : [], warnings);
+        if (!hangsUp)
+            Assert.Equal([AccountErrorCode.ServiceUnavailable], errors.Select(error => error.Code));
+    }
+
+    [Fact]
+    public void AGameSaysSoWhenItServesItsOwnAccountsOnceTheFirstGameHasGone()
+    {
+        var first = BuiltIn(data, accountsPort: 0);
+        int port = first.EnsureAccounts()!.Port;
+        using var second = BuiltIn(otherData, accountsPort: port);
+        var game = Game(second);
+        Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add));
+
+        first.Dispose();
+        Assert.NotEqual("", Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add)));
+        Assert.True(errors.Count == 0, string.Join(", ", errors));
+        Assert.Equal(port, second.EnsureAccounts()!.Port);
+        Assert.Equal([$"accounts: this user's other game's server has left 127.0.0.1:{port}; using our own server there now"],
+            warnings);
+    }
+
     [Fact]
     public void TheSecretIsMadeOnceForTheUserAloneAndOneThatOthersCouldReadIsReplaced()
     {
@@ -81,6 +140,7 @@ public sealed class BuiltInServerTests : IDisposable
     public void Dispose()
     {
         worlds.ForEach(world => world.Dispose());
+        disposables.ForEach(disposable => disposable.Dispose());
         secrets.Dispose();
         data.Dispose();
         otherData.Dispose();
@@ -89,8 +149,27 @@ public sealed class BuiltInServerTests : IDisposable
     static string Answering(string json) =>
         $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {json.Length}\r\n\r\n{json}";
 
-    BuiltInServer BuiltIn(ScratchFolder folder, int accountsPort) =>
-        new(folder.Path, listen: null, warnings.Add) { AccountsPort = accountsPort, SecretFolder = secrets.Path };
+    BuiltInServer BuiltIn(ScratchFolder folder, int accountsPort) => new(folder.Path, listen: null, warnings.Add)
+    {
+        AccountsPort = accountsPort,
+        SecretFolder = secrets.Path,
+        FirstProofPatience = FirstPatience,
+        ProvedPatience = FirstPatience * 4,
+    };
+
+    /// <summary>The first game's accounts, reached by the second through a port that it can make slow or silent.</summary>
+    (BuiltInServer Second, OthersAccountsPort Others, World Game) SecondGameRegisteredThroughOthersPort()
+    {
+        var first = BuiltIn(data, accountsPort: 0);
+        var others = new OthersAccountsPort(OwnerSecret.Load(secrets.Path), first.EnsureAccounts()!);
+        var second = BuiltIn(otherData, accountsPort: others.Port);
+        disposables.AddRange([second, others, first]);
+        var game = Game(second);
+        Assert.NotEqual("", Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add)));
+        return (second, others, game);
+    }
+
+    void LogIn(World game) => Ask(game, done => game.Accounts.LogIn(User, Password, done, errors.Add));
 
     World Game(BuiltInServer server)
     {

@@ -44,6 +44,21 @@ public sealed class UdpTests : IDisposable
 
         FillRoom(() => new UdpLink(second.EnsureRooms));
         Assert.Equal(port, second.EnsureRooms().Port);
+        Assert.Equal([$"rooms: this user's other game's server has left 127.0.0.1:{port}; using our own server there now"],
+            warnings);
+    }
+
+    [Fact]
+    public void AProvedRelayThatFallsSilentFailsOneEntryAndIsNotLeft()
+    {
+        using var others = new OthersRelayPort(OwnerSecret.Load(secrets.Path));
+        var builtIn = BuiltIn(others.Port, listen: null);
+        Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
+
+        others.Proves = false;
+        Assert.Throws<IOException>(builtIn.EnsureRooms);
+        others.Proves = true;
+        Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
         Assert.Empty(warnings);
     }
 
@@ -78,7 +93,12 @@ public sealed class UdpTests : IDisposable
 
     BuiltInServer BuiltIn(int port, IPAddress? listen)
     {
-        builtIns.Add(new(dataFolder: "", listen, warnings.Add) { RoomsPort = port, SecretFolder = secrets.Path });
+        builtIns.Add(new(dataFolder: "", listen, warnings.Add)
+        {
+            RoomsPort = port,
+            SecretFolder = secrets.Path,
+            ProvedPatience = TimeSpan.FromSeconds(1),
+        });
         return builtIns[^1];
     }
 
