@@ -10,7 +10,7 @@ namespace LastIsle.Playtest.Match;
 /// (a building, a rock, a tree, a bush, a hedge) or solid scenery. It asks the camera rigs nothing, so that it judges
 /// what they decided.
 /// </summary>
-sealed class CameraSight
+public sealed class CameraSight
 {
     /// <summary>The steps at which the line is held against the ground.</summary>
     const float GroundStep = 0.2f;
@@ -34,31 +34,32 @@ sealed class CameraSight
     public string Hiders => string.Join(", ", hiders.OrderByDescending(pair => pair.Value).Take(6)
         .Select(pair => $"{pair.Key} {100.0 * pair.Value / Math.Max(frames, 1):0.0} %"));
 
-    public static bool CountsIn(Occupation occupation) => occupation is Occupation.Loot or Occupation.Ride or Occupation.Roam
+    internal static bool CountsIn(Occupation occupation) => occupation is Occupation.Loot or Occupation.Ride or Occupation.Roam
         or Occupation.Hunt or Occupation.Fight or Occupation.FleePoison or Occupation.FleeBombs;
 
     /// <summary>Looks at one frame that the world has just drawn, or would have.</summary>
-    public void Watch(World world, ISoldierView soldier)
+    internal void Watch(World world, ISoldierView soldier)
     {
         if (world.Graphics.MainCamera is not { } camera)
             return;
         frames++;
-        if (WhatHides(world, camera, soldier) is { } hider)
+        if (WhatHides(world, camera, soldier.Head, soldier.Transform.Root) is { } hider)
         {
             hidden++;
             hiders[hider] = hiders.GetValueOrDefault(hider) + 1;
         }
     }
 
-    string? WhatHides(World world, Camera camera, ISoldierView soldier)
+    /// <summary>What spoils the picture of a camera that follows someone, by name; null for a clear picture.</summary>
+    /// <param name="self">What he is and carries, and may ride.</param>
+    public string? WhatHides(World world, Camera camera, Vector3 head, Transform self)
     {
-        Vector3 eye = camera.Transform.Position, head = soldier.Head;
+        var eye = camera.Transform.Position;
         float radius = NearPlaneReach(camera);
         if (IsUnderGround(eye, head, radius))
             return "ground";
         if (PropOnTheWay(eye, head, radius) is { } prop)
             return prop.Name;
-        var self = soldier.Transform.Root;
         if (world.Physics.OverlapSphere(eye, radius, touching, Solid, ignoring: self))
             return NameOf(touching[0]);
         return world.Physics.Linecast(eye, head, out var hit, Solid, ignoring: self) ? NameOf(hit.Collider) : null;
