@@ -3,8 +3,8 @@ using LastIsle.Game.Player;
 namespace LastIsle.Game.Legacy;
 
 /// <summary>
-/// Keeps the player camera out of walls and hills, which would hide the soldier and catch his shots, and out of tree crowns,
-/// which the tank's high view would otherwise reach. It goes after the rig.
+/// Keeps the player camera out of walls and hills, which would hide the soldier and catch his shots, and out of the leaves
+/// of trees, bushes and hedges, which the tank's high view would otherwise reach. It goes after the rig.
 /// </summary>
 public sealed class CameraClearance : Component
 {
@@ -19,12 +19,11 @@ public sealed class CameraClearance : Component
 
     static readonly LayerMask Blocking = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.Tank, Layers.Loot);
 
+    readonly CameraRoom room = new(Blocking);
     float distance = float.MaxValue;
-    Land? land;
+    Camera camera = null!;
 
-    protected override void OnStart() => land = Terrain.Active?.Data.Land;
-
-    protected override void OnCreate() => Require<Camera>().NearClip = NearClip;
+    protected override void OnCreate() => (camera = Require<Camera>()).NearClip = NearClip;
 
     protected override void OnLateUpdate()
     {
@@ -33,11 +32,8 @@ public sealed class CameraClearance : Component
             return;
         Vector3 pivot = rig.target.Position, back = -Transform.Forward;
         float eased = distance == float.MaxValue ? rig.distance : Maths.Lerp(distance, rig.distance, Time.Delta * EaseRate);
-        bool blocked = Physics.SphereCast(pivot, Radius, back, out var wall, eased, Blocking);
-        float clear = blocked ? wall.Distance : eased;
-        if (land != null)
-            clear = MathF.Min(clear, land.ClearOfFoliage(pivot, back, clear + Radius) - Radius);
-        distance = MathF.Max(clear, Nearest);
+        float radius = MathF.Max(Radius, CameraRoom.NearPlaneReach(camera));
+        distance = MathF.Max(room.Free(Physics, pivot, back, Transform.Up, eased, radius), Nearest);
         Transform.Position = pivot + back * distance;
     }
 }

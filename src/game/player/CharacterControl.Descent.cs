@@ -8,8 +8,8 @@ public sealed partial class CharacterControl
 {
     const float GroundFarClip = 300;
 
-    /// <summary>On foot the camera keeps this far from anything, so the near plane can stand there and spare the depth.</summary>
-    const float GroundNearClip = 0.3f;
+    /// <summary>Near enough that the corners of the near plane lie inside the room that the camera keeps round itself.</summary>
+    const float GroundNearClip = 0.15f;
 
     /// <summary>The height above the ground at which the haze begins to close in.</summary>
     const float HazeHeight = 170;

@@ -11,10 +11,14 @@ public enum SolidShape { Box, Cylinder }
 /// <summary>A collision shape of a prop, in the prop's space. A cast that hits it reports this tag and layer.</summary>
 public readonly record struct Solid(SolidShape Shape, Vector3 Centre, Vector3 Size, Quaternion Rotation, string Tag, int Layer);
 
+/// <summary>The shapes that a body of leaves can have.</summary>
+public enum FoliageShape { Ball, Spire }
+
 /// <summary>
-/// A body of leaves in a prop's space, round about the upright axis. Nothing collides with it, but a camera keeps out of it.
+/// A body of leaves in a prop's space. A ball is an ellipsoid about its centre; a spire is a cone that stands on its centre,
+/// with the radii's x and z across its foot and their y as its height. Nothing collides with it, but a camera keeps out of it.
 /// </summary>
-public readonly record struct Foliage(Vector3 Centre, Vector3 Radii);
+public readonly record struct Foliage(Vector3 Centre, Vector3 Radii, FoliageShape Shape = FoliageShape.Ball);
 
 /// <summary>A kind of fixed scenery, such as a pine or a barn: its looks, finest first, and what is solid of it.</summary>
 public sealed record Prop(string Name, IReadOnlyList<DetailLevel> Levels, IReadOnlyList<Solid> Solids)

@@ -32,7 +32,7 @@ public sealed class DescentTests
         Assert.False(yard.Soldier.parachuteTemp.Exists() || yard.Hud.gliderPanel.IsActive);
         Assert.Null(yard.World.Scenes.Find<FlightScript>());
         Assert.Equal(MouseOrbitImproved.GroundDistance, yard.Soldier._camControl.distance, 0.01f);
-        Assert.Equal((300, 0.3f), (yard.Soldier.m_mainCam.FarClip, yard.Soldier.m_mainCam.NearClip));
+        Assert.Equal((300, 0.15f), (yard.Soldier.m_mainCam.FarClip, yard.Soldier.m_mainCam.NearClip));
         Assert.True(yard.Walk(Vector2.UnitY, 1).Length() > 4);
     }
 

@@ -145,15 +145,16 @@ public sealed class MovingTests : IDisposable
     }
 
     [Fact]
-    public void The_camera_eases_in_when_a_trunk_comes_between()
+    public void The_camera_comes_in_front_of_a_trunk_at_once_and_eases_back_when_it_is_gone()
     {
         var orbit = yard.Soldier._camControl;
         yard.World.Run(2);
-        Course.AddBlock("Trunk", new(orbit.shoulderOffset, 0, -1.2f), new(0.5f, 5, 0.5f), Palette.Wood);
+        var trunk = Course.AddBlock("Trunk", new(orbit.shoulderOffset, 0, -1.2f), new(0.5f, 5, 0.5f), Palette.Wood);
         yard.World.RunFrames();
-        Assert.InRange(orbit.distance, 1.8f, 2.8f);
-        yard.World.Run(0.5f);
         Assert.InRange(orbit.distance, 0.5f, 0.8f);
+        trunk.Destroy();
+        yard.World.RunFrames();
+        Assert.InRange(orbit.distance, 0.8f, 1.6f);
     }
 
     [Fact]

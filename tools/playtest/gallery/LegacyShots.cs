@@ -29,6 +29,8 @@ sealed class LegacyShots : IShotList
         InMatch("tank-drive", play => play.Board().Drive(4)),
         InMatch("tank-fire", play => play.Board().Drive(3).Tap(Buttons.TankFire, 0.03f).FromTheSide(scale: 3.4f)),
         InMatch("tank-shell", play => play.Board().Tap(Buttons.TankFire, 0.35f)),
+        InMatch("tank-pines", play => play.ParkBefore("conifer").Board().Drive(1.5f)),
+        InMatch("tank-broadleaves", play => play.ParkBefore("tree").Board().Drive(1.5f)),
         InMatch("tank-wreck", play => play.FaceTank().WreckTank()),
         new("legacy-tank-front", studio => ShowTank(studio, yaw: 215)),
         new("legacy-tank-rear", studio => ShowTank(studio, yaw: 55)),
@@ -103,6 +105,13 @@ sealed class LegacyShots : IShotList
         public Play Board() => FaceTank().Tap(Buttons.Drive, 0.1f).Do(() => soldier.AimAt(Near(new(-12, 0, 40))), 1.5f);
 
         public Play Drive(float seconds) => Do(() => hands.MoveStick(Vector2.UnitY), seconds);
+
+        /// <summary>Moves the tank to the trees nearest to the first place, with one of them just behind it.</summary>
+        public Play ParkBefore(string trees)
+        {
+            var tree = TightSpots.InWood(trees);
+            return Do(() => tank.Transform.Position = Island.OnGround(tree.Position + tank.Transform.Forward * 6), 0.5f);
+        }
 
         public Play WreckTank() => StandAt(new(-6, 0, 5), lookingAt: Vector3.Up).Do(() => tank.takeTankDamage(tank.tankHp), 4);
 

@@ -21,6 +21,9 @@ public sealed record MatchFigures
 
     /// <summary>Seconds from the landing to the first damage taken, of whatever kind; null where none came.</summary>
     public required double?[] LandedToHurtS { get; init; }
+
+    /// <summary>Of the frames on the ground or in a vehicle, those whose camera stood in scenery or looked through it.</summary>
+    public double CameraHiddenShare { get; init; }
     public double GameSeconds { get; init; }
     public double RiddenMetres { get; init; }
     public double LogicMsP50 { get; init; }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using LastIsle.Playtest.Player;
 
 namespace LastIsle.Playtest.Match;
 
@@ -18,6 +19,7 @@ public sealed class MatchRun : IDisposable
     readonly List<MatchClient> clients = [];
     readonly MatchScreen? screen;
     readonly AliveAudit audit;
+    readonly CameraSight sight = new();
     readonly List<StepCost> steps = [];
     readonly List<MemoryUse> afterMatches = [];
     Departure? departure;
@@ -90,6 +92,8 @@ public sealed class MatchRun : IDisposable
     void RunFrame(MatchClient client, float seconds)
     {
         client.RunFrame(seconds);
+        if (CameraSight.CountsIn(client.Player.Occupation) && SoldierViews.Find(client.World) is { } soldier)
+            sight.Watch(client.World, soldier);
         if (client.LastMatchStep is { } cost && (!options.Online || client.World.Rooms.IsMasterClient))
             steps.Add(cost);
     }
@@ -131,6 +135,7 @@ public sealed class MatchRun : IDisposable
         if (options.Online && roomJoinedAt == null)
             Fail("the clients were never all in the room");
         var milliseconds = steps.ConvertAll(step => step.Milliseconds);
+        Tell($"camera hidden in {sight.HiddenShare:P1} of the frames on the ground: {sight.Hiders}");
         var figures = new MatchFigures
         {
             Ended = HaveAllResults,
@@ -141,6 +146,7 @@ public sealed class MatchRun : IDisposable
             LandedToHurtS = [.. players.Select(player => Seconds(player.FirstMinute.ToHurt))],
             GameSeconds = Math.Round(now, 1),
             RiddenMetres = Math.Round(players.Sum(player => player.RiddenMetres)),
+            CameraHiddenShare = sight.HiddenShare,
             LogicMsP50 = Report.Percentile(milliseconds, 0.5),
             LogicMsP99 = Report.Percentile(milliseconds, 0.99),
             AllocBytesPerFrame = steps.Sum(step => step.Bytes) / Math.Max(steps.Count, 1),

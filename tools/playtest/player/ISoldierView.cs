@@ -20,6 +20,9 @@ interface ISoldierView
     /// <summary>The ray under the crosshair.</summary>
     Ray Sight { get; }
 
+    /// <summary>The middle of his head, wherever he is.</summary>
+    Vector3 Head { get; }
+
     /// <summary>How far the view turns for each pixel that the mouse goes right or down.</summary>
     Vector2 DegreesPerPixel { get; }
 

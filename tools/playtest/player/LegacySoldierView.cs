@@ -16,6 +16,8 @@ sealed class LegacySoldierView(LegacySoldier soldier) : ISoldierView
 
     public Ray Sight => soldier.playerCamera.CentreRay;
 
+    public Vector3 Head => soldier.Transform.Find(LegacySoldier.HeadName)!.Object.Require<Collider>().Bounds.Centre;
+
     public Vector2 DegreesPerPixel => new(0.104f);
 
     public float Health => soldier.Hp / soldier.maxHp;

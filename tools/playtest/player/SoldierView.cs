@@ -10,6 +10,7 @@ sealed class SoldierView(CharacterControl soldier) : ISoldierView
     public bool HasLanded => soldier.isGroundedTemp && !soldier.gliding;
     public bool IsGliding => soldier.gliding;
     public Ray Sight => soldier._camControl.AimRay;
+    public Vector3 Head => soldier.headCollider.Bounds.Centre;
     public Vector2 DegreesPerPixel => new(0.15f);
     public float Health => soldier.health / soldier.healthMax;
     public float Armour => soldier.armour;

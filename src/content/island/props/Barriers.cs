@@ -67,6 +67,7 @@ static class Barriers
             Vector3 centre = new(i * 1.4f, 0.55f, i * 0.1f), radii = new(1.2f, i == 0 ? 1.35f : 1.15f, 1.1f);
             var leaves = Paints.Hedge.Shade(1.05f + 0.07f * i);
             kit.Draw(Seen.Near, model => model.Ball(centre, radii, leaves, sides: 6, bands: 4, roughness: 0.15f, seed: i));
+            kit.Leaves(centre, radii * Trees.RoughLeafMargin);
         }
         kit.Shadow(Vector3.Zero, new(Length + 0.6f, 1.4f, 2), 0.9f);
     }, drawDistance: 300);

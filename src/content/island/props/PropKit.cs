@@ -21,6 +21,7 @@ sealed class PropKit
     readonly List<Solid> solids = [];
     readonly List<Patch> patches = [];
     readonly List<ShadowCaster> shadows = [];
+    readonly List<Foliage> foliage = [];
     readonly List<Vector3> loot = [];
     readonly List<Fixture> fixtures = [];
     Placement frame = new(null!, Vector3.Zero);
@@ -33,7 +34,7 @@ sealed class PropKit
         build(kit);
         float[] distances = [NearDistance, MathF.Min(MiddleDistance, drawDistance), drawDistance];
         DetailLevel[] levels = [.. kit.looks.Zip(distances, (look, distance) => new DetailLevel(look.ToMesh(), distance))];
-        var prop = new Prop(name, levels, kit.solids) { Patches = kit.patches, Shadows = kit.shadows };
+        var prop = new Prop(name, levels, kit.solids) { Patches = kit.patches, Shadows = kit.shadows, Foliage = kit.foliage };
         var footprint = Bounds.Around([.. levels[0].Mesh.Vertices.ToArray().Select(vertex => vertex.Position)
             .Where(at => at.Y < Headroom)]);
         return new Blueprint(prop, footprint, kit.loot, kit.fixtures) { HasRooms = kit.HasRooms };
@@ -100,6 +101,9 @@ sealed class PropKit
     /// <summary>A solid slab between two points, such as a slope of a roof.</summary>
     public void SolidBeam(Vector3 from, Vector3 to, float width, float thickness) => Add(SolidShape.Box, (from + to) / 2,
         new(width, thickness, Vector3.Distance(from, to)), Quaternion.Facing(to - from), Tags.Environment);
+
+    /// <summary>A ball of leaves that people walk through and cameras keep out of, its radii along the prop's own axes.</summary>
+    public void Leaves(Vector3 centre, Vector3 radii) => foliage.Add(new Foliage(frame.ToWorld(centre), radii));
 
     public void Shadow(Vector3 foot, Vector3 size, float rounding = 0) =>
         shadows.Add(new ShadowCaster(frame.ToWorld(Middle(foot, size)), size, frame.Yaw, rounding));

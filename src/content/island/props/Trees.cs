@@ -9,6 +9,9 @@ static class Trees
     /// <summary>Trunks start underground, so that they do not hover on a slope.</summary>
     static readonly Vector3 Root = Vector3.Down * 0.8f;
 
+    /// <summary>How much bigger than the drawn leaves their volume is, so that a camera at its edge sees no leaf.</summary>
+    public const float LeafMargin = 1.05f, RoughLeafMargin = 1.15f;
+
     public static readonly Blueprint[] Conifers =
     [
         Conifer(Palette.Pine, height: 12, radius: 3.1f),
@@ -57,22 +60,29 @@ static class Trees
         ];
         var shadows = Enumerable.Range(0, 4)
             .Select(tier => Disc(new(0, Trunk + crown * tier / 4.4f, 0), radius * (0.9f - tier * 0.21f), 1.2f));
-        var boughs = new Foliage(Vector3.Up * (Trunk + crown / 2), new(radius * 0.8f, crown / 2, radius * 0.8f));
-        return Tree("conifer", looks, height * 0.7f, shadows, boughs);
+        const int FinestTiers = 4;
+        var boughs = Enumerable.Range(0, FinestTiers).Select(tier => Tier(tier, FinestTiers))
+            .Select(tier => new Foliage(tier.Foot, new Vector3(tier.Wide, tier.Tall, tier.Wide) * LeafMargin, FoliageShape.Spire));
+        return Tree("conifer", looks, height * 0.7f, shadows, [.. boughs]);
 
         void Tiers(ModelKit kit, int tiers, int sides)
         {
             Stem(kit, Trunk + 0.5f, Bark, sides - 2);
             for (int tier = 0; tier < tiers; tier++)
             {
-                float up = tier / (float)tiers, foot = Trunk + crown * up * 0.82f, wide = radius * (1 - 0.72f * up);
-                using (kit.At(Vector3.Up * foot, yaw: tier * 25))
+                var (foot, wide, tall) = Tier(tier, tiers);
+                using (kit.At(foot, yaw: tier * 25))
                 {
-                    Spire(kit, Vector3.Zero, wide, MathF.Min(crown * 0.48f, height - foot), needles.Shade(0.9f + 0.28f * up),
-                        sides);
+                    Spire(kit, Vector3.Zero, wide, tall, needles.Shade(0.9f + 0.28f * tier / tiers), sides);
                     kit.Polygon(ModelKit.Circle(Vector3.Zero, wide, sides), needles.Shade(0.85f));
                 }
             }
+        }
+
+        (Vector3 Foot, float Wide, float Tall) Tier(int tier, int tiers)
+        {
+            float up = tier / (float)tiers, foot = Trunk + crown * up * 0.82f;
+            return (Vector3.Up * foot, radius * (1 - 0.72f * up), MathF.Min(crown * 0.48f, height - foot));
         }
     }
 
@@ -109,10 +119,10 @@ static class Trees
         ];
         var shadows = boughs.Select(bough => Disc(bough, crown.X * 0.55f, crown.Y * 0.5f))
             .Append(Disc(centre, crown.X * 0.8f, crown.Y));
-        return Tree("tree", looks, centre.Y, shadows, new Foliage(centre, radii * 1.1f));
+        return Tree("tree", looks, centre.Y, shadows, [new Foliage(centre, radii * 1.1f)]);
     }
 
-    static Blueprint Tree(string name, Mesh[] looks, float solidHeight, IEnumerable<ShadowCaster> crownShadows, Foliage crown)
+    static Blueprint Tree(string name, Mesh[] looks, float solidHeight, IEnumerable<ShadowCaster> crownShadows, Foliage[] crown)
     {
         const float Girth = 0.76f;
         Vector3 middle = Vector3.Up * (solidHeight + Root.Y) / 2, size = new(Girth, solidHeight - Root.Y, Girth);
@@ -120,7 +130,7 @@ static class Trees
         var prop = new Prop(name, [.. looks.Zip(Distances, (look, distance) => new DetailLevel(look, distance))], [trunk])
         {
             Shadows = [.. crownShadows, Disc(Vector3.Up * solidHeight / 2, Girth / 2, solidHeight)],
-            Foliage = [crown],
+            Foliage = crown,
         };
         return new Blueprint(prop, new Bounds(new(-0.6f, 0, -0.6f), new(0.6f, solidHeight, 0.6f)), [], []);
     }
@@ -128,10 +138,12 @@ static class Trees
     /// <summary>Hides whoever stands in it, and stops nothing.</summary>
     static Blueprint Bush(Color leaves, int seed) => PropKit.Build("bush", kit =>
     {
-        kit.Draw(Seen.Close,
-            model => model.Ball(new(0, 0.45f, 0), new(1.2f, 0.95f, 1.1f), leaves, sides: 6, bands: 3, 0.18f, seed));
-        kit.Draw(Seen.Near, model =>
-            model.Ball(new(0.9f, 0.25f, 0.4f), new(0.75f, 0.6f, 0.75f), leaves.Shade(1.12f), 5, 3, 0.18f, seed));
+        Vector3 middle = new(0, 0.45f, 0), middleRadii = new(1.2f, 0.95f, 1.1f);
+        Vector3 side = new(0.9f, 0.25f, 0.4f), sideRadii = new(0.75f, 0.6f, 0.75f);
+        kit.Draw(Seen.Close, model => model.Ball(middle, middleRadii, leaves, sides: 6, bands: 3, 0.18f, seed));
+        kit.Draw(Seen.Near, model => model.Ball(side, sideRadii, leaves.Shade(1.12f), 5, 3, 0.18f, seed));
+        kit.Leaves(middle, middleRadii * RoughLeafMargin);
+        kit.Leaves(side, sideRadii * RoughLeafMargin);
         kit.RoundShadow(Vector3.Zero, 1.1f, 0.9f);
     }, PropKit.Nearby);
 

@@ -2,13 +2,21 @@ namespace LastIsle.Game.Player;
 
 public sealed partial class MouseOrbitImproved
 {
-    /// <summary>Wide enough to hold the near plane, so that no corner of the picture dips into a wall.</summary>
+    /// <summary>The least room kept round the camera; it grows with the near plane, so that no corner of the picture dips into a wall.</summary>
     const float ClearanceRadius = 0.3f;
     const float EaseRate = 10;
-    const float PostWidth = 1;
 
     /// <summary>Nearer than this the soldier's own body would fill the picture.</summary>
     const float BodyHiddenWithin = 0.9f;
+
+    /// <summary>So near his upright axis the camera would be inside him, and his body is not drawn.</summary>
+    const float InsideBody = 0.3f, AboveHead = 0.3f;
+
+    /// <summary>
+    /// Where the room behind is short, the camera comes in over the shoulder, as far to the side as keeps his head this many
+    /// times its distance off the middle of the picture.
+    /// </summary>
+    const float ShoulderPerDistance = 0.55f;
 
     // People do not push the camera about: it would jump whenever somebody ran past.
     static readonly LayerMask Blocking = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.Vehicle, Layers.Loot);
@@ -20,12 +28,19 @@ public sealed partial class MouseOrbitImproved
     public float tempDist;
 
     float shoulder;
+    CameraRoom? room;
+
+    CameraRoom Room => room ??= new CameraRoom(Blocking);
+
+    float Radius => MathF.Max(ClearanceRadius, CameraRoom.NearPlaneReach(_Cam));
 
     void Place(Vector3 centre)
     {
         var rotation = Quaternion.Euler(y, x, 0);
         Vector3 right = rotation * Vector3.Right, back = rotation * Vector3.Back;
-        float wantedShoulder = ptrCharacterControl.Mount == null ? shoulderOffset : 0;
+        float wantedShoulder = ptrCharacterControl.Mount != null ? 0
+            : IsCramped ? MathF.Min(shoulderOffset, tempDist * ShoulderPerDistance)
+            : shoulderOffset;
         shoulder = Approach(shoulder, wantedShoulder, ShoulderRoom(centre, right, back));
         var pivot = centre + right * shoulder;
         AvoidCollisions(pivot, back);
@@ -38,7 +53,7 @@ public sealed partial class MouseOrbitImproved
     /// </summary>
     float ShoulderRoom(Vector3 centre, Vector3 right, Vector3 back)
     {
-        if (!Physics.SphereCast(centre, ClearanceRadius, right, out var hit, shoulderOffset, Blocking))
+        if (!Physics.SphereCast(centre, Radius, right, out var hit, shoulderOffset, Blocking))
             return shoulderOffset;
         bool isAhead = Vector3.Dot(hit.Normal, back) > 0.7f && distance > BodyHiddenWithin;
         return isAhead
@@ -46,9 +61,15 @@ public sealed partial class MouseOrbitImproved
             : hit.Distance;
     }
 
+    /// <summary>A wall behind keeps the camera nearer than it would stand, and it is not for aiming.</summary>
+    bool IsCramped => !aiming && ptrCharacterControl.Mount == null && tempDist < distanceMax;
+
     void ShowBodyUnlessInTheWay()
     {
-        bool bodyInTheWay = ptrCharacterControl.sniperAim || distance < BodyHiddenWithin;
+        var soldier = ptrCharacterControl.Transform.Position;
+        var camera = Transform.Position;
+        bool isInside = (camera - soldier).Flat.Length() < InsideBody && camera.Y < PlayerCamTarget.Position.Y + AboveHead;
+        bool bodyInTheWay = ptrCharacterControl.sniperAim || isInside;
         _Cam.Layers = bodyInTheWay ? _Cam.Layers.Without(Layers.OwnBody) : _Cam.Layers.With(Layers.OwnBody);
     }
 
@@ -57,23 +78,8 @@ public sealed partial class MouseOrbitImproved
         float wanted = ptrCharacterControl.Mount?.viewDistance
             ?? (ptrCharacterControl.IsKnockedDown ? FallenDistance : aiming ? distanceMin : distanceMax);
         float reach = MathF.Max(wanted, distance);
-        bool isBlocked = Physics.SphereCast(pivot, ClearanceRadius, back, out var hit, reach, Blocking);
-        tempDist = isBlocked ? hit.Distance : reach;
-        float limit = isBlocked && IsPost(hit) ? reach : tempDist;
-        distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(wanted, tempDist), limit);
-    }
-
-    /// <summary>
-    /// A trunk or a pole stands free on all sides. It hides nothing, so the camera need not leap out of its way.
-    /// </summary>
-    bool IsPost(CastHit hit)
-    {
-        var across = Vector3.Cross(Vector3.Up, hit.Normal) * PostWidth;
-        return MathF.Abs(hit.Normal.Y) < 0.5f
-            && IsFree(hit.Point + across) && IsFree(hit.Point - across)
-                && IsFree(hit.Point - hit.Normal * (PostWidth + ClearanceRadius));
-
-        bool IsFree(Vector3 point) => !Physics.CheckSphere(point, ClearanceRadius, Blocking);
+        tempDist = Room.Free(Physics, pivot, back, Transform.Up, reach, Radius);
+        distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(wanted, tempDist), tempDist);
     }
 
     /// <summary>Eases towards what is wanted, but gives way to a wall at once, or a frame would show what lies behind.</summary>
@@ -81,5 +87,5 @@ public sealed partial class MouseOrbitImproved
         MathF.Min(Maths.Lerp(current, wanted, Time.Delta * EaseRate), free);
 
     internal float FreeDistance(Vector3 from, Vector3 direction, float reach) =>
-        Physics.SphereCast(from, ClearanceRadius, direction, out var hit, reach, Blocking) ? hit.Distance : reach;
+        Physics.SphereCast(from, Radius, direction, out var hit, reach, Blocking) ? hit.Distance : reach;
 }

@@ -1,0 +1,58 @@
+namespace LastIsle.Game.Player;
+
+/// <summary>
+/// How far back from the point that it looks past a camera may stand: short of walls, hills and the leaves that people walk
+/// through, with its near plane clear of them, and never out through a window or a doorway to the far side of a wall.
+/// The cameras of both soldiers go by it.
+/// </summary>
+public sealed class CameraRoom(LayerMask blocking)
+{
+    /// <summary>Wider and higher than half a window or a doorway, and no wider than half a corridor.</summary>
+    const float FrameProbe = 1;
+
+    /// <summary>A roof lower than this over the point makes it indoors.</summary>
+    const float RoofHeight = 4;
+
+    const float Unframed = float.MaxValue;
+
+    Land? land;
+
+    /// <summary>The distance of the corners of a camera's near plane from the camera.</summary>
+    public static float NearPlaneReach(Camera camera)
+    {
+        float halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        return camera.NearClip * MathF.Sqrt(1 + halfHeight * halfHeight * (1 + camera.Aspect * camera.Aspect));
+    }
+
+    /// <summary>How far a ball of the radius may go from the pivot along the back of a view, up to a reach.</summary>
+    public float Free(PhysicsSystem physics, Vector3 pivot, Vector3 back, Vector3 up, float reach, float radius)
+    {
+        float free = physics.SphereCast(pivot, radius, back, out var wall, reach, blocking) ? wall.Distance : reach;
+        land ??= Terrain.Active?.Data.Land;
+        if (land != null)
+            free = MathF.Min(free, land.ClearOfFoliage(pivot, back, free, radius));
+        return MathF.Max(MathF.Min(free, Framing(physics, pivot, back, up, free) - radius), 0);
+    }
+
+    /// <summary>
+    /// A cast narrow enough to pass a window or a doorway goes out through it. Where the wall round the opening comes
+    /// before the camera on both sides, or above and below, the camera stays on this side of that wall.
+    /// </summary>
+    float Framing(PhysicsSystem physics, Vector3 pivot, Vector3 back, Vector3 up, float free)
+    {
+        var side = Vector3.Cross(up, back).Normalized;
+        up = Vector3.Cross(back, side);
+        float left = Probe(-side), right = Probe(side), above = Probe(up), below = Probe(-up);
+        bool sides = left < free && right < free, ends = above < free && below < free;
+        if (!(sides && (above < free || below < free)) && !((sides || ends) && IsRoofed()))
+            return Unframed;
+        return MathF.Min(MathF.Min(left, right), MathF.Min(above, below));
+
+        // A probe that starts inside a wall, as beside a corridor's, tells nothing.
+        float Probe(Vector3 offset) =>
+            !physics.Raycast(pivot, offset, out _, FrameProbe, blocking)
+            && physics.Raycast(pivot + offset * FrameProbe, back, out var hit, free, blocking) ? hit.Distance : Unframed;
+
+        bool IsRoofed() => physics.Raycast(pivot, Vector3.Up, out _, RoofHeight, blocking);
+    }
+}

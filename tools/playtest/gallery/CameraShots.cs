@@ -1,0 +1,69 @@
+using LastIsle.Content.Islands;
+using LastIsle.Game;
+using LastIsle.Game.Match;
+using LastIsle.Game.Player;
+
+namespace LastIsle.Playtest.Gallery;
+
+/// <summary>The soldier's camera where it has least room: indoors, in leaves, and just down under a tree.</summary>
+sealed class CameraShots : IShotList
+{
+    /// <summary>About as far as leaves reach from a bush's or a hedge's middle.</summary>
+    const float BushRadius = 1.2f;
+
+    static MatchControllerOffline Match => MatchControllerOffline.Instance!;
+
+    static CharacterControl Soldier => Match.playingCharacter!;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("camera-window-behind", studio => InHouse(studio, fromSideWall: 1.6f, pitch: 4)),
+        new("camera-tight-room", studio => InHouse(studio, fromSideWall: 0.9f, pitch: 12)),
+        new("camera-bush", studio => Before(studio, "bush", away: 0.9f)),
+        new("camera-hedgerow", studio => Before(studio, "hedgerow", away: 1.3f)),
+        new("camera-crown-landing", LandUnderCrown),
+    ];
+
+    static void Land(Studio studio)
+    {
+        studio.LoadScene(SceneNames.MainOffline);
+        Match.JumpOutOfPlane();
+        studio.RunFrames();
+    }
+
+    static void InHouse(Studio studio, float fromSideWall, float pitch)
+    {
+        Land(studio);
+        var (foot, yaw) = TightSpots.InHouse(fromSideWall);
+        Stand(studio, foot, yaw, pitch);
+    }
+
+    /// <summary>Stands him with his back to a prop that one can walk through.</summary>
+    static void Before(Studio studio, string prop, float away)
+    {
+        Land(studio);
+        var placement = TightSpots.Nearest(prop);
+        var (foot, yaw) = TightSpots.Before(placement, away + BushRadius * placement.Scale);
+        Stand(studio, foot, yaw, pitch: 8);
+    }
+
+    static void LandUnderCrown(Studio studio)
+    {
+        Land(studio);
+        var tree = TightSpots.InWood("tree");
+        var spot = Island.OnGround(tree.Position + Vector3.Right * 1.4f);
+        Soldier.Transform.Position = spot + Vector3.Up * 40;
+        Soldier.Face(Vector3.Right.Yaw);
+        studio.RunUntil(() => Soldier.isGroundedTemp);
+        studio.Run(0.6f);
+    }
+
+    static void Stand(Studio studio, Vector3 foot, float yaw, float pitch)
+    {
+        Soldier.Transform.Position = foot + Vector3.Up * 0.05f;
+        studio.Run(1);
+        Soldier.Face(yaw);
+        Soldier._camControl.y = pitch;
+        studio.Run(1.5f);
+    }
+}

@@ -1,0 +1,40 @@
+using LastIsle.Content.Islands;
+
+namespace LastIsle.Playtest.Gallery;
+
+/// <summary>Places on the island where a camera has little room, near the first place, where landings are tried out.</summary>
+public static class TightSpots
+{
+    const float Wall = 0.3f, Floor = 0.12f, Wood = 12;
+
+    /// <summary>Puts the camera's pivot, over his right shoulder, in line with a window that he has his back to.</summary>
+    const float ShoulderToWindow = 0.6f;
+
+    public static Placement Nearest(string prop, Func<Placement, bool>? fits = null) => Island.Land.Placements
+        .Where(each => each.Prop.Name == prop && (fits?.Invoke(each) ?? true))
+        .MinBy(each => Vector3.Distance(each.Position, Island.Places[0].Centre));
+
+    /// <summary>The nearest of a kind of tree that stands among others of its kind.</summary>
+    public static Placement InWood(string trees) => Nearest(trees, each =>
+        Island.Land.PlacementsIn(new Bounds(each.Position, each.Position).Grown(Wood)).Count(other => other.Prop.Name == trees)
+            > 4);
+
+    /// <summary>
+    /// A spot on the floor of a house with two rooms so far from its side wall, and the heading that turns his back to it.
+    /// Farther than a metre, his camera's pivot is in line with the window in that wall.
+    /// </summary>
+    public static (Vector3 Foot, float Yaw) InHouse(float fromSideWall)
+    {
+        var house = Nearest("house", each => each.Prop.Solids[0].Size.X > 10);
+        float halfWidth = house.Prop.Solids[0].Size.X / 2;
+        var spot = new Vector3(halfWidth - Wall - fromSideWall, Floor, fromSideWall < 1 ? -1.2f : -ShoulderToWindow);
+        return (house.ToWorld(spot), (house.Rotation * Vector3.Left).Yaw);
+    }
+
+    /// <summary>A spot on the ground so far before a prop, and the heading that turns his back to it.</summary>
+    public static (Vector3 Foot, float Yaw) Before(Placement placement, float away)
+    {
+        var outward = placement.Rotation * Vector3.Forward;
+        return (Island.OnGround(placement.Position + outward * away), outward.Yaw);
+    }
+}
