@@ -1,6 +1,6 @@
 namespace LastIsle.Game.Ai;
 
-/// <summary>A fallen opponent: it staggers back from the box at its feet, and comes to lie along the ground.</summary>
+/// <summary>A fallen opponent: it staggers back from where it was hit, beside its box, and comes to lie along the ground.</summary>
 public sealed class DeadBody : Component
 {
     const float Stagger = 0.9f, BodyLength = 1.4f;

@@ -8,6 +8,12 @@ public abstract partial class LegacySoldier
 {
     protected const int SureHeadDamage = 100;
 
+    /// <summary>How far along the crosshair's ray a tracer is sent when nothing is under it.</summary>
+    const float TracerReach = 320;
+
+    /// <summary>Nearer than this ahead of the muzzle, the tracer keeps to the crosshair's own direction.</summary>
+    const float PointBlank = 0.5f;
+
     public float fireDistance = 1000;
 
     /// <summary>The reach of a blow, measured from the camera where it usually stands.</summary>
@@ -27,6 +33,20 @@ public abstract partial class LegacySoldier
     {
         if (IsMine && isMeleeAttack && CastAhead(FromCamera(meleeAttackDis), out var hit))
             Land(hit);
+    }
+
+    /// <summary>
+    /// Turns the muzzle of the gun in hand to the point under the crosshair, or far along its ray over the open sky, so that
+    /// the tracer runs there from wherever the pose holds the gun. Only the owner knows where he aims.
+    /// </summary>
+    public void PointMuzzle(ComPonentControl gun)
+    {
+        if (!IsMine)
+            return;
+        var muzzle = gun.Components.frontMuzzle.Transform;
+        var aimedAt = CastAhead(fireDistance, out var hit) ? hit.Point : fireRay.PointAt(TracerReach);
+        var way = aimedAt - muzzle.Position;
+        muzzle.Forward = Vector3.Dot(way, fireRay.Direction) < PointBlank ? fireRay.Direction : way;
     }
 
     /// <summary>Deals a deadly blow in this soldier's name, such as his rocket's, to whoever that object is.</summary>

@@ -22,7 +22,11 @@ public sealed class PlayerAudioPlay : Component
 
     public void ShootAudio()
     {
-        soldier.ModelInUse.Get<ComPonentControl>()?.SetIE();
+        if (soldier.ModelInUse.Get<ComPonentControl>() is { } gun)
+        {
+            soldier.PointMuzzle(gun);
+            gun.SetIE();
+        }
         PlayAtWeapon(Clips.gunShoot[soldier.IdInUse]);
     }
 

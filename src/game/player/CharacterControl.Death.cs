@@ -12,6 +12,9 @@ public sealed partial class CharacterControl
     const float SecondsToResult = 3;
     const float CollapseSpeed = 10;
 
+    /// <summary>He falls on his back, so the middle of him lies this far behind where he stood.</summary>
+    const float FallenMiddle = 0.55f;
+
     /// <summary>The offline enemy that hit the soldier last.</summary>
     public Transform? hurtTarget;
 
@@ -119,7 +122,11 @@ public sealed partial class CharacterControl
         Box? box = null;
         foreach (var (path, reserve, magazine) in Belongings())
         {
-            box ??= Rooms.Create(ResourcePaths.Box, RestingPlace(), Quaternion.Identity).Require<Box>();
+            if (box == null)
+            {
+                var (position, rotation) = BoxPlacement.Beside(Physics, RestingPlace(), Transform.Forward, FallenMiddle);
+                box = Rooms.Create(ResourcePaths.Box, position, rotation).Require<Box>();
+            }
             box.ShareItem(path, reserve, magazine);
         }
     }

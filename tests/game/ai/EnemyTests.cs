@@ -1,4 +1,5 @@
 using LastIsle.Content.Islands;
+using LastIsle.Content.Models;
 using LastIsle.Content.Scenes;
 using LastIsle.Game.Ai;
 using LastIsle.Game.Hud;
@@ -106,6 +107,28 @@ public class EnemyTests
             Assert.Empty(PlayerLocked._instance!.LockedEnemys);
             Assert.Same(enemy.Object, Assert.Single(Solo.dieEnemyList));
             Assert.Equal((life, 100 - life, life), (Soldier.KillCount, (int)Solo.AliveCount, world.Scenes.FindAll<Box>().Count));
+        }
+    }
+
+    [Fact]
+    public void A_killed_enemy_lies_beside_its_box_and_never_under_it()
+    {
+        using var world = OnSoloGround();
+        Soldier.health = 10_000;
+        var enemy = Place(Vector3.Forward * 20);
+        world.RunUntil(() => enemy.m_state == EnemyState.Attack, withinSeconds: 2);
+        enemy.hurtTarget = Soldier.Transform;
+        enemy.TakeDamage(1000);
+        world.Run(1.5f);
+
+        var box = world.Scenes.Find<Box>()!.Transform;
+        var corpse = world.Scenes.FindAll<DeadBody>().MinBy(body => Vector3.Distance(body.Transform.Position, box.Position))!;
+        var shape = ItemModels.DeathBox.Bounds;
+        foreach (var bone in corpse.Object.GetInChildren<SkinnedRenderer>()!.Bones)
+        {
+            var inBox = box.ToLocalPoint(bone.Position);
+            Assert.False(MathF.Abs(inBox.X) < shape.Size.X / 2 + 0.1f && MathF.Abs(inBox.Z) < shape.Size.Z / 2 + 0.1f
+                && inBox.Y < shape.Max.Y, $"{bone.Object.Name} at {inBox}");
         }
     }
 

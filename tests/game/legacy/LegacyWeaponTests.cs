@@ -3,6 +3,7 @@ using LastIsle.Game;
 using LastIsle.Game.Ai;
 using LastIsle.Game.Legacy;
 using LastIsle.Game.Loot;
+using LastIsle.Game.Player;
 using LastIsle.Playtest.Practice;
 using static LastIsle.Content.Models.ItemPicture;
 using static LastIsle.Tests.LegacyField;
@@ -154,6 +155,32 @@ public class LegacyWeaponTests
         field.Run(2);
         Assert.Equal((rounds, false, false),
             (soldier.realUseBullet[0] + soldier.weaponBulletCount[0], soldier.autoFire, soldier.isAimEnemy));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(25)]
+    public void Tracers_run_from_the_muzzle_to_the_point_under_the_crosshair_or_far_along_it_over_the_sky(float wallAhead)
+    {
+        using var field = new LegacyField();
+        if (wallAhead > 0)
+            Course.AddBlock("Butt", At(0, wallAhead), new(400, 200, 1), Color.White);
+        field.Arm(MachineGun);
+        var soldier = field.Soldier;
+        field.AimAt(At(0, 50) + Vector3.Up * 100);
+        var ray = soldier.playerCamera.CentreRay;
+        var target = soldier.World.Physics.Raycast(ray, out var hit, ignoring: soldier.Transform) ? hit.Point : ray.PointAt(320);
+
+        // He fires as soon as he has looked up, while his body still turns to follow.
+        var seen = new HashSet<ProjectileScript>();
+        field.Hands().Hold(Buttons.Fire);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            field.Run(TestWorld.Frame);
+            foreach (var tracer in soldier.World.Scenes.FindAll<ProjectileScript>().Where(seen.Add))
+                Assert.InRange(Vector3.Angle(tracer.Transform.Forward, target - tracer.Transform.Position), 0, 0.1f);
+        }
+        Assert.True(seen.Count >= 3);
     }
 
     [Fact]

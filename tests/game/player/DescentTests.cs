@@ -69,6 +69,29 @@ public sealed class DescentTests
         yard.World.RunUntil(() => !yard.Soldier.gliding);
     }
 
+    [Fact]
+    public void A_glider_whose_rider_is_killed_in_the_air_falls_breaks_where_it_lands_and_is_gone_five_seconds_later()
+    {
+        using var yard = Jump(glider: true, height: 60);
+        yard.World.Run(1);
+        var glider = yard.Soldier.currGlide!.Require<FlightScript>();
+        yard.Soldier.TakeDamage(yard.Soldier.health, "Somebody");
+
+        // Left level and at its cruising speed, only its weight can bring it down.
+        var body = glider._Rigidbody;
+        glider.Transform.Rotation = Quaternion.Euler(0, glider.Transform.EulerAngles.Y, 0);
+        (body.Velocity, body.AngularVelocity) = (glider.Transform.Forward * 10, Vector3.Zero);
+        float height = glider.Transform.Position.Y;
+        yard.World.Run(1);
+        Assert.True(glider.Transform.Position.Y < height - 3, $"at {glider.Transform.Position.Y} from {height}");
+
+        yard.World.RunUntil(() => glider.gliderBroken, withinSeconds: 6);
+        yard.World.Run(4.8f);
+        Assert.True(glider.Exists());
+        yard.World.Run(0.4f);
+        Assert.False(glider.Exists());
+    }
+
     [Theory]
     [InlineData(15)]
     [InlineData(30)]
@@ -81,9 +104,9 @@ public sealed class DescentTests
         Assert.Equal(60, yard.Position.Z, 1f);
     }
 
-    static Yard Jump(bool glider)
+    static Yard Jump(bool glider, float height = Height)
     {
-        var yard = new Yard(Vector3.Up * Height);
+        var yard = new Yard(Vector3.Up * height);
         yard.World.Store.SetInt(StoredKeys.UseGlider, glider ? 1 : 0);
         yard.Soldier.BeginDescent();
         yard.World.RunFrames(2);

@@ -119,4 +119,39 @@ public sealed class SoldierInMatchTests
         Assert.Equal(["BattleRifle", "Aimpoint6X", "Heart2"], items.Select(item => item.Object.Name));
         Assert.Equal((4, 9), (items[0].useBullet, items[0].bulletCount));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_box_of_the_dead_is_set_down_on_the_ground_beside_his_body_and_short_of_a_wall(bool wallOnHisRight)
+    {
+        using var room = OnOnlineGround(clients: 2);
+        var victim = room.Match(1).playingCharacter!;
+        victim.PutAt(victim.Transform.Position + Vector3.Forward * 8);
+        victim._camControl.x = 0;
+        victim.Give(LootTemplates.Weapon(ItemPicture.BattleRifle));
+        room.Run(1);
+        var body = victim.Transform.Position;
+        if (wallOnHisRight)
+            Course.AddBlock("Wall", body + Vector3.Right * 1.2f + Vector3.Down, new(0.3f, 4, 6), Palette.Brick);
+        room.Settle();
+
+        room.CopyOf(victim.Object, 0)!.Require<CharacterControl>().TakeDamage(1000, 0);
+        room.Run(1.5f);
+        var box = room[1].Scenes.Find<Box>()!.Transform;
+        var shape = ItemModels.DeathBox.Bounds;
+        foreach (var bone in victim.Object.GetInChildren<SkinnedRenderer>()!.Bones)
+        {
+            var inBox = box.ToLocalPoint(bone.Position);
+            Assert.False(MathF.Abs(inBox.X) < shape.Size.X / 2 && MathF.Abs(inBox.Z) < shape.Size.Z / 2 && inBox.Y < shape.Max.Y,
+                $"{bone.Object.Name} is in the box");
+        }
+        Assert.InRange(Vector3.Distance(box.Position.Flat, body.Flat), 0.8f, 1.6f);
+        Assert.Equal(wallOnHisRight ? -1 : 1, MathF.Sign(box.Position.X - body.X));
+        Assert.InRange(box.Position.Y - Island.OnGround(box.Position).Y, -0.05f, 0.05f);
+
+        var copy = room[0].Scenes.Find<Box>()!.Transform;
+        TestWorld.AssertNear(box.Position, copy.Position, 0.01f);
+        Assert.InRange(Quaternion.Angle(box.Rotation, copy.Rotation), 0, 1);
+    }
 }

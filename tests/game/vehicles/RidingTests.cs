@@ -220,6 +220,43 @@ public sealed class RidingTests : IDisposable
         yard.AssertOnFoot();
     }
 
+    [Fact]
+    public void Fuelling_is_done_beside_the_car_facing_it_with_the_spout_at_the_cap_and_nothing_in_the_bodywork()
+    {
+        var can = VehicleTemplates.Jerrycan.Create(new(0.3f, 0, 0.7f));
+        yard.Tap(Buttons.Action, thenSeconds: 1.4f);
+        var car = yard.World.Park(Kind.Car).Transform;
+        yard.World.RunFrames(3);
+        yard.Tap(Buttons.Action, thenSeconds: Frame);
+
+        var soldier = yard.Soldier;
+        var bones = soldier.Object.GetInChildren<SkinnedRenderer>()!.Bones;
+        var shape = VehicleModels.Jerrycan.Bounds;
+        float nearestToCap = float.MaxValue;
+        for (int frame = 0; soldier.holdingJerry; frame++)
+        {
+            Assert.True(frame < 200, "The can is never let go.");
+            Assert.InRange(Vector3.Angle(soldier.Transform.Forward, -car.Right), 0, 5);
+            foreach (var bone in bones)
+            {
+                var local = car.ToLocalPoint(bone.Position);
+                Assert.True(local.X > CarModel.HalfWidth && local.Z is > CarModel.Tail and < CarModel.Nose, $"{bone.Object.Name} at {local}");
+            }
+            foreach (var corner in Corners(shape))
+                Assert.True(car.ToLocalPoint(can.Transform.ToWorldPoint(corner)).X > CarModel.HalfWidth, $"the can in frame {frame}");
+            var spout = car.ToLocalPoint(can.Transform.ToWorldPoint(VehicleModels.JerrycanSpout));
+            nearestToCap = MathF.Min(nearestToCap, Vector3.Distance(spout, CarModel.FillerCap));
+            yard.World.RunFrames(1);
+        }
+        Assert.InRange(nearestToCap, 0, 0.1f);
+    }
+
+    static IEnumerable<Vector3> Corners(Bounds box) =>
+        from x in (int[])[-1, 1]
+        from y in (int[])[-1, 1]
+        from z in (int[])[-1, 1]
+        select box.Centre + box.Size / 2 * new Vector3(x, y, z);
+
     static void Wall(Vector3 centre, Vector3 size) => TestLand.Put(centre, new BoxCollider { Size = size });
 
     sealed class Victim : EnemyBase

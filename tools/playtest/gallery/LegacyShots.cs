@@ -21,6 +21,7 @@ sealed class LegacyShots : IShotList
         InMatch("run", play => play.Arm(ItemPicture.AssaultRifle).Hold(Buttons.Fast, 1.2f)),
         InMatch("jump", play => play.Arm(ItemPicture.Shotgun).Tap(Buttons.Jump, 0.45f).FromTheSide()),
         InMatch("fire", play => play.Arm(ItemPicture.MachineGun).Hold(Buttons.Fire, 0.42f)),
+        InMatch("fire-sky", play => play.Arm(ItemPicture.MachineGun).AimUp(40).Hold(Buttons.Fire, 0.24f)),
         InMatch("scope", play => play.Arm(ItemPicture.SniperRifle).Tap(Buttons.Aim, 0.2f)),
         InMatch("rocket", play => play.Arm(ItemPicture.RocketLauncher).Tap(Buttons.Fire, 0.3f)),
         InMatch("melee", play => play.Arm(ItemPicture.Axe).Tap(Buttons.Fire, 0.2f).FromTheSide()),
@@ -97,6 +98,10 @@ sealed class LegacyShots : IShotList
                 LegacyLoot.Weapons[2].Create(Island.OnGround(soldier.Transform.Position + soldier.Transform.Forward * 3.5f));
             return Do(() => soldier.AimAt(gun.Transform.Position), 0.3f);
         }
+
+        /// <summary>Looks up at the open sky, so that nothing is under the crosshair.</summary>
+        public Play AimUp(float degrees) => Do(() => soldier.AimAt(soldier.Transform.Position + Vector3.Up * 1.6f
+            + Quaternion.Euler(-degrees, soldier.Transform.EulerAngles.Y, 0) * Vector3.Forward * 50), 0.2f);
 
         public Play Die() => Do(() => soldier.TakeDamage(LegacySoldier.DrowningDamage), 2.5f);
 

@@ -34,8 +34,11 @@ sealed class VehicleShots : IShotList
         new("vehicles-danger", studio => Damaged(studio, share: 0.7f)),
         new("vehicles-explosion", studio => Damaged(studio, share: 1).SeenFrom(yaw: 180, metres: 24)),
         new("vehicles-jerrycan", studio => new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().SeenFrom(yaw: 30)),
-        new("vehicles-fuelling",
-            studio => new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().Press(2.4f).SeenFrom(yaw: -25)),
+        // As its player sees it, having walked up to the cap's side, and then from round about.
+        new("vehicles-fuelling", studio => _ = new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().Press(0.2f)
+            .Then(soldier => soldier._camControl.x = soldier.Transform.EulerAngles.Y, 2.2f)),
+        .. ((float[])[-25, -70, -150]).Select((yaw, side) => new Shot($"vehicles-fuelling-{side}", studio =>
+            new Outing(studio, VehicleTemplates.Cars[2]).FetchJerrycan().Press(2.4f).SeenFrom(yaw))),
     ];
 
     static Outing Damaged(Studio studio, float share) => new Outing(studio, VehicleTemplates.Cars[1]).Board()

@@ -14,7 +14,8 @@ public static class ChoreClips
         [new(0.5f, "jerrycanPick")]);
 
     public static Clip Fuel { get; } = Clips.Keyed(4,
-        [(0, Ready), (0.18f, Pouring(0)), (0.3f, Pouring(35)), (0.8f, Pouring(70)), (0.9f, Pouring(0)), (1, Ready)],
+        [(0, Carrying), (0.18f, Pouring(0)), (0.3f, Pouring(35)), (0.8f, Pouring(70)), (0.86f, Pouring(35)), (0.92f, Pouring(0)),
+            (1, Carrying)],
         [new(0.25f, "PouringGasSound"), new(0.95f, "finishFuelling")]);
 
     public static Clip GetUpFaceUp { get; } =
@@ -32,11 +33,18 @@ public static class ChoreClips
         .WithFeet(new(new(0.15f, 0, height - 1.04f), new(75, 0, 0), new(0, -1, 0.3f)))
         .WithHands(new(new(0.36f, 0.04f, 0.45f), new(0, 0, 85), new(0.7f, 0.3f, -1)));
 
+    /// <summary>The can hangs from the hand as it does on the walk, so that it is not swung forward on the way up.</summary>
+    static Stance Carrying => Ready with { RightHand = Hold(0.275f, 0.765f, 0.05f, pitch: 85) };
+
+    /// <summary>
+    /// The can is lifted at the right side, where it shows past the body, close in and pushed out as it tips, so that only
+    /// its spout meets the car. The left hand steadies it from below.
+    /// </summary>
     static Stance Pouring(float tilt) => Ready with
     {
         SpineTurn = new(12, 0, 0),
-        HeadTurn = new(28, 0, 0),
-        RightHand = Hold(0.1f, 1.25f, 0.45f, pitch: 85 + tilt),
-        LeftHand = Hold(0.02f, 0.92f + tilt / 400, 0.36f - tilt / 500).Mirrored,
+        HeadTurn = new(28, 15, 0),
+        RightHand = Hold(0.3f, 1.25f, 0.3f + tilt * 0.0023f, pitch: 85 + tilt),
+        LeftHand = Hold(-0.2f, 0.92f + tilt / 400, 0.36f - tilt / 500).Mirrored,
     };
 }

@@ -15,6 +15,9 @@ public sealed class CarModel(Color paint)
     /// <summary>The driver's origin, and the pin that his door turns on.</summary>
     public static readonly Vector3 Seat = new(-0.4f, 0.52f, -0.22f), DoorHinge = new(-HalfWidth, 0, DoorFront);
 
+    /// <summary>The middle of the fuel cap's face, on the right flank just behind the door.</summary>
+    public static readonly Vector3 FillerCap = new(HalfWidth + 0.03f, 0.96f, DoorRear - 0.1f);
+
     public static Mesh Wheel { get; } = ModelKit.Build(kit =>
     {
         Tyre(kit, WheelRadius, rimRadius: 0.24f, width: 0.32f);
@@ -120,7 +123,7 @@ public sealed class CarModel(Color paint)
             kit.Box(new(0.74f, 0.88f, Tail - 0.01f), new(0.14f, 0.16f, 0.04f), Red.Shade(1.1f));
             kit.Box(new(0.74f, 0.75f, Tail - 0.01f), new(0.14f, 0.07f, 0.04f), Yellow);
         });
-        kit.Cylinder(new(HalfWidth, 0.94f, -1.7f), new(HalfWidth + 0.03f, 0.94f, -1.7f), 0.06f, Chrome);
+        kit.Cylinder(FillerCap with { X = HalfWidth }, FillerCap, 0.06f, Chrome);
         using (kit.At(new(0, 0.9f, Tail - 0.12f), yaw: 90))
         using (kit.Scaled(0.8f))
             kit.Add(Wheel);

@@ -7,6 +7,9 @@ public static class VehicleModels
 {
     public const float JerrycanHeight = 0.46f;
 
+    /// <summary>The mouth of the can's spout.</summary>
+    public static readonly Vector3 JerrycanSpout = new(0, 0.47f, 0.18f);
+
     public static readonly Color Leather = Color.Hex(0x8A4F2D), Chrome = Color.Hex(0xD5DADD), LampGlass = Color.Hex(0xFFF3C2);
 
     /// <summary>It stands on its origin, with the spout towards z.</summary>
@@ -18,7 +21,7 @@ public static class VehicleModels
         kit.Box(new(0, JerrycanHeight, -0.03f), new(0.035f, 0.03f, 0.19f), Red);
         kit.Box(new(0, 0.42f, -0.11f), new(0.035f, 0.06f, 0.03f), Red);
         kit.Box(new(0, 0.42f, 0.05f), new(0.035f, 0.06f, 0.03f), Red);
-        kit.Cylinder(new(0, 0.37f, 0.11f), new(0, 0.47f, 0.18f), 0.032f, Yellow);
+        kit.Cylinder(new(0, 0.37f, 0.11f), JerrycanSpout, 0.032f, Yellow);
     });
 
     /// <summary>A tyre about the x axis, open in the middle.</summary>

@@ -13,6 +13,12 @@ static class CarTemplate
     const float HitPoints = 600;
     const float Travel = 0.36f;
 
+    /// <summary>
+    /// Where the soldier stands to fill up, from the fuel cap: out from the flank, for the can to fit between him and the car,
+    /// and back along it, for the can at his right side to meet the cap.
+    /// </summary>
+    const float FuellingReach = 0.6f, FuellingStep = 0.28f;
+
     public static void Build(SceneObject root, CarModel model)
     {
         VehicleTemplates.AddBasics<NetTransportationView>(root, Tags.CarDoor, shadow: new(3.4f, 6.4f));
@@ -22,7 +28,7 @@ static class CarTemplate
         AddWheels(root);
         root.AddChild(TransportationBase.SitPoint, Seat - Seating.Car.Seat);
         root.AddChild(CarControll.CamPoint, new(0, 1.8f, 0));
-        root.AddChild(CarControll.FuelPoint, new(HalfWidth + 0.62f, 0, -1.8f), new(0, -90, 0));
+        root.AddChild(CarControll.FuelPoint, new(FillerCap.X + FuellingReach, 0, FillerCap.Z - FuellingStep), new(0, -90, 0));
         root.AddChild(CarControll.Seat, Seat);
 
         // The upper box stands in for the driver, whose own colliders are off.

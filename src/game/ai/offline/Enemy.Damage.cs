@@ -52,7 +52,8 @@ public sealed partial class Enemy : IBlastTarget
     {
         if (currWeapon == null)
             return;
-        var box = World.Catalog.Template(ResourcePaths.Box).Create(Transform.Position, Quaternion.Identity);
+        var (position, rotation) = BoxPlacement.Beside(Physics, Transform.Position, Transform.Forward, along: 0);
+        var box = World.Catalog.Template(ResourcePaths.Box).Create(position, rotation);
         box.Require<Box>().SetAIDropItemToBox(World.Catalog.Template(ResourcePaths.Weapons + currWeapon.Object.Name));
     }
 

@@ -67,7 +67,8 @@ public sealed partial class AIMotor
     {
         if (!Rooms.IsMasterClient || curWeaponModel == null)
             return;
-        var box = Rooms.CreateRoomObject(ResourcePaths.Box, Transform.Position, Quaternion.Identity);
+        var (position, rotation) = BoxPlacement.Beside(Physics, Transform.Position, Transform.Forward, along: 0);
+        var box = Rooms.CreateRoomObject(ResourcePaths.Box, position, rotation);
         box.Require<Box>().ShareItem(ResourcePaths.Weapons + curWeaponModel.Name, Box.NoRounds, Box.NoRounds);
     }
 
