@@ -29,6 +29,9 @@ sealed class RunningProgram : IDisposable
         process.BeginErrorReadLine();
     }
 
+    /// <summary>The process's number, by which its windows can be found.</summary>
+    public int Id => process.Id;
+
     public ConcurrentQueue<string> Output { get; } = new();
     public ConcurrentQueue<string> Errors { get; } = new();
 

@@ -11,10 +11,19 @@ sealed class VirtualDisplay : IDisposable
     readonly ScratchFolder folder = new();
     readonly Process server;
 
+    readonly (int Width, int Height) size;
+
     public VirtualDisplay(params string[] options)
+        : this((Width, Height), options)
     {
+    }
+
+    /// <param name="size">Room for several windows side by side, or one over another.</param>
+    public VirtualDisplay((int Width, int Height) size, params string[] options)
+    {
+        this.size = size;
         string[] arguments =
-            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Path, .. options];
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{size.Width}x{size.Height}x24", "-fbdir", folder.Path, .. options];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments)
         {
             RedirectStandardOutput = true,
@@ -27,12 +36,15 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>The value for DISPLAY.</summary>
     public string Name { get; }
 
-    public int CountColors()
+    public int CountColors() => Pixels().Distinct().Count();
+
+    /// <summary>Every pixel of the screen, row by row from the top left.</summary>
+    public int[] Pixels()
     {
         const int BytesPerPixel = 4;
         byte[] dump = File.ReadAllBytes(Path.Combine(folder.Path, "Xvfb_screen0"));
-        return dump[^(Width * Height * BytesPerPixel)..].Chunk(BytesPerPixel)
-            .Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(pixel)).Distinct().Count();
+        return [.. dump[^(size.Width * size.Height * BytesPerPixel)..].Chunk(BytesPerPixel)
+            .Select(pixel => BinaryPrimitives.ReadInt32LittleEndian(pixel))];
     }
 
     public void Dispose()

@@ -16,6 +16,7 @@ sealed partial class UiRenderer : IUiPainter, IDisposable
     const float CaretWidth = 1.5f, CaretDepth = 0.2f, CaretHeight = 1.1f;
 
     readonly Typefaces typefaces = new();
+    readonly TextMeasure measure;
     readonly PictureCache<SpriteRequest> sprites = new(request => request.Make(), SpriteFramesKept);
     readonly PictureCache<TextRequest> texts;
     readonly Stack<(Vector2 From, Vector2 To)> clips = [];
@@ -27,6 +28,7 @@ sealed partial class UiRenderer : IUiPainter, IDisposable
 
     public UiRenderer()
     {
+        measure = new TextMeasure(typefaces);
         texts = new PictureCache<TextRequest>(request => request.Make(typefaces), TextFramesKept);
         warmUp = Task.Run(() =>
         {
@@ -75,6 +77,8 @@ sealed partial class UiRenderer : IUiPainter, IDisposable
         var foot = Vector2.Round(picture.Caret + new Vector2(0, height * CaretDepth));
         DrawPatch(PlainTexture, foot - new Vector2(0, height * CaretHeight), foot + new Vector2(width, 0), pixels, look.Color);
     }
+
+    public Vector2 MeasureLetters(string text, in TextLook look) => measure.Measure(text, look);
 
     public void BeginClip(in UiFrame frame)
     {

@@ -5,7 +5,10 @@ namespace LastIsle.Desktop.Ui;
 /// <summary>Passes the window's keys, mouse and clipboard to a world, and captures the pointer when the world wants it.</summary>
 sealed class WindowInput : IDisposable
 {
-    /// <summary>Capturing or freeing the pointer makes it jump, which must not turn the view.</summary>
+    /// <summary>
+    /// Capturing or freeing the pointer makes it jump, and so does the window library when the window gains or loses the
+    /// keyboard with the pointer captured; neither jump may turn the view.
+    /// </summary>
     const double SettleSeconds = 0.08;
 
     static readonly (KeyboardKey Native, Key Key)[] Keys =
@@ -25,7 +28,7 @@ sealed class WindowInput : IDisposable
     static readonly Func<string> ReadClipboard = () => Raylib.GetClipboardText_() ?? "";
 
     readonly QuickClicks quickClicks = new();
-    bool captured;
+    bool captured, focused = true;
     double settledAt;
     Vector2? lastPosition;
 
@@ -69,8 +72,14 @@ sealed class WindowInput : IDisposable
 
     void ReadMouse(RawInput raw)
     {
+        if (Raylib.IsWindowFocused() != focused)
+        {
+            focused = !focused;
+            Settle();
+        }
         var position = Raylib.GetMousePosition();
-        if (lastPosition is { } last && Raylib.GetTime() >= settledAt)
+        // Another window's pointer turns nothing here.
+        if (focused && lastPosition is { } last && Raylib.GetTime() >= settledAt)
             raw.MoveMouse(position - last);
         lastPosition = position;
         if (!captured)
@@ -109,6 +118,11 @@ sealed class WindowInput : IDisposable
             Raylib.HideCursor();
             Raylib.ShowCursor();
         }
+        Settle();
+    }
+
+    void Settle()
+    {
         settledAt = Raylib.GetTime() + SettleSeconds;
 
         // One slow frame can outlast that time before the jump has been read.

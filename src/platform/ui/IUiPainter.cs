@@ -10,6 +10,9 @@ public interface IUiPainter
     /// <param name="caret">The index before which a caret stands and which must stay in sight; negative for none.</param>
     void Letters(in UiFrame frame, string text, in TextLook look, Color tint, int caret = -1);
 
+    /// <summary>The room that a text takes at its own size, in design units, broken only where it has line breaks.</summary>
+    Vector2 MeasureLetters(string text, in TextLook look);
+
     /// <summary>The band between two radii; an inner radius of 0 gives a disc.</summary>
     void Ring(in UiFrame frame, Vector2 centre, float innerRadius, float outerRadius, Color color);
 

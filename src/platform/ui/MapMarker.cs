@@ -85,11 +85,20 @@ public sealed class MapDashes : MapMarker
     }
 }
 
-/// <summary>Writes the object's <see cref="Text"/> at its place.</summary>
+/// <summary>
+/// Writes the object's <see cref="Text"/> at its place, or a line or two above or below it where an earlier name
+/// already stands there.
+/// </summary>
 public sealed class MapLabel : MapMarker
 {
-    static readonly Vector2 Room = new(150, 24);
+    /// <summary>Room kept clear round the letters, in design units.</summary>
+    const float Margin = 2;
 
-    internal override void Paint(IUiPainter painter, in MapSheet map) =>
-        Require<Text>().Paint(painter, map.Frame.Around(map.PointOf(Transform.Position), Room), 1);
+    internal override void Paint(IUiPainter painter, in MapSheet map)
+    {
+        var text = Require<Text>();
+        var size = painter.MeasureLetters(text.Value, text.Look) + new Vector2(2 * Margin);
+        var centre = map.Names.Place(map.PointOf(Transform.Position), size);
+        text.Paint(painter, map.Frame.Around(centre, size), 1);
+    }
 }

@@ -15,12 +15,15 @@ public sealed class MapView : Graphic
     /// <summary>Whether markers that are only for the large map show here.</summary>
     public bool IsLarge { get; init; }
 
+    readonly MapNames names = new();
+
     internal override void Paint(IUiPainter painter, in UiFrame frame, float opacity)
     {
         painter.Picture(frame, null, Faded(opacity));
         if (!Camera.Exists())
             return;
-        var sheet = new MapSheet(frame, Camera.Transform, frame.Size.Y / 2 / Camera.OrthographicSize);
+        names.Clear();
+        var sheet = new MapSheet(frame, Camera.Transform, frame.Size.Y / 2 / Camera.OrthographicSize, names);
         painter.BeginClip(frame);
         if (Picture != null)
         {
@@ -38,7 +41,8 @@ public sealed class MapView : Graphic
 }
 
 /// <summary>The way from the world to one map's own units.</summary>
-readonly record struct MapSheet(UiFrame Frame, Transform Eye, float UnitsPerMetre)
+/// <param name="Names">Where the names already written on this map stand.</param>
+readonly record struct MapSheet(UiFrame Frame, Transform Eye, float UnitsPerMetre, MapNames Names)
 {
     public Vector2 PointOf(Vector3 position) => Frame.Size / 2 + Flatten(position - Eye.Position) * UnitsPerMetre;
 

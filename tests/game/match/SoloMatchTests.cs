@@ -58,14 +58,18 @@ public class SoloMatchTests
     {
         using var world = OnSoloGround();
         var soldier = Solo.playingCharacter!;
-        soldier.PutAt(Solo.duQuan.Transform.Position + Vector3.Right * 600);
+        // On the farthest coast he is well outside the zone that the circle will first shrink to.
+        var zone = SafeArea.Instance!;
+        var farCoast = Island.Places.MaxBy(place => (place.Centre - zone.Transform.Position).Flat.Length())!.Centre;
+        soldier.PutAt(farCoast);
         world.Run(1);
-        Assert.False(SafeArea.Instance!.Marker.IsActive);
+        Assert.True((zone.Transform.Position - soldier.Transform.Position).Flat.Length() > zone.SafeAreaRadius);
+        Assert.False(zone.Marker.IsActive);
         Assert.Equal(0, MapLine.Instance!.Transform.LocalScale.Z);
 
         Solo.AliveCount = 20;
         world.Run(1);
-        Assert.True(SafeArea.Instance.Marker.IsActive && soldier.isGroundedTemp);
+        Assert.True(zone.Marker.IsActive && soldier.isGroundedTemp);
         Assert.True(MapLine.Instance.Transform.LocalScale.Z > 0);
     }
 

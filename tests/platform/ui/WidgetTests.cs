@@ -166,6 +166,8 @@ public sealed class WidgetTests : IDisposable
 
         public void Letters(in UiFrame frame, string text, in TextLook look, Color tint, int caret) { }
 
+        public Vector2 MeasureLetters(string text, in TextLook look) => Vector2.Zero;
+
         public void Ring(in UiFrame frame, Vector2 centre, float innerRadius, float outerRadius, Color color) { }
 
         public void BeginClip(in UiFrame frame) { }
