@@ -9,7 +9,14 @@ public readonly record struct DetailLevel(Mesh Mesh, float Distance);
 public enum SolidShape { Box, Cylinder }
 
 /// <summary>A collision shape of a prop, in the prop's space. A cast that hits it reports this tag and layer.</summary>
-public readonly record struct Solid(SolidShape Shape, Vector3 Centre, Vector3 Size, Quaternion Rotation, string Tag, int Layer);
+public readonly record struct Solid(SolidShape Shape, Vector3 Centre, Vector3 Size, Quaternion Rotation, string Tag, int Layer)
+{
+    /// <summary>
+    /// Whether its top gives no footing, as a trunk's does where it goes on into the leaves: whoever comes down on it is
+    /// set past its edge and goes on down.
+    /// </summary>
+    public bool NoFooting { get; init; }
+}
 
 /// <summary>The shapes that a body of leaves can have.</summary>
 public enum FoliageShape { Ball, Spire }

@@ -10,6 +10,9 @@ sealed class Walker(PhysicsSystem physics)
     const int MostStrides = 64, MostSlides = 4, MostPushes = 3;
     const float Negligible = 1e-4f;
 
+    /// <summary>How far past an edge without footing a capsule is set, so that it does not graze the edge on its way down.</summary>
+    const float EdgeClearance = 0.05f;
+
     readonly List<Obstacle> obstacles = [];
     HeightField? ground;
     Probe capsule;
@@ -147,6 +150,12 @@ sealed class Walker(PhysicsSystem physics)
             feet += travelled;
             if (Bears(shape, impact))
                 return true;
+            if (shape.NoFooting)
+            {
+                feet = PastEdge(feet, shape);
+                motion -= travelled;
+                continue;
+            }
             motion = (motion - travelled).OnPlane(impact.Normal);
         }
 
@@ -171,8 +180,23 @@ sealed class Walker(PhysicsSystem physics)
     bool Bears(in Convex shape, in Impact impact)
     {
         const float Inward = 0.02f, Above = 0.03f;
+        if (shape.NoFooting)
+            return false;
         var behindEdge = impact.Point - impact.Normal.Flat.Normalized * Inward + Vector3.Up * Above;
         return impact.Normal.Y >= leastUpness || (shape.Rounding == 0 && shape.From(behindEdge).Normal.Y >= leastUpness);
+    }
+
+    /// <summary>
+    /// Sets the capsule just clear of the edge of a top that gives no footing, on the side of its middle that it came down
+    /// on, so that it goes on down beside it. A flat top has no slope to slip down, so it has to be put there.
+    /// </summary>
+    Vector3 PastEdge(Vector3 feet, in Convex shape)
+    {
+        var outward = (feet - shape.Centre).Flat;
+        float across = outward.Length();
+        outward = across > Negligible ? outward / across : shape.Rotation * Vector3.Right;
+        float reach = (shape.IsCylinder ? shape.Half.X : shape.Half.Flat.Length()) + shape.Rounding + capsule.Radius;
+        return Slide(feet, outward * MathF.Max(reach + EdgeClearance - across, 0), out _);
     }
 
     Vector3 Advance(Vector3 feet, Vector3 motion) =>

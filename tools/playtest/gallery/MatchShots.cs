@@ -1,5 +1,6 @@
 using LastIsle.Content.Islands;
 using LastIsle.Game;
+using LastIsle.Game.Ai;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
 
@@ -25,6 +26,7 @@ sealed class MatchShots : IShotList
         new("match-bombs", Bombs),
         new("match-crate-falling", studio => AtTheCrate(studio, height: 8)),
         new("match-crate-landed", studio => AtTheCrate(studio, height: 0)),
+        new("match-dead-enemy-box", DeadEnemy),
         new("match-map-small", Eventful),
         new("match-map-landed", studio => Then(studio, Land, () => Match.MapLarged())),
         new("match-map-large", studio => Then(studio, Eventful, () => Match.MapLarged())),
@@ -92,6 +94,22 @@ sealed class MatchShots : IShotList
         crate.moveTo = new SceneObject("Point").Transform;
         crate.moveTo.Position = ground;
         studio.Run(height > 0 ? 0.2f : 6);
+    }
+
+    /// <summary>An enemy killed in the open a few metres ahead, lying beside his box.</summary>
+    static void DeadEnemy(Studio studio)
+    {
+        Land(studio);
+        var zone = Match.duQuanPos[Match.randomDuQuan].Object.Require<DuQuanPos>().enemyCreatTriggerOffline!;
+        var offset = new Vector3(1.5f, 0, 5);
+        var enemy = Match.OnGetEnemy(Island.OnGround(Soldier.Transform.Position + offset), Quaternion.Facing(Vector3.Right))
+            .Require<Enemy>();
+        enemy.SetWeaponOnActive(false);
+        enemy.InitPathAndAIEnemy(zone.path.Require<Paths>().m_Paths, [], zone);
+        studio.Run(0.5f);
+        enemy.hurtTarget = Soldier.Transform;
+        enemy.TakeDamage(1000);
+        studio.Run(3);
     }
 
     /// <summary>Outside the safe zone, with the circle closing, a raid announced and a crate on its way.</summary>

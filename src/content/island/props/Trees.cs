@@ -126,7 +126,11 @@ static class Trees
     {
         const float Girth = 0.76f;
         Vector3 middle = Vector3.Up * (solidHeight + Root.Y) / 2, size = new(Girth, solidHeight - Root.Y, Girth);
-        var trunk = new Solid(SolidShape.Cylinder, middle, size, Quaternion.Identity, Tags.Environment, Layers.Landable);
+        // Its top is up in the leaves, where one falls through to the ground as through any other foliage.
+        var trunk = new Solid(SolidShape.Cylinder, middle, size, Quaternion.Identity, Tags.Environment, Layers.Default)
+        {
+            NoFooting = true,
+        };
         var prop = new Prop(name, [.. looks.Zip(Distances, (look, distance) => new DetailLevel(look, distance))], [trunk])
         {
             Shadows = [.. crownShadows, Disc(Vector3.Up * solidHeight / 2, Girth / 2, solidHeight)],

@@ -10,6 +10,9 @@ namespace LastIsle.Platform.Physics;
 readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vector3 Half, float Rounding = 0, bool IsCylinder = false)
     : IConvex, ISupportMappable
 {
+    /// <summary>Whether a capsule mover can stand on it; see <see cref="Solid.NoFooting"/>.</summary>
+    public bool NoFooting { get; init; }
+
     /// <summary>Whether this is a sphere or a capsule, and so can serve as a probe.</summary>
     public bool IsRound => Half.X == 0 && Half.Z == 0;
 
@@ -27,9 +30,13 @@ readonly record struct Convex(Vector3 Centre, Quaternion Rotation, Vector3 Half,
         }
     }
 
-    public static Convex Of(in Solid solid) => solid.Shape == SolidShape.Cylinder
-        ? new Convex(solid.Centre, solid.Rotation, (solid.Size with { Z = solid.Size.X }) / 2, IsCylinder: true)
-        : new Convex(solid.Centre, solid.Rotation, solid.Size / 2);
+    public static Convex Of(in Solid solid)
+    {
+        var shape = solid.Shape == SolidShape.Cylinder
+            ? new Convex(solid.Centre, solid.Rotation, (solid.Size with { Z = solid.Size.X }) / 2, IsCylinder: true)
+            : new Convex(solid.Centre, solid.Rotation, solid.Size / 2);
+        return shape with { NoFooting = solid.NoFooting };
+    }
 
     public static Convex Of(in Probe probe) => new(
         (probe.A + probe.B) / 2,
