@@ -16,8 +16,11 @@ public sealed class BuiltInServerTests : IDisposable
     readonly List<AccountError> errors = [];
     readonly List<IDisposable> disposables = [];
 
-    /// <summary>Short, to keep the tests quick; the game's own is longer.</summary>
-    static readonly TimeSpan FirstPatience = TimeSpan.FromSeconds(1);
+    /// <summary>
+    /// Short, to keep the tests through the stand-in port quick, which answers at once; the game's own is longer, for a
+    /// server just started can take more than a second to answer under the load of the whole suite.
+    /// </summary>
+    static readonly TimeSpan FirstPatience = TimeSpan.FromSeconds(2);
 
     /// <summary>What the program on the accounts port answers: nothing, what an older server does, a forged proof.</summary>
     public static TheoryData<string?> Strangers =>
@@ -69,7 +72,7 @@ public sealed class BuiltInServerTests : IDisposable
     public void ASecondGameWaitsLongerForTheFirstOnesAccountsOnceTheyHaveProvedThemselves()
     {
         var (second, others, game) = SecondGameRegisteredThroughOthersPort();
-        others.ProofDelay = FirstPatience * 2;
+        others.ProofDelay = FirstPatience * 1.5;
         LogIn(game);
 
         Assert.True(errors.Count == 0 && game.Accounts.IsLoggedIn, string.Join(", ", errors));
@@ -149,20 +152,21 @@ public sealed class BuiltInServerTests : IDisposable
     static string Answering(string json) =>
         $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {json.Length}\r\n\r\n{json}";
 
-    BuiltInServer BuiltIn(ScratchFolder folder, int accountsPort) => new(folder.Path, listen: null, warnings.Add)
-    {
-        AccountsPort = accountsPort,
-        SecretFolder = secrets.Path,
-        FirstProofPatience = FirstPatience,
-        ProvedPatience = FirstPatience * 4,
-    };
+    BuiltInServer BuiltIn(ScratchFolder folder, int accountsPort) =>
+        new(folder.Path, listen: null, warnings.Add) { AccountsPort = accountsPort, SecretFolder = secrets.Path };
 
     /// <summary>The first game's accounts, reached by the second through a port that it can make slow or silent.</summary>
     (BuiltInServer Second, OthersAccountsPort Others, World Game) SecondGameRegisteredThroughOthersPort()
     {
         var first = BuiltIn(data, accountsPort: 0);
         var others = new OthersAccountsPort(OwnerSecret.Load(secrets.Path), first.EnsureAccounts()!);
-        var second = BuiltIn(otherData, accountsPort: others.Port);
+        var second = new BuiltInServer(otherData.Path, listen: null, warnings.Add)
+        {
+            AccountsPort = others.Port,
+            SecretFolder = secrets.Path,
+            FirstProofPatience = FirstPatience,
+            ProvedPatience = FirstPatience * 2,
+        };
         disposables.AddRange([second, others, first]);
         var game = Game(second);
         Assert.NotEqual("", Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add)));

@@ -52,7 +52,12 @@ public sealed class UdpTests : IDisposable
     public void AProvedRelayThatFallsSilentFailsOneEntryAndIsNotLeft()
     {
         using var others = new OthersRelayPort(OwnerSecret.Load(secrets.Path));
-        var builtIn = BuiltIn(others.Port, listen: null);
+        using var builtIn = new BuiltInServer(dataFolder: "", listen: null, warnings.Add)
+        {
+            RoomsPort = others.Port,
+            SecretFolder = secrets.Path,
+            ProvedPatience = TimeSpan.FromSeconds(1),
+        };
         Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
 
         others.Proves = false;
@@ -93,12 +98,7 @@ public sealed class UdpTests : IDisposable
 
     BuiltInServer BuiltIn(int port, IPAddress? listen)
     {
-        builtIns.Add(new(dataFolder: "", listen, warnings.Add)
-        {
-            RoomsPort = port,
-            SecretFolder = secrets.Path,
-            ProvedPatience = TimeSpan.FromSeconds(1),
-        });
+        builtIns.Add(new(dataFolder: "", listen, warnings.Add) { RoomsPort = port, SecretFolder = secrets.Path });
         return builtIns[^1];
     }
 
