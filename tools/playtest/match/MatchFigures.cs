@@ -21,6 +21,9 @@ public sealed record MatchFigures
 
     /// <summary>Seconds from the landing to the first damage taken, of whatever kind; null where none came.</summary>
     public required double?[] LandedToHurtS { get; init; }
+
+    /// <summary>The killer that each result names: "" where it names none, "Winner" for the winner.</summary>
+    public required string[] KilledBy { get; init; }
     public double GameSeconds { get; init; }
     public double RiddenMetres { get; init; }
     public double LogicMsP50 { get; init; }
