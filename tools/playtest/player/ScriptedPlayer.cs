@@ -24,6 +24,7 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
     readonly Drop drop = new(dice, options.Glider, options.Ride, options.LandAnywhere);
     Survivor? survivor;
     float occupationBegan, nextClick;
+    string killLine = "";
 
     public Occupation Occupation { get; private set; }
     public FirstMinute FirstMinute { get; } = new();
@@ -62,6 +63,7 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
 
     Occupation PlayMatch(MatchControllerBase match)
     {
+        HearKillLine();
         if (controls.Hands.CanClick("BackToMenu"))
             return ReadResult();
         if (!match.isLeave)
@@ -85,6 +87,16 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
         }
         survivor ??= new Survivor(new Situation(world, match, soldier, controls, dice, tell), options.Ride);
         return survivor.Play();
+    }
+
+    /// <summary>Tells the lines of the kill feed whose victim is a scripted player, to be set beside the results.</summary>
+    void HearKillLine()
+    {
+        if (HudController.Instance?.killReport.Plain is not { Length: > 0 } line || line == killLine)
+            return;
+        killLine = line;
+        if (MatchClient.EndsWithPlayerName(line.TrimEnd()))
+            tell($"the kill feed reads \"{line.Trim()}\"");
     }
 
     Occupation ReadResult()
