@@ -15,10 +15,10 @@ static class OpponentGuns
     /// <summary>How long an opponent that came down by parachute takes to find a gun.</summary>
     public const float ArmingDelay = 8;
 
-    const string PoisonKey = "Smog", BombKey = "MapBombing";
+    const string BombKey = "MapBombing";
 
     /// <summary>What the kill line calls the circle.</summary>
-    public static string PoisonName => Translate(PoisonKey);
+    public static string PoisonName => Translate(HudController.PoisonKey);
 
     /// <summary>What the kill line calls a bomb.</summary>
     public static string BombName => Translate(BombKey);

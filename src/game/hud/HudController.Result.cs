@@ -32,7 +32,7 @@ public sealed partial class HudController
     {
         "Winner" => Coloured(Gold, Require<Localization>().GetText("Winner")),
         "Other" => Coloured(Green, Require<Localization>().GetText("DieOther")),
-        _ => GetKillTextString(Store.GetString(StoredKeys.PlayerName), KillTextStr),
+        _ => GetKillTextString(Store.GetString(StoredKeys.PlayerName), KillerShown(KillTextStr, Require<Localization>())),
     };
 
     public string GetKillTextString(string? PlayerName, string? KillerName)

@@ -1,4 +1,5 @@
 using LastIsle.Game.Frontend;
+using LastIsle.Game.Player;
 
 namespace LastIsle.Game.Hud;
 
@@ -7,6 +8,9 @@ public sealed partial class HudController
 {
     const float WarningSeconds = 5, BombWarningSeconds = 10;
     const string NameColour = "#FFEC8B", DeedColour = "Red";
+
+    /// <summary>The key of the language's word for the poison circle.</summary>
+    public const string PoisonKey = "Smog";
 
     public void SetHeadShotText()
     {
@@ -44,7 +48,7 @@ public sealed partial class HudController
         {
             var words = killReport.Require<Localization>();
             string you = words.GetText("KillReportYouStr");
-            string killer = RichText.Escape(KillerName) + (KillType == KillTypes.ByPlayer ? you : "");
+            string killer = RichText.Escape(KillerShown(KillerName, words)) + (KillType == KillTypes.ByPlayer ? you : "");
             string victim = RichText.Escape(VictimName) + (KillType == KillTypes.OfPlayer ? you : "");
             killReport.Value = Coloured(NameColour, killer) + Coloured(DeedColour, words.GetText("KillReport"))
                 + Coloured(NameColour, $" {victim} ");
@@ -58,6 +62,10 @@ public sealed partial class HudController
         killReport.Value = "";
         ParentOf(killReport).SetActive(false);
     }
+
+    /// <summary>The circle goes by one name between clients, whatever their language, and by its word on screen.</summary>
+    static string? KillerShown(string? name, Localization words) =>
+        name == CharacterControl.PoisonName ? words.GetText(PoisonKey) : name;
 
     void Flash(Image side, string hide)
     {

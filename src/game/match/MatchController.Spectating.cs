@@ -7,6 +7,12 @@ public sealed partial class MatchController
 {
     const float WatchDistance = 2, FarthestWatchDistance = 2.9f;
 
+    /// <summary>
+    /// How long a client that has seen its result stays in the room, so that what was sent along with its death, such
+    /// as the kill line that names its killer, still arrives, even after a resend on a poor link.
+    /// </summary>
+    const float LastNewsSeconds = 1;
+
     /// <summary>The name of whoever last hurt this client's soldier.</summary>
     public string? HurtTargetName;
     public bool spectating;
@@ -27,7 +33,7 @@ public sealed partial class MatchController
     public void ExitGame()
     {
         ShowResult();
-        Rooms.Disconnect();
+        StartRoutine(LeaveRoomAfterLastNews());
     }
 
     protected override void ShowResult()
@@ -41,6 +47,12 @@ public sealed partial class MatchController
     {
         if (spectating && !watched.Exists())
             SetDeathViewCamera();
+    }
+
+    Routine LeaveRoomAfterLastNews()
+    {
+        yield return Wait.Seconds(LastNewsSeconds);
+        Rooms.Disconnect();
     }
 
     void Watch(CharacterControl soldier)

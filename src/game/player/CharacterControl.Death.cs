@@ -1,4 +1,5 @@
 using LastIsle.Game.Ai;
+using LastIsle.Game.Hud;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 
@@ -78,11 +79,17 @@ public sealed partial class CharacterControl
         }
     }
 
-    /// <summary>Learns from the kill line who killed this soldier, when another client dealt the blow.</summary>
+    /// <summary>
+    /// Learns from the kill line who killed this soldier, when another client dealt the blow. The line comes after the
+    /// health that killed him, often after his result is up.
+    /// </summary>
     public void HearOfOwnDeath(string KillerName, string VictimName)
     {
-        if (!alive && killerName.Length == 0 && VictimName == playerName)
-            killerName = KillerName;
+        if (alive || killerName.Length > 0 || VictimName != playerName)
+            return;
+        killerName = KillerName;
+        if (hasResult)
+            HudController.Instance?.EndPlayerName(killerName);
     }
 
     public void AddKillCount()

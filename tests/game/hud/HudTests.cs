@@ -2,6 +2,7 @@ using LastIsle.Content;
 using LastIsle.Content.Screens;
 using LastIsle.Game.Frontend;
 using LastIsle.Game.Hud;
+using LastIsle.Game.Player;
 
 namespace LastIsle.Tests.Hud;
 
@@ -88,6 +89,19 @@ public sealed class HudTests : IDisposable, IHost
         world.Store.SetString(StoredKeys.PlayerName, "Ann<");
         hud.EndPlayerName(cause);
         Assert.Equal(expected, hud.playerNameText.Plain);
+    }
+
+    [Theory]
+    [InlineData(Languages.English, "Poison killed Bo ", "Ann(You) kill by Poison")]
+    [InlineData(Languages.Chinese, "毒气 击杀了 Bo ", "Ann(你)被毒气杀死")]
+    public void ThePoisonIsCalledByTheLanguagesWordInTheKillLineAndTheHeadline(
+        string language, string line, string headline)
+    {
+        world.Store.SetString(StoredKeys.LanguageType, language);
+        world.Store.SetString(StoredKeys.PlayerName, "Ann");
+        hud.SetKillReport(CharacterControl.PoisonName, "Bo", KillTypes.AmongOthers);
+        hud.EndPlayerName(CharacterControl.PoisonName);
+        Assert.Equal((line, headline), (hud.killReport.Plain, hud.playerNameText.Plain));
     }
 
     [Theory]

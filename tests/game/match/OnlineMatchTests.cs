@@ -239,10 +239,14 @@ public class OnlineMatchTests
         Assert.Equal(TestWorld.DeveloperBuild, ai.HP <= 0);
     }
 
-    [Fact]
-    public void A_guest_shot_dead_by_an_AI_player_learns_its_name_and_every_client_sees_the_kill_line()
+    // With nobody else to watch, the guest's result comes the moment his health does, before the kill line behind it.
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_guest_shot_dead_by_an_AI_player_learns_its_name_and_every_client_sees_the_kill_line(int clients)
     {
-        using var room = OnOnlineGround(3);
+        using var room = OnOnlineGround(clients);
+        room.Network.DelaySeconds = 0.15f;
         var victim = room.Match(1).playingCharacter!;
         var ai = CreateAI(room, victim.Transform.Position + Vector3.Forward * 300);
         room.Settle();
@@ -252,7 +256,7 @@ public class OnlineMatchTests
         hit.SetHurtUI(ai.Transform.Position);
         hit.TakeDamage(1000, ai.netView.ViewId);
         room.Settle();
-        foreach (int client in (int[])[0, 1, 2])
+        foreach (int client in Enumerable.Range(0, clients))
             Assert.Contains($"{ai.AIID}</color>", Hud(room, client).killReport.Value);
 
         room.Run(3.5f);

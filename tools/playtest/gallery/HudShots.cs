@@ -5,6 +5,7 @@ using LastIsle.Content.Screens;
 using LastIsle.Game;
 using LastIsle.Game.Frontend;
 using LastIsle.Game.Hud;
+using LastIsle.Game.Player;
 
 namespace LastIsle.Playtest.Gallery;
 
@@ -34,12 +35,14 @@ sealed class HudShots : IShotList
         Hud("pause", Paused),
         Hud("result-won", stage => Result(stage, "Winner", 1)),
         Hud("result-lost", stage => Result(stage, "Nightjar", 37)),
+        Hud("result-poisoned", Poisoned),
         .. OtherLanguages.SelectMany(language => new[]
         {
             Hud($"{language}-under-fire", UnderFire, language),
             Hud($"{language}-map", BigMap, language),
             Hud($"{language}-pause", Paused, language),
             Hud($"{language}-result", stage => Result(stage, "Winner", 1), language),
+            Hud($"{language}-result-poisoned", Poisoned, language),
             Hud($"{language}-offer-tank", stage => Offer(stage, Ride.Tank), language),
         }),
     ];
@@ -204,6 +207,12 @@ sealed class HudShots : IShotList
     {
         OnFoot(stage);
         stage.Hud.SetPausePanelOn();
+    }
+
+    static void Poisoned(Stage stage)
+    {
+        Result(stage, CharacterControl.PoisonName, 58);
+        stage.Hud.SetKillReport(CharacterControl.PoisonName, "Robin", KillTypes.OfPlayer);
     }
 
     static void Result(Stage stage, string cause, int rank)

@@ -15,6 +15,9 @@ sealed class MatchClient
     /// <summary>Keeps the clients of one seed apart from those of the next.</summary>
     const int SeedsPerClient = 100_000;
 
+    /// <summary>Each scripted player is called this, followed by his number.</summary>
+    const string NamePrefix = "Player", Digits = "0123456789";
+
     readonly Func<ScriptedPlayer> newPlayer;
 
     public MatchClient(int number, MatchOptions options, IMatchNetwork network, Action<string> tell)
@@ -65,11 +68,17 @@ sealed class MatchClient
         LastMatchStep = wasInMatch && World.Scenes.InMatch ? cost : null;
     }
 
+    public static bool EndsWithPlayerName(string text)
+    {
+        string rest = text.TrimEnd(Digits.ToCharArray());
+        return rest.Length < text.Length && rest.EndsWith($" {NamePrefix}", StringComparison.Ordinal);
+    }
+
     /// <summary>The store as an earlier visit to the menu would have left it.</summary>
     static Store SavedChoices(int number, MatchOptions options)
     {
         var store = new Store();
-        store.SetString(StoredKeys.PlayerName, $"Player{number + 1}");
+        store.SetString(StoredKeys.PlayerName, $"{NamePrefix}{number + 1}");
         store.SetInt(StoredKeys.UseGlider, options.Glider ? 1 : 0);
         return store;
     }

@@ -22,6 +22,9 @@ public sealed record MatchFigures
     /// <summary>Seconds from the landing to the first damage taken, of whatever kind; null where none came.</summary>
     public required double?[] LandedToHurtS { get; init; }
 
+    /// <summary>The killer that each result names: "" where it names none, "Winner" for the winner.</summary>
+    public required string[] KilledBy { get; init; }
+
     /// <summary>Of the frames on the ground or in a vehicle, those whose camera stood in scenery or looked through it.</summary>
     public double CameraHiddenShare { get; init; }
     public double GameSeconds { get; init; }

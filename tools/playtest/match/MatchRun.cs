@@ -144,6 +144,7 @@ public sealed class MatchRun : IDisposable
             Kills = [.. players.Select(player => player.Result?.Kills ?? 0)],
             LandedToGunS = [.. players.Select(player => Seconds(player.FirstMinute.ToGun))],
             LandedToHurtS = [.. players.Select(player => Seconds(player.FirstMinute.ToHurt))],
+            KilledBy = [.. players.Select(player => player.Result?.KilledBy ?? "")],
             GameSeconds = Math.Round(now, 1),
             RiddenMetres = Math.Round(players.Sum(player => player.RiddenMetres)),
             CameraHiddenShare = sight.HiddenShare,

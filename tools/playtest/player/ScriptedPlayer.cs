@@ -5,8 +5,8 @@ using LastIsle.Playtest.Match;
 
 namespace LastIsle.Playtest.Player;
 
-/// <summary>The figures on a result panel.</summary>
-sealed record MatchResult(int Rank, int Kills);
+/// <summary>The figures on a result panel, and the killer that its headline names ("" for none).</summary>
+sealed record MatchResult(int Rank, int Kills, string KilledBy);
 
 /// <summary>
 /// Plays one match, from the menu back to the menu. It may read the world, but acts only as a person can:
@@ -15,11 +15,16 @@ sealed record MatchResult(int Rank, int Kills);
 sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action<string> tell)
 {
     const float ReadingSeconds = 1, SpectatingSeconds = 30;
+    const string WinnerName = "Winner";
+
+    /// <summary>Where the killer stands in the headline: after the player's name and the words between.</summary>
+    const int KillerSpan = 2;
 
     readonly Controls controls = new(world);
     readonly Drop drop = new(dice, options.Glider, options.Ride, options.LandAnywhere);
     Survivor? survivor;
     float occupationBegan, nextClick;
+    string killLine = "";
 
     public Occupation Occupation { get; private set; }
     public FirstMinute FirstMinute { get; } = new();
@@ -58,6 +63,7 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
 
     Occupation PlayMatch(MatchControllerBase match)
     {
+        HearKillLine();
         if (controls.Hands.CanClick("BackToMenu"))
             return ReadResult();
         if (!match.isLeave)
@@ -83,15 +89,30 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
         return survivor.Play();
     }
 
+    /// <summary>Tells the lines of the kill feed whose victim is a scripted player, to be set beside the results.</summary>
+    void HearKillLine()
+    {
+        if (HudController.Instance?.killReport.Plain is not { Length: > 0 } line || line == killLine)
+            return;
+        killLine = line;
+        if (MatchClient.EndsWithPlayerName(line.TrimEnd()))
+            tell($"the kill feed reads \"{line.Trim()}\"");
+    }
+
     Occupation ReadResult()
     {
         if (ClickAfter(ReadingSeconds, Occupation.Result, "BackToMenu") && HudController.Instance is { } hud)
         {
-            Result = new MatchResult(int.Parse(hud.xiaopaiming.Value), int.Parse(hud.jishashu.Value));
+            int rank = int.Parse(hud.xiaopaiming.Value);
+            Result = new MatchResult(rank, int.Parse(hud.jishashu.Value), rank == 1 ? WinnerName : KillerIn(hud));
             tell($"rank {Result.Rank} with {Result.Kills} kills: {hud.playerNameText.Value}");
         }
         return Occupation.Result;
     }
+
+    /// <summary>A headline without a killer is one span: the winner's words or those of an accident.</summary>
+    static string KillerIn(HudController hud) =>
+        RichText.Parse(hud.playerNameText.Value) is { Count: > KillerSpan } spans ? spans[KillerSpan].Text : "";
 
     /// <summary>Clicks a button once the occupation has lasted so long, and no faster than a person would.</summary>
     bool ClickAfter(float seconds, Occupation during, string button)
