@@ -1,3 +1,4 @@
+using LastIsle.Content.Islands;
 using LastIsle.Game.Player;
 using LastIsle.Playtest.Gallery;
 using LastIsle.Playtest.Match;
@@ -8,6 +9,9 @@ namespace LastIsle.Tests.Game.Player;
 public sealed class CameraRoomTests
 {
     const float RoofAbove = 4;
+
+    /// <summary>So far back, his head and shoulders are in the picture.</summary>
+    const float ShouldersInView = 1.2f;
 
     [Theory]
     [InlineData("window behind", 0)]
@@ -41,6 +45,37 @@ public sealed class CameraRoomTests
             Assert.True(hider == null, $"The {hider} is in the picture, frame {frame}, at {camera.Transform.Position}.");
             Assert.Equal(indoors, world.Physics.Raycast(camera.Transform.Position, Vector3.Up, out _, RoofAbove));
         }
+        Assert.True(camera.Layers.Contains(Layers.OwnBody), "He is not in the picture.");
+    }
+
+    /// <param name="turn">How far he faces round from straight away from the trunk.</param>
+    [Theory]
+    [InlineData("tree", 1.4f, 0)]
+    [InlineData("tree", 1.1f, 60)]
+    [InlineData("conifer", 1.4f, 0)]
+    [InlineData("conifer", 1.1f, 60)]
+    public void After_a_landing_beside_a_trunk_under_its_crown_the_camera_shows_his_head_and_shoulders(
+        string kind, float away, float turn)
+    {
+        using var world = TestMatch.InSoloPlane();
+        var match = TestMatch.Solo;
+        match.JumpOutOfPlane();
+        world.RunFrames();
+        var soldier = match.playingCharacter!;
+        var tree = TightSpots.InWood(kind);
+        var outward = Quaternion.Euler(0, 45, 0) * Vector3.Forward;
+        soldier.Transform.Position = Island.OnGround(tree.Position + outward * away) + Vector3.Up * 40;
+        soldier.Face(outward.Yaw + turn);
+        world.RunUntil(() => match.isBegin, withinSeconds: 60);
+        world.Run(1.5f);
+
+        var (orbit, camera) = (soldier._camControl, soldier.m_mainCam);
+        var head = soldier.headCollider.Bounds.Centre;
+        Assert.True(orbit.distance >= ShouldersInView, $"The camera is {orbit.distance:0.00} m behind him.");
+        Assert.Null(new CameraSight().WhatHides(world, camera, head, soldier.Transform));
+        Assert.False(Island.Land.ClearOfFoliage(head, (camera.Transform.Position - head).Normalized,
+            Vector3.Distance(head, camera.Transform.Position)) < Vector3.Distance(head, camera.Transform.Position),
+            "Leaves stand between him and the camera.");
         Assert.True(camera.Layers.Contains(Layers.OwnBody), "He is not in the picture.");
     }
 }

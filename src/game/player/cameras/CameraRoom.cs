@@ -17,6 +17,9 @@ public sealed class CameraRoom(LayerMask blocking)
 
     Land? land;
 
+    /// <summary>Whether leaves, rather than anything solid, came first in the last look back.</summary>
+    public bool LeavesFirst { get; private set; }
+
     /// <summary>The distance of the corners of a camera's near plane from the camera.</summary>
     public static float NearPlaneReach(Camera camera)
     {
@@ -28,10 +31,20 @@ public sealed class CameraRoom(LayerMask blocking)
     public float Free(PhysicsSystem physics, Vector3 pivot, Vector3 back, Vector3 up, float reach, float radius)
     {
         float free = physics.SphereCast(pivot, radius, back, out var wall, reach, blocking) ? wall.Distance : reach;
+        float solid = free;
         land ??= Terrain.Active?.Data.Land;
         if (land != null)
             free = MathF.Min(free, land.ClearOfFoliage(pivot, back, free, radius));
+        LeavesFirst = free < solid;
         return MathF.Max(MathF.Min(free, Framing(physics, pivot, back, up, free) - radius), 0);
+    }
+
+    /// <summary>Whether leaves hide one point from another.</summary>
+    public bool LeavesBetween(Vector3 from, Vector3 to)
+    {
+        land ??= Terrain.Active?.Data.Land;
+        float length = Vector3.Distance(from, to);
+        return land != null && length > 0 && land.ClearOfFoliage(from, (to - from) / length, length) < length;
     }
 
     /// <summary>

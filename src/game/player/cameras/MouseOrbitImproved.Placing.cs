@@ -38,12 +38,18 @@ public sealed partial class MouseOrbitImproved
     {
         var rotation = Quaternion.Euler(y, x, 0);
         Vector3 right = rotation * Vector3.Right, back = rotation * Vector3.Back;
-        float wantedShoulder = ptrCharacterControl.Mount != null ? 0
-            : IsCramped ? MathF.Min(shoulderOffset, tempDist * ShoulderPerDistance)
-            : shoulderOffset;
-        shoulder = Approach(shoulder, wantedShoulder, ShoulderRoom(centre, right, back));
-        var pivot = centre + right * shoulder;
-        AvoidCollisions(pivot, back);
+        float wanted = WantedDistance;
+        var (wantedShoulder, wantedSink, reach) = ChooseWay(centre, right, back, wanted);
+        // The camera may be over either shoulder, and gives way to a wall on the side that it is on.
+        float eased = Maths.Lerp(shoulder, wantedShoulder, Time.Delta * EaseRate);
+        var toSide = eased < 0 ? -right : right;
+        float room = ShoulderRoom(centre, toSide, back, MathF.Max(shoulderOffset, MathF.Abs(eased)));
+        shoulder = MathF.Sign(eased) * MathF.Min(MathF.Abs(eased), room);
+        var side = centre + right * shoulder;
+        float sinkReach = MathF.Max(sink, wantedSink);
+        sink = Approach(sink, wantedSink, sinkReach > 0 ? FreeDistance(side, Vector3.Down, sinkReach) : 0);
+        var pivot = side + Vector3.Down * sink;
+        AvoidCollisions(pivot, back, wanted, reach);
         Transform.SetPose(pivot + back * distance, rotation);
         ShowBodyUnlessInTheWay();
     }
@@ -51,13 +57,13 @@ public sealed partial class MouseOrbitImproved
     /// <summary>
     /// A wall that the soldier faces is not in the camera's way: giving way to it would put his head under the crosshair.
     /// </summary>
-    float ShoulderRoom(Vector3 centre, Vector3 right, Vector3 back)
+    float ShoulderRoom(Vector3 centre, Vector3 right, Vector3 back, float reach)
     {
-        if (!Physics.SphereCast(centre, Radius, right, out var hit, shoulderOffset, Blocking))
-            return shoulderOffset;
+        if (!Physics.SphereCast(centre, Radius, right, out var hit, reach, Blocking))
+            return reach;
         bool isAhead = Vector3.Dot(hit.Normal, back) > 0.7f && distance > BodyHiddenWithin;
         return isAhead
-            ? FreeDistance(centre + back * FreeDistance(centre, back, shoulderOffset), right, shoulderOffset)
+            ? FreeDistance(centre + back * FreeDistance(centre, back, shoulderOffset), right, reach)
             : hit.Distance;
     }
 
@@ -73,13 +79,14 @@ public sealed partial class MouseOrbitImproved
         _Cam.Layers = bodyInTheWay ? _Cam.Layers.Without(Layers.OwnBody) : _Cam.Layers.With(Layers.OwnBody);
     }
 
-    void AvoidCollisions(Vector3 pivot, Vector3 back)
+    float WantedDistance => ptrCharacterControl.Mount?.viewDistance
+        ?? (ptrCharacterControl.IsKnockedDown ? FallenDistance : aiming ? distanceMin : distanceMax);
+
+    /// <param name="limit">The farthest that the way round chosen keeps him in sight.</param>
+    void AvoidCollisions(Vector3 pivot, Vector3 back, float wanted, float limit)
     {
-        float wanted = ptrCharacterControl.Mount?.viewDistance
-            ?? (ptrCharacterControl.IsKnockedDown ? FallenDistance : aiming ? distanceMin : distanceMax);
-        float reach = MathF.Max(wanted, distance);
-        tempDist = Room.Free(Physics, pivot, back, Transform.Up, reach, Radius);
-        distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(wanted, tempDist), tempDist);
+        tempDist = Room.Free(Physics, pivot, back, Transform.Up, MathF.Max(wanted, distance), Radius);
+        distance = ptrCharacterControl.sniperAim ? 0 : Approach(distance, MathF.Min(MathF.Min(wanted, limit), tempDist), tempDist);
     }
 
     /// <summary>Eases towards what is wanted, but gives way to a wall at once, or a frame would show what lies behind.</summary>
