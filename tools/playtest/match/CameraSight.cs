@@ -1,5 +1,6 @@
 using LastIsle.Content.Islands;
 using LastIsle.Game;
+using LastIsle.Game.Player;
 using LastIsle.Playtest.Player;
 
 namespace LastIsle.Playtest.Match;
@@ -55,7 +56,7 @@ public sealed class CameraSight
     public string? WhatHides(World world, Camera camera, Vector3 head, Transform self)
     {
         var eye = camera.Transform.Position;
-        float radius = NearPlaneReach(camera);
+        float radius = CameraRoom.NearPlaneReach(camera);
         if (IsUnderGround(eye, head, radius))
             return "ground";
         if (PropOnTheWay(eye, head, radius) is { } prop)
@@ -68,13 +69,6 @@ public sealed class CameraSight
     /// <summary>The land's solids all answer to one name, so they are told apart by their tags.</summary>
     static string NameOf(Collider collider) =>
         collider.Transform.Parent?.Object.Get<LandCollider>() != null ? $"solid {collider.Object.Tag}" : collider.Object.Name;
-
-    /// <summary>How far the corners of the near plane lie from the camera.</summary>
-    static float NearPlaneReach(Camera camera)
-    {
-        float halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
-        return camera.NearClip * MathF.Sqrt(1 + halfHeight * halfHeight * (1 + camera.Aspect * camera.Aspect));
-    }
 
     static bool IsUnderGround(Vector3 eye, Vector3 head, float radius)
     {

@@ -6,39 +6,44 @@ static class MeshContact
     const float Parallel = 1e-8f;
 
     /// <summary>Whether the line between two points crosses a triangle of the mesh.</summary>
-    public static bool Crosses(Mesh mesh, Vector3 from, Vector3 to)
+    public static bool Crosses(Mesh mesh, Vector3 from, Vector3 to) =>
+        AnyTriangle(mesh, new Bounds(Vector3.Min(from, to), Vector3.Max(from, to)), new LineTest(from, to));
+
+    /// <summary>Whether any triangle of the mesh reaches into the ball.</summary>
+    public static bool Touches(Mesh mesh, Vector3 centre, float radius) =>
+        AnyTriangle(mesh, new Bounds(centre, centre).Grown(radius), new BallTest(centre, radius));
+
+    /// <summary>Whether a test holds for a triangle whose bounds overlap an area; a struct test keeps it from allocating.</summary>
+    static bool AnyTriangle<T>(Mesh mesh, Bounds area, T test) where T : struct, ITriangleTest
     {
-        var span = new Bounds(Vector3.Min(from, to), Vector3.Max(from, to));
-        if (!span.Overlaps(mesh.Bounds))
+        if (!area.Overlaps(mesh.Bounds))
             return false;
         ReadOnlySpan<Vertex> vertices = mesh.Vertices;
         ReadOnlySpan<int> indices = mesh.Indices;
         for (int i = 0; i < indices.Length; i += 3)
         {
             Vector3 a = vertices[indices[i]].Position, b = vertices[indices[i + 1]].Position, c = vertices[indices[i + 2]].Position;
-            if (span.Overlaps(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))))
-                && Crosses(a, b, c, from, to))
+            if (area.Overlaps(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))))
+                && test.Meets(a, b, c))
                 return true;
         }
         return false;
     }
 
-    /// <summary>Whether any triangle of the mesh reaches into the ball.</summary>
-    public static bool Touches(Mesh mesh, Vector3 centre, float radius)
+    interface ITriangleTest
     {
-        var ball = new Bounds(centre, centre).Grown(radius);
-        if (!ball.Overlaps(mesh.Bounds))
-            return false;
-        ReadOnlySpan<Vertex> vertices = mesh.Vertices;
-        ReadOnlySpan<int> indices = mesh.Indices;
-        for (int i = 0; i < indices.Length; i += 3)
-        {
-            Vector3 a = vertices[indices[i]].Position, b = vertices[indices[i + 1]].Position, c = vertices[indices[i + 2]].Position;
-            if (ball.Overlaps(new Bounds(Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c))))
-                && Vector3.DistanceSquared(Closest(a, b, c, centre), centre) <= radius * radius)
-                return true;
-        }
-        return false;
+        bool Meets(Vector3 a, Vector3 b, Vector3 c);
+    }
+
+    readonly record struct LineTest(Vector3 From, Vector3 To) : ITriangleTest
+    {
+        public bool Meets(Vector3 a, Vector3 b, Vector3 c) => Crosses(a, b, c, From, To);
+    }
+
+    readonly record struct BallTest(Vector3 Centre, float Radius) : ITriangleTest
+    {
+        public bool Meets(Vector3 a, Vector3 b, Vector3 c) =>
+            Vector3.DistanceSquared(Closest(a, b, c, Centre), Centre) <= Radius * Radius;
     }
 
     static bool Crosses(Vector3 a, Vector3 b, Vector3 c, Vector3 from, Vector3 to)
