@@ -17,10 +17,14 @@ public sealed class BuiltInServerTests : IDisposable
     readonly List<IDisposable> disposables = [];
 
     /// <summary>
-    /// Short, to keep the tests through the stand-in port quick, which answers at once; the game's own is longer, for a
-    /// server just started can take more than a second to answer under the load of the whole suite.
+    /// The game's own wait for a first proof: under the load of the whole suite even the stand-in port, which answers at
+    /// once, has taken more than 2 s to be heard, and a first proof that is not heard in time sends the game to a server
+    /// of its own.
     /// </summary>
-    static readonly TimeSpan FirstPatience = TimeSpan.FromSeconds(2);
+    static readonly TimeSpan FirstPatience = GamesOwnFirstPatience();
+
+    /// <summary>Shorter than the game's own, to keep the tests that wait it out brief, but well past a first proof's.</summary>
+    static readonly TimeSpan ProvedPatience = FirstPatience * 2;
 
     /// <summary>What the program on the accounts port answers: nothing, what an older server does, a forged proof.</summary>
     public static TheoryData<string?> Strangers =>
@@ -72,7 +76,7 @@ public sealed class BuiltInServerTests : IDisposable
     public void ASecondGameWaitsLongerForTheFirstOnesAccountsOnceTheyHaveProvedThemselves()
     {
         var (second, others, game) = SecondGameRegisteredThroughOthersPort();
-        others.ProofDelay = FirstPatience * 1.5;
+        others.ProofDelay = FirstPatience * 1.4;
         LogIn(game);
 
         Assert.True(errors.Count == 0 && game.Accounts.IsLoggedIn, string.Join(", ", errors));
@@ -149,6 +153,12 @@ public sealed class BuiltInServerTests : IDisposable
         otherData.Dispose();
     }
 
+    static TimeSpan GamesOwnFirstPatience()
+    {
+        using var server = new BuiltInServer(dataFolder: "", listen: null, _ => { });
+        return server.FirstProofPatience;
+    }
+
     static string Answering(string json) =>
         $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {json.Length}\r\n\r\n{json}";
 
@@ -164,12 +174,12 @@ public sealed class BuiltInServerTests : IDisposable
         {
             AccountsPort = others.Port,
             SecretFolder = secrets.Path,
-            FirstProofPatience = FirstPatience,
-            ProvedPatience = FirstPatience * 2,
+            ProvedPatience = ProvedPatience,
         };
         disposables.AddRange([second, others, first]);
         var game = Game(second);
         Assert.NotEqual("", Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add)));
+        Assert.Empty(warnings);
         return (second, others, game);
     }
 

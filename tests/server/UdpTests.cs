@@ -56,7 +56,8 @@ public sealed class UdpTests : IDisposable
         {
             RoomsPort = others.Port,
             SecretFolder = secrets.Path,
-            ProvedPatience = TimeSpan.FromSeconds(1),
+            // Past what a busy suite may keep a proof waiting, short enough to wait out once.
+            ProvedPatience = TimeSpan.FromSeconds(3),
         };
         Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
 
