@@ -7,15 +7,31 @@ public sealed class DeadBody : Component
     const float FallSeconds = 0.6f;
     const float ProbeHeight = 1, WallProbeHeight = 0.7f;
 
+    /// <summary>Half the width of him as he lies, arms out: what the probe behind him sweeps.</summary>
+    const float HalfWidth = 0.25f;
+
     static readonly LayerMask Solid = LayerMask.Of(Layers.Ground, Layers.Landable);
+
+    /// <summary>Trunks stand on the default layer, where neither landings nor the camera take them for floors.</summary>
+    static readonly LayerMask Upright = LayerMask.Of(Layers.Default, Layers.Landable);
 
     protected override void OnStart()
     {
         var back = -Transform.Forward;
-        if (Physics.Raycast(Transform.Position + Vector3.Up * WallProbeHeight, back, out var wall, Stagger + BodyLength, Solid))
-            LieDown(Transform.Position + back * (wall.Distance - BodyLength));
-        else
-            LieDown(Transform.Position + back * Stagger);
+        float room = RoomBehind(back);
+        LieDown(Transform.Position + back * (room < Stagger + BodyLength ? room - BodyLength : Stagger));
+    }
+
+    /// <summary>How far back he can lie before a wall, a rock, a trunk or rising ground.</summary>
+    float RoomBehind(Vector3 back)
+    {
+        var from = Transform.Position + Vector3.Up * WallProbeHeight;
+        float reach = Stagger + BodyLength;
+        if (Physics.Raycast(from, back, out var ground, reach, Solid))
+            reach = ground.Distance;
+        if (Physics.SphereCast(from, HalfWidth, back, out var upright, reach, Upright))
+            reach = upright.Distance;
+        return reach;
     }
 
     void LieDown(Vector3 spot)

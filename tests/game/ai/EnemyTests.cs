@@ -175,6 +175,37 @@ public class EnemyTests
         Assert.True((body.Position - spot).Flat.Length() > 0.8f);
     }
 
+    /// <summary>He dies with his back to it, so far from its face, and staggers back towards it as he falls.</summary>
+    [Theory]
+    [InlineData("tree", 0.6f)]
+    [InlineData("conifer", 0.9f)]
+    [InlineData("stone wall", 0.9f)]
+    [InlineData("rock", 0.9f)]
+    public void A_body_lies_clear_of_a_trunk_a_wall_or_a_rock_behind_him(string prop, float fromFace)
+    {
+        const float ProbeHeight = 0.7f, Reach = 6;
+        using var world = OnSoloGround();
+        var solids = LayerMask.Of(Layers.Default, Layers.Landable);
+        var (spot, back) = (Vector3.Zero, Vector3.Zero);
+        var obstacle = global::LastIsle.Playtest.Gallery.TightSpots.Nearest(prop, each =>
+        {
+            back = -(each.Rotation * Vector3.Forward);
+            var outside = Island.OnGround(each.Position - back * Reach) + Vector3.Up * ProbeHeight;
+            if (!Island.IsOpenGround(outside) || !world.Physics.Raycast(outside, back, out var face, Reach, solids))
+                return false;
+            spot = Island.OnGround(face.Point - back * fromFace);
+            return true;
+        });
+        Assert.NotNull(obstacle.Prop);
+        var enemy = Solo.OnGetEnemy(spot, Quaternion.Facing(-back)).Require<Enemy>();
+        enemy.TakeDamage(1000);
+        world.Run(1.5f);
+
+        var body = world.Scenes.FindAll<DeadBody>().MinBy(each => Vector3.Distance(each.Transform.Position, spot))!;
+        foreach (var bone in body.Object.GetInChildren<SkinnedRenderer>()!.Bones)
+            Assert.False(world.Physics.CheckSphere(bone.Position, 0.05f, solids), $"{bone.Object.Name} in the {prop}");
+    }
+
     /// <summary>An armed enemy that faces the soldier.</summary>
     [Fact]
     public void An_enemy_kicks_a_door_out_of_its_way_and_a_bomb_that_kills_it_is_named()
