@@ -15,17 +15,34 @@ public sealed class DeadBody : Component
     /// <summary>Trunks stand on the default layer, where neither landings nor the camera take them for floors.</summary>
     static readonly LayerMask Upright = LayerMask.Of(Layers.Default, Layers.Landable);
 
+    (Vector3 Position, Quaternion Rotation)? standing;
+    bool falling;
+
     protected override void OnStart()
     {
-        var back = -Transform.Forward;
-        float room = RoomBehind(back);
-        LieDown(Transform.Position + back * (room < Stagger + BodyLength ? room - BodyLength : Stagger));
+        falling = true;
+        Fall(standing ?? (Transform.Position, Transform.Rotation));
+    }
+
+    /// <summary>Falls from another place than the one he was made at, as another copy of the match saw him there.</summary>
+    public void FallFrom(Vector3 position, Quaternion rotation)
+    {
+        standing = (position, rotation);
+        if (falling)
+            Fall(standing.Value);
+    }
+
+    void Fall((Vector3 Position, Quaternion Rotation) stood)
+    {
+        var ahead = stood.Rotation * Vector3.Forward;
+        float room = RoomBehind(stood.Position, -ahead);
+        LieDown(stood.Position - ahead * (room < Stagger + BodyLength ? room - BodyLength : Stagger), ahead);
     }
 
     /// <summary>How far back he can lie before a wall, a rock, a trunk or rising ground.</summary>
-    float RoomBehind(Vector3 back)
+    float RoomBehind(Vector3 place, Vector3 back)
     {
-        var from = Transform.Position + Vector3.Up * WallProbeHeight;
+        var from = place + Vector3.Up * WallProbeHeight;
         float reach = Stagger + BodyLength;
         if (Physics.Raycast(from, back, out var ground, reach, Solid))
             reach = ground.Distance;
@@ -34,11 +51,11 @@ public sealed class DeadBody : Component
         return reach;
     }
 
-    void LieDown(Vector3 spot)
+    void LieDown(Vector3 spot, Vector3 ahead)
     {
         if (GroundAt(spot) is not { } feet)
             return;
-        var head = GroundAt(feet.Point - Transform.Forward * BodyLength)?.Point ?? feet.Point - Transform.Forward;
+        var head = GroundAt(feet.Point - ahead * BodyLength)?.Point ?? feet.Point - ahead;
         World.Tweens.MoveTo(Transform, feet.Point, FallSeconds);
         World.Tweens.RotateTo(Transform, Quaternion.Facing(feet.Point - head, feet.Normal), FallSeconds);
     }

@@ -123,13 +123,8 @@ public class EnemyTests
 
         var box = world.Scenes.Find<Box>()!.Transform;
         var corpse = world.Scenes.FindAll<DeadBody>().MinBy(body => Vector3.Distance(body.Transform.Position, box.Position))!;
-        var shape = ItemModels.DeathBox.Bounds;
         foreach (var bone in corpse.Object.GetInChildren<SkinnedRenderer>()!.Bones)
-        {
-            var inBox = box.ToLocalPoint(bone.Position);
-            Assert.False(MathF.Abs(inBox.X) < shape.Size.X / 2 + 0.1f && MathF.Abs(inBox.Z) < shape.Size.Z / 2 + 0.1f
-                && inBox.Y < shape.Max.Y, $"{bone.Object.Name} at {inBox}");
-        }
+            AssertOutsideBox(box, bone);
     }
 
     [Fact]
@@ -181,29 +176,24 @@ public class EnemyTests
     [InlineData("conifer", 0.9f)]
     [InlineData("stone wall", 0.9f)]
     [InlineData("rock", 0.9f)]
-    public void A_body_lies_clear_of_a_trunk_a_wall_or_a_rock_behind_him(string prop, float fromFace)
+    public void A_body_lies_clear_of_a_trunk_a_wall_or_a_rock_behind_him_and_of_his_box(string prop, float fromFace)
     {
-        const float ProbeHeight = 0.7f, Reach = 6;
         using var world = OnSoloGround();
-        var solids = LayerMask.Of(Layers.Default, Layers.Landable);
-        var (spot, back) = (Vector3.Zero, Vector3.Zero);
-        var obstacle = global::LastIsle.Playtest.Gallery.TightSpots.Nearest(prop, each =>
-        {
-            back = -(each.Rotation * Vector3.Forward);
-            var outside = Island.OnGround(each.Position - back * Reach) + Vector3.Up * ProbeHeight;
-            if (!Island.IsOpenGround(outside) || !world.Physics.Raycast(outside, back, out var face, Reach, solids))
-                return false;
-            spot = Island.OnGround(face.Point - back * fromFace);
-            return true;
-        });
-        Assert.NotNull(obstacle.Prop);
+        var (spot, back) = Backdrops.Before(world, prop, fromFace);
+        Soldier.PutAt(spot - back * 10);
+        Soldier._camControl.x = back.Yaw;
         var enemy = Solo.OnGetEnemy(spot, Quaternion.Facing(-back)).Require<Enemy>();
+        enemy.SetWeaponOnActive(false);
         enemy.TakeDamage(1000);
         world.Run(1.5f);
 
         var body = world.Scenes.FindAll<DeadBody>().MinBy(each => Vector3.Distance(each.Transform.Position, spot))!;
+        var box = world.Scenes.FindAll<Box>().MinBy(each => Vector3.Distance(each.Transform.Position, spot))!.Transform;
         foreach (var bone in body.Object.GetInChildren<SkinnedRenderer>()!.Bones)
-            Assert.False(world.Physics.CheckSphere(bone.Position, 0.05f, solids), $"{bone.Object.Name} in the {prop}");
+        {
+            Assert.False(world.Physics.CheckSphere(bone.Position, 0.05f, Backdrops.Solids), $"{bone.Object.Name} in the {prop}");
+            AssertOutsideBox(box, bone);
+        }
     }
 
     /// <summary>An armed enemy that faces the soldier.</summary>
@@ -222,6 +212,15 @@ public class EnemyTests
         enemy.TakeDamage(10_000);
         world.RunFrames(2);
         Assert.Contains("Air raid", HudController.Instance!.killReport.Value);
+    }
+
+    /// <summary>Clear of the box's footprint by a hand's breadth, or above its lid, and lying: a body that nobody sees is not posed.</summary>
+    internal static void AssertOutsideBox(Transform box, Transform bone)
+    {
+        var (shape, inBox) = (ItemModels.DeathBox.Bounds, box.ToLocalPoint(bone.Position));
+        Assert.InRange(inBox.Y, -0.5f, 0.5f);
+        Assert.False(MathF.Abs(inBox.X) < shape.Size.X / 2 + 0.1f && MathF.Abs(inBox.Z) < shape.Size.Z / 2 + 0.1f
+            && inBox.Y < shape.Max.Y, $"{bone.Object.Name} at {inBox} in the box");
     }
 
     static Enemy Place(Vector3 offset)
