@@ -5,6 +5,7 @@ using LastIsle.Game.Hud;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 using LastIsle.Game.Net;
+using LastIsle.Playtest.Gallery;
 
 namespace LastIsle.Tests.Ai;
 
@@ -76,7 +77,7 @@ public class AIPlayerTests
     public void An_AI_player_shot_with_its_back_to_a_wall_lies_clear_of_its_box_on_every_copy()
     {
         using var room = TestMatch.OnOnlineGround(clients: 2);
-        var (spot, back) = Backdrops.Before(room[0], "stone wall", 0.9f);
+        var (spot, back) = TightSpots.BeforeFace(room[0].Physics, "stone wall", 0.9f);
         for (int client = 0; client < 2; client++)
         {
             var soldier = room.Match(client).playingCharacter!;

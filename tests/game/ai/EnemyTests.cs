@@ -7,6 +7,7 @@ using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
 using LastIsle.Game.Scenery;
+using LastIsle.Playtest.Gallery;
 using static LastIsle.Tests.TestMatch;
 using static LastIsle.Tests.TestWorld;
 
@@ -179,7 +180,7 @@ public class EnemyTests
     public void A_body_lies_clear_of_a_trunk_a_wall_or_a_rock_behind_him_and_of_his_box(string prop, float fromFace)
     {
         using var world = OnSoloGround();
-        var (spot, back) = Backdrops.Before(world, prop, fromFace);
+        var (spot, back) = TightSpots.BeforeFace(world.Physics, prop, fromFace);
         Soldier.PutAt(spot - back * 10);
         Soldier._camControl.x = back.Yaw;
         var enemy = Solo.OnGetEnemy(spot, Quaternion.Facing(-back)).Require<Enemy>();
@@ -191,7 +192,7 @@ public class EnemyTests
         var box = world.Scenes.FindAll<Box>().MinBy(each => Vector3.Distance(each.Transform.Position, spot))!.Transform;
         foreach (var bone in body.Object.GetInChildren<SkinnedRenderer>()!.Bones)
         {
-            Assert.False(world.Physics.CheckSphere(bone.Position, 0.05f, Backdrops.Solids), $"{bone.Object.Name} in the {prop}");
+            Assert.False(world.Physics.CheckSphere(bone.Position, 0.05f, TightSpots.Solids), $"{bone.Object.Name} in the {prop}");
             AssertOutsideBox(box, bone);
         }
     }
