@@ -7,7 +7,7 @@ namespace LastIsle.Game.Loot;
 public static class BoxPlacement
 {
     /// <summary>From the body's line to the box's middle: half a body with its arms out, half a box and a gap.</summary>
-    const float Aside = 1.1f;
+    const float Aside = 1.25f;
 
     /// <summary>From the box's middle to its long side.</summary>
     const float HalfDepth = 0.33f;

@@ -10,7 +10,9 @@ public sealed partial class CharacterControl : IIkPass
 
     public void OnIkPass(Animator animator)
     {
-        if (!_charCtrl.Enabled || !isGroundedTemp)
+        // The pour is the clip's own: he bows to the cap whichever way his camera looks, and a turn of his torso would take
+        // the spout off it. Set at the cap, he may face away from the last point that he looked at.
+        if (!_charCtrl.Enabled || !isGroundedTemp || animator.GetBool(AnimatorParameters.Fueling))
             return;
         bool lookingAhead = MathF.Abs(Maths.AngleDelta(Transform.EulerAngles.Y, _camControl.x)) <= 90;
         if (lookingAhead)

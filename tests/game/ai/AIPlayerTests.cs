@@ -5,6 +5,7 @@ using LastIsle.Game.Hud;
 using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 using LastIsle.Game.Net;
+using LastIsle.Playtest.Gallery;
 
 namespace LastIsle.Tests.Ai;
 
@@ -47,6 +48,49 @@ public class AIPlayerTests
             Assert.Single(room[client].Scenes.FindAll<Box>());
             Assert.Empty(room[client].Scenes.FindAll<AIMotor>(includeInactive: true));
         }
+    }
+
+    /// <summary>The guest sees it a stride behind the master's copy, and kills it there; the master sets the box down.</summary>
+    [Fact]
+    public void An_AI_player_shot_on_the_run_by_a_guest_lies_where_the_master_saw_it_fall_beside_its_box()
+    {
+        using var room = TestMatch.OnOnlineGround(clients: 2);
+        room.Network.DelaySeconds = 0.05f;
+        var guest = room.Match(1).playingCharacter!;
+        var ai = Create(room, guest.Transform.Position + Vector3.Forward * 20);
+        ai.SetWeaponOnActive(false);
+        ai.cTargetsList.AddAttackTargetList(room.Match(0).playingCharacter!.Transform);
+        room.Run(3);
+        Assert.True(ai.nav.Velocity.Length() > ai.nav.Speed / 2, "It stands still.");
+
+        room[1].MakeCurrent();
+        Copy(room, ai, 1).OnHit(new DamagePackage { Damage = 1000, ID = guest.ViewId });
+        room.Run(1.5f);
+
+        var bodies = BodiesBesideTheirBoxes(room);
+        TestWorld.AssertNear(bodies[0].Position, bodies[1].Position, tolerance: 0.05f);
+        Assert.InRange(Quaternion.Angle(bodies[0].Rotation, bodies[1].Rotation), 0, 2);
+    }
+
+    /// <summary>Its back to a wall, it falls forward over the spot where it stood. The master shoots it as it comes.</summary>
+    [Fact]
+    public void An_AI_player_shot_with_its_back_to_a_wall_lies_clear_of_its_box_on_every_copy()
+    {
+        using var room = TestMatch.OnOnlineGround(clients: 2);
+        var (spot, back) = TightSpots.BeforeFace(room[0].Physics, "stone wall", 0.9f);
+        for (int client = 0; client < 2; client++)
+        {
+            var soldier = room.Match(client).playingCharacter!;
+            soldier.PutAt(spot - back * 12 + soldier.Transform.Right * (client * 4 - 2));
+            soldier._camControl.x = back.Yaw;
+        }
+        var ai = room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, spot, Quaternion.Facing(-back))
+            .Require<AIMotor>();
+        ai.SetWeaponOnActive(false);
+        ai.OnHit(new DamagePackage { Damage = 1000, ID = room.Match(0).playingCharacter!.ViewId });
+        room.Run(1.5f);
+
+        BodiesBesideTheirBoxes(room);
     }
 
     [Fact]
@@ -105,6 +149,15 @@ public class AIPlayerTests
         Assert.NotNull(copy.weapon);
         Assert.True(Vector3.Distance(takenOverAt, copy.Transform.Position) > 20);
     }
+
+    static Transform[] BodiesBesideTheirBoxes(TestRoom room) => [.. Enumerable.Range(0, room.Worlds.Count).Select(client =>
+    {
+        var box = Assert.Single(room[client].Scenes.FindAll<Box>()).Transform;
+        var body = Assert.Single(room[client].Scenes.FindAll<DeadBody>()).Transform;
+        foreach (var bone in body.Object.GetInChildren<SkinnedRenderer>()!.Bones)
+            EnemyTests.AssertOutsideBox(box, bone);
+        return body;
+    })];
 
     static AIMotor Create(TestRoom room, Vector3 position) =>
         room[0].Rooms.CreateRoomObject(OpponentTemplates.AIPlayers[0].Path, Island.OnGround(position), Quaternion.Identity)

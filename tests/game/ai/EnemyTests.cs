@@ -7,6 +7,7 @@ using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
 using LastIsle.Game.Scenery;
+using LastIsle.Playtest.Gallery;
 using static LastIsle.Tests.TestMatch;
 using static LastIsle.Tests.TestWorld;
 
@@ -123,13 +124,8 @@ public class EnemyTests
 
         var box = world.Scenes.Find<Box>()!.Transform;
         var corpse = world.Scenes.FindAll<DeadBody>().MinBy(body => Vector3.Distance(body.Transform.Position, box.Position))!;
-        var shape = ItemModels.DeathBox.Bounds;
         foreach (var bone in corpse.Object.GetInChildren<SkinnedRenderer>()!.Bones)
-        {
-            var inBox = box.ToLocalPoint(bone.Position);
-            Assert.False(MathF.Abs(inBox.X) < shape.Size.X / 2 + 0.1f && MathF.Abs(inBox.Z) < shape.Size.Z / 2 + 0.1f
-                && inBox.Y < shape.Max.Y, $"{bone.Object.Name} at {inBox}");
-        }
+            AssertOutsideBox(box, bone);
     }
 
     [Fact]
@@ -175,6 +171,32 @@ public class EnemyTests
         Assert.True((body.Position - spot).Flat.Length() > 0.8f);
     }
 
+    /// <summary>He dies with his back to it, so far from its face, and staggers back towards it as he falls.</summary>
+    [Theory]
+    [InlineData("tree", 0.6f)]
+    [InlineData("conifer", 0.9f)]
+    [InlineData("stone wall", 0.9f)]
+    [InlineData("rock", 0.9f)]
+    public void A_body_lies_clear_of_a_trunk_a_wall_or_a_rock_behind_him_and_of_his_box(string prop, float fromFace)
+    {
+        using var world = OnSoloGround();
+        var (spot, back) = TightSpots.BeforeFace(world.Physics, prop, fromFace);
+        Soldier.PutAt(spot - back * 10);
+        Soldier._camControl.x = back.Yaw;
+        var enemy = Solo.OnGetEnemy(spot, Quaternion.Facing(-back)).Require<Enemy>();
+        enemy.SetWeaponOnActive(false);
+        enemy.TakeDamage(1000);
+        world.Run(1.5f);
+
+        var body = world.Scenes.FindAll<DeadBody>().MinBy(each => Vector3.Distance(each.Transform.Position, spot))!;
+        var box = world.Scenes.FindAll<Box>().MinBy(each => Vector3.Distance(each.Transform.Position, spot))!.Transform;
+        foreach (var bone in body.Object.GetInChildren<SkinnedRenderer>()!.Bones)
+        {
+            Assert.False(world.Physics.CheckSphere(bone.Position, 0.05f, TightSpots.Solids), $"{bone.Object.Name} in the {prop}");
+            AssertOutsideBox(box, bone);
+        }
+    }
+
     /// <summary>An armed enemy that faces the soldier.</summary>
     [Fact]
     public void An_enemy_kicks_a_door_out_of_its_way_and_a_bomb_that_kills_it_is_named()
@@ -191,6 +213,15 @@ public class EnemyTests
         enemy.TakeDamage(10_000);
         world.RunFrames(2);
         Assert.Contains("Air raid", HudController.Instance!.killReport.Value);
+    }
+
+    /// <summary>Clear of the box's footprint by a hand's breadth, or above its lid, and lying: a body that nobody sees is not posed.</summary>
+    internal static void AssertOutsideBox(Transform box, Transform bone)
+    {
+        var (shape, inBox) = (ItemModels.DeathBox.Bounds, box.ToLocalPoint(bone.Position));
+        Assert.InRange(inBox.Y, -0.5f, 0.5f);
+        Assert.False(MathF.Abs(inBox.X) < shape.Size.X / 2 + 0.1f && MathF.Abs(inBox.Z) < shape.Size.Z / 2 + 0.1f
+            && inBox.Y < shape.Max.Y, $"{bone.Object.Name} at {inBox} in the box");
     }
 
     static Enemy Place(Vector3 offset)

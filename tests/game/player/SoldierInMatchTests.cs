@@ -136,13 +136,18 @@ public sealed class SoldierInMatchTests
             Course.AddBlock("Wall", body + Vector3.Right * 1.2f + Vector3.Down, new(0.3f, 4, 6), Palette.Brick);
         room.Settle();
 
-        room.CopyOf(victim.Object, 0)!.Require<CharacterControl>().TakeDamage(1000, 0);
+        var copyOfVictim = room.CopyOf(victim.Object, 0)!;
+        copyOfVictim.Require<CharacterControl>().TakeDamage(1000, 0);
         room.Run(1.5f);
         var box = room[1].Scenes.Find<Box>()!.Transform;
         var shape = ItemModels.DeathBox.Bounds;
-        foreach (var bone in victim.Object.GetInChildren<SkinnedRenderer>()!.Bones)
+
+        // As he lies on his own screen, and as the others see him.
+        foreach (var bone in victim.Object.GetInChildren<SkinnedRenderer>()!.Bones
+            .Concat(copyOfVictim.GetInChildren<SkinnedRenderer>()!.Bones))
         {
             var inBox = box.ToLocalPoint(bone.Position);
+            Assert.InRange(inBox.Y, -0.5f, 0.5f);
             Assert.False(MathF.Abs(inBox.X) < shape.Size.X / 2 && MathF.Abs(inBox.Z) < shape.Size.Z / 2 && inBox.Y < shape.Max.Y,
                 $"{bone.Object.Name} is in the box");
         }

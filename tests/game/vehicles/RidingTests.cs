@@ -245,10 +245,38 @@ public sealed class RidingTests : IDisposable
             foreach (var corner in Corners(shape))
                 Assert.True(car.ToLocalPoint(can.Transform.ToWorldPoint(corner)).X > CarModel.HalfWidth, $"the can in frame {frame}");
             var spout = car.ToLocalPoint(can.Transform.ToWorldPoint(VehicleModels.JerrycanSpout));
+            if (Vector3.Distance(spout, CarModel.FillerCap) < nearestToCap) System.Console.Error.WriteLine($"SPOUT {frame} {spout - CarModel.FillerCap}");
             nearestToCap = MathF.Min(nearestToCap, Vector3.Distance(spout, CarModel.FillerCap));
             yard.World.RunFrames(1);
         }
         Assert.InRange(nearestToCap, 0, 0.1f);
+    }
+
+    /// <summary>The camera's heading, in degrees from the way that he faces at the cap: from behind him, and into his face.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(180)]
+    public void Fuelling_keeps_his_head_bowed_to_the_cap_wherever_his_camera_looks_from(float cameraFromHim)
+    {
+        const float HeadOnShoulders = 35;
+        VehicleTemplates.Jerrycan.Create(new(0.3f, 0, 0.7f));
+        yard.Tap(Buttons.Action, thenSeconds: 1.4f);
+        var car = yard.World.Park(Kind.Car).Transform;
+        var soldier = yard.Soldier;
+        yard.World.RunFrames(3);
+        yard.Tap(Buttons.Action, thenSeconds: Frame);
+        soldier._camControl.x = (-car.Right).Yaw + cameraFromHim;
+
+        var bones = soldier.Object.GetInChildren<SkinnedRenderer>()!.Bones;
+        var (head, chest) = (bones.First(bone => bone.Object.Name == "Head"), bones.First(bone => bone.Object.Name == "Chest"));
+        float widest = 0;
+        for (int frame = 0; soldier.holdingJerry; frame++)
+        {
+            Assert.True(frame < 200, "The can is never let go.");
+            widest = MathF.Max(widest, Vector3.Angle(head.Rotation * Vector3.Up, chest.Rotation * Vector3.Up));
+            yard.World.RunFrames(1);
+        }
+        Assert.InRange(widest, 0, HeadOnShoulders);
     }
 
     static IEnumerable<Vector3> Corners(Bounds box) =>

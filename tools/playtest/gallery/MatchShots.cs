@@ -27,6 +27,7 @@ sealed class MatchShots : IShotList
         new("match-crate-falling", studio => AtTheCrate(studio, height: 8)),
         new("match-crate-landed", studio => AtTheCrate(studio, height: 0)),
         new("match-dead-enemy-box", DeadEnemy),
+        new("match-dead-enemy-at-trunk", DeadEnemyAtTrunk),
         new("match-map-small", Eventful),
         new("match-map-landed", studio => Then(studio, Land, () => Match.MapLarged())),
         new("match-map-large", studio => Then(studio, Eventful, () => Match.MapLarged())),
@@ -110,6 +111,22 @@ sealed class MatchShots : IShotList
         enemy.hurtTarget = Soldier.Transform;
         enemy.TakeDamage(1000);
         studio.Run(3);
+    }
+
+    /// <summary>Killed with his back to a trunk, so close that his fall would take him into it.</summary>
+    static void DeadEnemyAtTrunk(Studio studio)
+    {
+        Land(studio);
+        var (foot, back) = TightSpots.BeforeFace(studio.World.Physics, "tree", fromFace: 0.6f);
+        var side = Quaternion.Euler(0, 90, 0) * back;
+        Soldier.Transform.Position = Island.OnGround(foot + side * 7 - back * 3) + Vector3.Up;
+        Soldier._camControl.x = (foot - back - Soldier.Transform.Position).Yaw + 12;
+        studio.Run(1);
+        var enemy = Match.OnGetEnemy(foot, Quaternion.Facing(-back)).Require<Enemy>();
+        enemy.SetWeaponOnActive(false);
+        enemy.TakeDamage(1000);
+        studio.Run(2);
+        studio.Look(foot + side * 3.5f - back * 1.5f + Vector3.Up * 2, foot - back * 0.2f + Vector3.Up * 0.4f);
     }
 
     /// <summary>Outside the safe zone, with the circle closing, a raid announced and a crate on its way.</summary>

@@ -4,6 +4,7 @@ using LastIsle.Content.Models;
 using LastIsle.Content.Templates;
 using LastIsle.Game;
 using LastIsle.Game.Ai;
+using LastIsle.Game.Loot;
 using LastIsle.Game.Match;
 using LastIsle.Game.Net;
 using LastIsle.Game.Player;
@@ -22,11 +23,11 @@ sealed class OnlineShots : IShotList
         Scene("aim-up", room => room.Land().Look(new(0, -200)).Run(1).Watch()),
         Scene("crouch-reload", room => room.Land().Tap(Buttons.Fire).Tap(Buttons.Crouch).Tap(Buttons.Reload).Run(1).Watch()),
         Scene("shoot", room => room.Land().Tap(Buttons.Fire).RunUntilFlash().Watch()),
-        Scene("fallen", room => room.Land().Kill().Run(2).Watch()),
+        Scene("fallen", room => room.Land().Kill().Run(2).WatchFallen()),
         Scene("ai-landing", room => room.Land().AwaitCarrier(height: 2).Watch(distance: 14)),
         .. Enum.GetValues<AIType>().Select(skill =>
             Scene($"ai-{skill}".ToLowerInvariant(), room => room.Land().SendAI(skill).RunUntilFlash().Watch())),
-        Scene("ai-fallen", room => room.Land().SendAI(AIType.Mid).Watch().Kill().Run(1.5f)),
+        Scene("ai-fallen", room => room.Land().SendAI(AIType.Mid).Kill().Run(1.5f).WatchFallen()),
     ];
 
     static Shot Scene(string name, Action<Room> play, bool glider = false) => new($"online-{name}", studio =>
@@ -45,6 +46,9 @@ sealed class OnlineShots : IShotList
     sealed class Room(Studio studio, World master)
     {
         const string Name = "gallery";
+
+        /// <summary>From a fallen body's feet to the middle of him, and where the camera stands beyond them.</summary>
+        const float FallenMiddle = 0.7f, FeetAway = 3.5f, AboveFeet = 2;
 
         readonly Hands hands = new(master);
         readonly World[] both = [master, studio.World];
@@ -106,6 +110,20 @@ sealed class OnlineShots : IShotList
             studio.World.MakeCurrent();
             var chest = Copy.Transform.Position + Vector3.Up * 1.1f;
             studio.Look(chest + Copy.Transform.ToWorldDirection(new Vector3(0.8f, 0.15f, 0.6f)) * distance, chest, farClip: 5000);
+            return this;
+        }
+
+        /// <summary>
+        /// Looks at a fallen body and his box from beyond his feet: from his side, the box stands between and hides him.
+        /// </summary>
+        public Room WatchFallen()
+        {
+            studio.World.MakeCurrent();
+            var body = (studio.World.Scenes.Find<DeadBody>()?.Object ?? Copy).Transform;
+            var box = studio.World.Scenes.Find<Box>()!.Transform.Position;
+            var middle = body.Position - body.Forward.Flat.Normalized * FallenMiddle;
+            var between = (middle + box) / 2 + Vector3.Up * 0.3f;
+            studio.Look(between + body.Forward.Flat.Normalized * FeetAway + Vector3.Up * AboveFeet, between, farClip: 5000);
             return this;
         }
 

@@ -1,4 +1,5 @@
 using LastIsle.Content.Islands;
+using LastIsle.Game;
 
 namespace LastIsle.Playtest.Gallery;
 
@@ -6,6 +7,10 @@ namespace LastIsle.Playtest.Gallery;
 public static class TightSpots
 {
     const float Wall = 0.3f, Floor = 0.12f, Wood = 12;
+    const float WaistHeight = 0.7f, FaceReach = 6;
+
+    /// <summary>What a body may not lie in: trunks on their own layer, and all else that one can land on.</summary>
+    public static readonly LayerMask Solids = LayerMask.Of(Layers.Default, Layers.Landable);
 
     /// <summary>Puts the camera's pivot, over his right shoulder, in line with a window that he has his back to.</summary>
     const float ShoulderToWindow = 0.6f;
@@ -29,6 +34,25 @@ public static class TightSpots
         float halfWidth = house.Prop.Solids[0].Size.X / 2;
         var spot = new Vector3(halfWidth - Wall - fromSideWall, Floor, fromSideWall < 1 ? -1.2f : -ShoulderToWindow);
         return (house.ToWorld(spot), (house.Rotation * Vector3.Left).Yaw);
+    }
+
+    /// <summary>
+    /// The nearest prop of that name with open ground before it: a spot on the ground so far out from its face, and the
+    /// way back to it.
+    /// </summary>
+    public static (Vector3 Foot, Vector3 Back) BeforeFace(PhysicsSystem physics, string prop, float fromFace)
+    {
+        var (foot, back) = (Vector3.Zero, Vector3.Zero);
+        var found = Nearest(prop, each =>
+        {
+            back = -(each.Rotation * Vector3.Forward);
+            var outside = Island.OnGround(each.Position - back * FaceReach) + Vector3.Up * WaistHeight;
+            if (!Island.IsOpenGround(outside) || !physics.Raycast(outside, back, out var face, FaceReach, Solids))
+                return false;
+            foot = Island.OnGround(face.Point - back * fromFace);
+            return true;
+        });
+        return found.Prop == null ? throw new InvalidOperationException($"No {prop} stands on open ground.") : (foot, back);
     }
 
     /// <summary>A spot on the ground so far before a prop, and the heading that turns his back to it.</summary>

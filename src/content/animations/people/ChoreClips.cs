@@ -44,7 +44,7 @@ public static class ChoreClips
     {
         SpineTurn = new(12, 0, 0),
         HeadTurn = new(28, 15, 0),
-        RightHand = Hold(0.3f, 1.25f, 0.3f + tilt * 0.0023f, pitch: 85 + tilt),
-        LeftHand = Hold(-0.2f, 0.92f + tilt / 400, 0.36f - tilt / 500).Mirrored,
+        RightHand = Hold(0.3f, 1.12f, 0.3f + tilt * 0.0023f, pitch: 85 + tilt),
+        LeftHand = Hold(-0.2f, 0.79f + tilt / 400, 0.36f - tilt / 500).Mirrored,
     };
 }

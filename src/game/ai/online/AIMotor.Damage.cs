@@ -11,6 +11,10 @@ public sealed partial class AIMotor
     Transform? lastHitEnemy;
     bool isDead;
 
+    /// <summary>This copy's fallen body, and where the master's copy stood when it fell.</summary>
+    DeadBody? deathBody;
+    (Vector3 Position, Quaternion Rotation)? fellAt;
+
     /// <summary>Runs on the client that decided the hit, which tells the other copies.</summary>
     public void OnHit(DamagePackage dp)
     {
@@ -54,12 +58,24 @@ public sealed partial class AIMotor
         if (isDead)
             return;
         (isDead, HP) = (true, Math.Min(HP, 0));
+        var (position, rotation) = fellAt ?? (Transform.Position, Transform.Rotation);
         if (baseMesh is { IsVisible: true })
-            Match?.enemyDeathPrefabs[ModelID].Create(Transform.Position, Transform.Rotation);
+            deathBody = Match?.enemyDeathPrefabs[ModelID].Create(position, rotation).Get<DeadBody>();
         if (Rooms.IsMasterClient)
             SettleDeath();
         GameControlReceiver._instance?.useNameList.Remove(AIID);
         DestroyDeathBody();
+    }
+
+    /// <summary>
+    /// Where the master's copy fell, and so where its box stands beside. A copy that hit it saw it a stride or two behind,
+    /// and has already laid its body there: it moves it to the master's place.
+    /// </summary>
+    [RemoteCall(MasterOnly = true)]
+    public void FellAt(Vector3 position, Quaternion rotation)
+    {
+        fellAt = (position, rotation);
+        deathBody.IfExists()?.FallFrom(position, rotation);
     }
 
     [RemoteCall(MasterOnly = true)]
@@ -108,6 +124,7 @@ public sealed partial class AIMotor
 
     void SettleDeath()
     {
+        RPCSender.CallRPC(netView, FellAt, NetTargets.Others, Transform.Position, Transform.Rotation);
         RPCSender.CallRPC(netView, DropItem, NetTargets.MasterClient);
         if (Match is not { } match)
             return;
