@@ -24,7 +24,7 @@ static class Program
         using var window = new GameWindow(new WindowOptions());
         log.Info($"renderer: {window.DeviceName}");
         using var sound = new SoundDevice(log);
-        using var server = new BuiltInServer(options.DataFolder, options.Listen, log.Warning);
+        using var server = new BuiltInServer(options.DataFolder, options.Listen, log.Warning) { Tell = log.Info };
         // Friends may come before this player has left the menu.
         if (options.Listen != null)
             OpenRooms(server, log);
