@@ -51,6 +51,8 @@ static class Program
         loop.FrameDrawn += storeFile.SaveChanges;
         loop.FrameDrawn += () => world.Device.QuitRequested |= stopSignals.Received;
         loop.Run();
+        // The player sees the game go at once; what it still sends or closes is done unseen.
+        window.Dispose();
         return ExitCodes.Success;
     }
 
