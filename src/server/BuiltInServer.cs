@@ -19,7 +19,13 @@ namespace LastIsle.Server;
 /// </remarks>
 public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<string> warn) : IDisposable
 {
-    public static readonly TimeSpan UsualProofPatience = TimeSpan.FromSeconds(20);
+    /// <summary>
+    /// How long the server on the usual port is given to prove itself, the first time as at each later request. An own
+    /// server answers in a fraction of a second, but on a busy machine its accounts have taken more than five; only a
+    /// silent stranger costs the whole wait, and once. A relay answers from a thread of its own and so sooner, and the
+    /// search for a room gives up after 10 s: its proof must leave time to enter one.
+    /// </summary>
+    public static readonly TimeSpan UsualAccountsPatience = TimeSpan.FromSeconds(20), UsualRoomsPatience = TimeSpan.FromSeconds(6);
 
     readonly Lock roomsTurn = new(), accountsTurn = new(), secretTurn = new();
 
@@ -38,12 +44,8 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
     public int RoomsPort { get; init; } = Wire.DefaultPort;
     public int AccountsPort { get; init; } = AccountRoutes.DefaultPort;
 
-    /// <summary>
-    /// How long the server on the usual port is given to prove itself, the first time as at each later request. An own
-    /// server answers in a fraction of a second, but on a busy machine it has taken more than five; only a silent stranger
-    /// costs the whole wait, and once.
-    /// </summary>
-    public TimeSpan ProofPatience { get; init; } = UsualProofPatience;
+    public TimeSpan AccountsPatience { get; init; } = UsualAccountsPatience;
+    public TimeSpan RoomsPatience { get; init; } = UsualRoomsPatience;
 
     /// <summary>A proof that takes longer than this is told, so that a slow login can be understood from the log.</summary>
     public TimeSpan SlowProof { get; init; } = TimeSpan.FromSeconds(5);
@@ -81,7 +83,7 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
             Proof? proof = null;
             if (Secret is { } known)
             {
-                proof = Prove("rooms", usual.ToString(), closing => OwnerCheck.AskRelay(known, usual, ProofPatience, closing));
+                proof = Prove("rooms", usual.ToString(), closing => OwnerCheck.AskRelay(known, usual, RoomsPatience, closing));
                 ObjectDisposedException.ThrowIf(disposed, this);
                 if (proof == Proof.Given)
                 {
@@ -94,7 +96,7 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
             rooms = UdpRoomServer.TryStart(address, port: 0, warn, Secret)
                 ?? throw new IOException($"The room service cannot listen on {address}.");
             string friends = listen != null ? $"; friends join with --rooms HOST:{rooms.Port}" : "";
-            warn(Left("rooms", usual.ToString(), proof, othersRooms, rooms.Port) + friends);
+            warn(Left("rooms", usual.ToString(), proof, othersRooms, RoomsPatience, rooms.Port) + friends);
             return new DnsEndPoint($"{dialled}", rooms.Port);
         }
     }
@@ -124,7 +126,7 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
             if (Secret is { } known)
             {
                 proof = Prove("accounts", usual.Authority,
-                    closing => OwnerCheck.AskAccounts(known, usual, ProofPatience, closing));
+                    closing => OwnerCheck.AskAccounts(known, usual, AccountsPatience, closing));
                 if (disposed)
                     return null;
                 if (proof == Proof.Given)
@@ -135,7 +137,7 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
             }
             if (!TryStartAccounts(port: 0) || accounts == null)
                 return null;
-            warn(Left("accounts", usual.Authority, proof, othersAccounts, accounts.Address.Port));
+            warn(Left("accounts", usual.Authority, proof, othersAccounts, AccountsPatience, accounts.Address.Port));
             return accounts.Address;
         }
     }
@@ -199,12 +201,12 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
     }
 
     /// <summary>For a service of this game's own that has started on a free port, since the usual one did not serve.</summary>
-    string Left(string service, string where, Proof? proof, bool provedBefore, int own)
+    static string Left(string service, string where, Proof? proof, bool provedBefore, TimeSpan patience, int own)
     {
         string what = proof switch
         {
             null => "is held by another program",
-            Proof.Silent => $"did not answer in {ProofPatience.TotalSeconds:0.#} s",
+            Proof.Silent => $"did not answer in {patience.TotalSeconds:0.#} s",
             Proof.Refused => "refused to prove itself",
             _ => "answered, but not as this user's other game's server",
         };

@@ -16,13 +16,6 @@ public sealed class BuiltInServerTests : IDisposable
     readonly List<AccountError> errors = [];
     readonly List<IDisposable> disposables = [];
 
-    /// <summary>
-    /// For a port that stays silent: well past what a busy suite has kept a proof waiting (more than 5 s), and short enough
-    /// to wait out.
-    /// </summary>
-    static readonly TimeSpan SilencePatience = TimeSpan.FromSeconds(10);
-
-
     /// <summary>A stranger is never asked twice, so its silence can be given less.</summary>
     static readonly TimeSpan StrangersPatience = TimeSpan.FromSeconds(2);
 
@@ -79,16 +72,22 @@ public sealed class BuiltInServerTests : IDisposable
     public void ASecondGameWaitsForTheFirstOnesAccountsToProveThemselvesHoweverLate(int lateProof)
     {
         var slow = TimeSpan.FromSeconds(1);
-        var (second, others, game) = SecondGameThroughOthersPort(BuiltInServer.UsualProofPatience, slow);
-        others.ProofDelay = lateProof == 1 ? slow * 2 : TimeSpan.Zero;
-        Register(game);
-        others.ProofDelay = slow * 2;
-        LogIn(game);
+        var (second, others, game) = SecondGameThroughOthersPort(BuiltInServer.UsualAccountsPatience, slow);
+        for (int proof = 1; proof <= 2; proof++)
+        {
+            others.ProofDelay = proof == lateProof ? slow * 2 : TimeSpan.Zero;
+            int told = tells.Count;
+            if (proof == 1)
+                Register(game);
+            else
+                LogIn(game);
+            // On a busy machine a prompt proof may be told as well.
+            Assert.True(proof != lateProof || tells.Count == told + 1, $"The late proof was not told: {string.Join(", ", tells)}");
+        }
 
         Assert.True(errors.Count == 0 && game.Accounts.IsLoggedIn, string.Join(", ", errors));
         Assert.Equal(2, others.ProofsAsked);
         Assert.Empty(warnings);
-        Assert.Equal(lateProof == 1 ? 2 : 1, tells.Count);
         Assert.All(tells, told => Assert.Matches(
             $@"^accounts: this user's other game's server at 127\.0\.0\.1:{others.Port} took \d+\.\d s to prove itself$", told));
     }
@@ -98,11 +97,12 @@ public sealed class BuiltInServerTests : IDisposable
     /// game turns to accounts of its own for the rest of the session, asks the port nothing more, and says so.
     /// </summary>
     [Theory]
-    [InlineData(false, "did not answer in 10 s")]
+    [InlineData(false, "did not answer in 20 s")]
     [InlineData(true, "refused to prove itself")]
     public void AProvedServerThatFallsSilentOrHangsUpIsLeftForOurOwn(bool hangsUp, string told)
     {
-        var (second, others, game) = SecondGameThroughOthersPort(SilencePatience);
+        // The game's own patience, which a busy suite's first proof is well within.
+        var (second, others, game) = SecondGameThroughOthersPort(BuiltInServer.UsualAccountsPatience);
         Register(game);
         (others.Proves, others.HangsUp) = (false, hangsUp);
         LogIn(game);
@@ -193,7 +193,7 @@ public sealed class BuiltInServerTests : IDisposable
         {
             AccountsPort = accountsPort,
             SecretFolder = secrets.Path,
-            ProofPatience = patience ?? BuiltInServer.UsualProofPatience,
+            AccountsPatience = patience ?? BuiltInServer.UsualAccountsPatience,
             Tell = tells.Add,
         };
 
@@ -207,7 +207,7 @@ public sealed class BuiltInServerTests : IDisposable
         {
             AccountsPort = others.Port,
             SecretFolder = secrets.Path,
-            ProofPatience = patience,
+            AccountsPatience = patience,
             SlowProof = slow ?? patience,
             Tell = tells.Add,
         };

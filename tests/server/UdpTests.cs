@@ -53,8 +53,7 @@ public sealed class UdpTests : IDisposable
     public void AProvedRelayThatFallsSilentIsLeftForOurOwn()
     {
         using var others = new OthersRelayPort(OwnerSecret.Load(secrets.Path));
-        // Past what a busy suite may keep a proof waiting, short enough to wait out once.
-        var builtIn = BuiltIn(others.Port, listen: null, TimeSpan.FromSeconds(10));
+        var builtIn = BuiltIn(others.Port, listen: null);
         Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
 
         others.Proves = false;
@@ -62,7 +61,8 @@ public sealed class UdpTests : IDisposable
         int asked = others.ProofsAsked, own = builtIn.EnsureRooms().Port;
         Assert.Equal(asked, others.ProofsAsked);
         Assert.Equal(
-            [$"rooms: 127.0.0.1:{others.Port}, where this user's other game served, did not answer in 10 s; using our own server on port {own}"],
+            [$"rooms: 127.0.0.1:{others.Port}, where this user's other game served, did not answer in "
+                + $"{BuiltInServer.UsualRoomsPatience.TotalSeconds} s; using our own server on port {own}"],
             warnings);
     }
 
@@ -120,7 +120,7 @@ public sealed class UdpTests : IDisposable
         {
             RoomsPort = port,
             SecretFolder = secrets.Path,
-            ProofPatience = patience ?? BuiltInServer.UsualProofPatience,
+            RoomsPatience = patience ?? BuiltInServer.UsualRoomsPatience,
         });
         return builtIns[^1];
     }
