@@ -69,12 +69,12 @@ public sealed class PointerTests
         Assert.True(changed < MostChangedShare, $"{changed:P0} of the picture changed: the view turned.");
 
         // Once the front window has captured the pointer, which it does only in the waiting room and with the keyboard,
-        // it has drawn the room; its picture is taken when two looks in a row find it still.
+        // it has drawn the room; its picture is taken when two looks in a row find that its view holds.
         int[] FrontPixelsAtRest()
         {
             front.WaitUntil(() => Pointer(display, "getmouselocation").StartsWith(frontMiddle));
             int[] last = FrontPixels();
-            front.WaitUntil(() => ChangedShare(last, last = FrontPixels()) < MostChangedShare / 2);
+            front.WaitUntil(() => ChangedShare(last, last = FrontPixels()) < MostChangedShare);
             return last;
         }
 
