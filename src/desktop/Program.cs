@@ -24,7 +24,7 @@ static class Program
         using var window = new GameWindow(new WindowOptions());
         log.Info($"renderer: {window.DeviceName}");
         using var sound = new SoundDevice(log);
-        using var server = new BuiltInServer(options.DataFolder, options.Listen, log.Warning);
+        using var server = new BuiltInServer(options.DataFolder, options.Listen, log.Warning) { Tell = log.Info };
         // Friends may come before this player has left the menu.
         if (options.Listen != null)
             OpenRooms(server, log);
@@ -51,6 +51,8 @@ static class Program
         loop.FrameDrawn += storeFile.SaveChanges;
         loop.FrameDrawn += () => world.Device.QuitRequested |= stopSignals.Received;
         loop.Run();
+        // The player sees the game go at once; what it still sends or closes is done unseen.
+        window.Dispose();
         return ExitCodes.Success;
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using LastIsle.Protocol;
@@ -12,31 +13,45 @@ namespace LastIsle.Server;
 /// </summary>
 /// <remarks>
 /// A server that has proved itself proves itself again at each request, for another program may have taken its port
-/// since; but it is given longer, and one that stays silent fails only that request. On a busy machine a proof can come
-/// late, and moving then would take a login to other accounts, or the player to other rooms.
+/// since. On a busy machine a proof can come late, and moving then would take a login to other accounts, or the player
+/// to other rooms; so every proof is given long enough for a busy machine, and only a port that stays silent all that
+/// while, answers wrongly or refuses is left.
 /// </remarks>
 public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<string> warn) : IDisposable
 {
+    /// <summary>
+    /// How long the server on the usual port is given to prove itself, the first time as at each later request. An own
+    /// server answers in a fraction of a second, but on a busy machine its accounts have taken more than five; only a
+    /// silent stranger costs the whole wait, and once. A relay answers from a thread of its own and so sooner, and the
+    /// search for a room gives up after 10 s: its proof must leave time to enter one.
+    /// </summary>
+    public static readonly TimeSpan UsualAccountsPatience = TimeSpan.FromSeconds(20), UsualRoomsPatience = TimeSpan.FromSeconds(6);
+
     readonly Lock roomsTurn = new(), accountsTurn = new(), secretTurn = new();
+
+    /// <summary>Ends a proof that is waiting when the game closes, so that closing waits for none.</summary>
+    readonly CancellationTokenSource closing = new();
+
     UdpRoomServer? rooms;
     AccountServer? accounts;
     OwnerSecret? secret;
-    bool secretRead, disposed;
+    bool secretRead;
+    volatile bool disposed;
 
     /// <summary>Whether the other game's service on the usual port has proved itself.</summary>
     bool othersRooms, othersAccounts;
 
     public int RoomsPort { get; init; } = Wire.DefaultPort;
-
-    /// <summary>
-    /// An own server answers in a fraction of a second, but on a busy machine its first answer can take more than one;
-    /// only a silent stranger costs the whole wait.
-    /// </summary>
-    public TimeSpan FirstProofPatience { get; init; } = TimeSpan.FromSeconds(5);
-
-    /// <summary>How long a server that has proved itself before is given to do so again.</summary>
-    public TimeSpan ProvedPatience { get; init; } = TimeSpan.FromSeconds(20);
     public int AccountsPort { get; init; } = AccountRoutes.DefaultPort;
+
+    public TimeSpan AccountsPatience { get; init; } = UsualAccountsPatience;
+    public TimeSpan RoomsPatience { get; init; } = UsualRoomsPatience;
+
+    /// <summary>A proof that takes longer than this is told, so that a slow login can be understood from the log.</summary>
+    public TimeSpan SlowProof { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>Where what is worth knowing but no fault is told.</summary>
+    public Action<string> Tell { get; init; } = _ => { };
 
     /// <summary>
     /// Where the user's secret is kept. It is the same for all of the user's games whatever their data folders, so that
@@ -46,6 +61,7 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
 
     /// <returns>Where this game finds its rooms. It may wait a moment: call it off the world's thread.</returns>
     /// <exception cref="IOException">No room service can be had.</exception>
+    /// <exception cref="ObjectDisposedException">The game is closing.</exception>
     public DnsEndPoint EnsureRooms()
     {
         var address = listen ?? IPAddress.Loopback;
@@ -60,27 +76,27 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
                 if (rooms != null && othersRooms)
                     warn(TakenOver("rooms", $"{dialled}:{RoomsPort}"));
             }
-            if (rooms == null && Secret is { } known)
+            if (rooms != null)
+                return new DnsEndPoint($"{dialled}", rooms.Port);
+
+            var usual = new IPEndPoint(dialled, RoomsPort);
+            Proof? proof = null;
+            if (Secret is { } known)
             {
-                var usual = new IPEndPoint(dialled, RoomsPort);
-                if (OwnerCheck.AskRelay(known, usual, othersRooms ? ProvedPatience : FirstProofPatience) == Proof.Given)
+                proof = Prove("rooms", usual.ToString(), closing => OwnerCheck.AskRelay(known, usual, RoomsPatience, closing));
+                ObjectDisposedException.ThrowIf(disposed, this);
+                if (proof == Proof.Given)
                 {
                     if (!othersRooms && listen != null)
                         warn($"cannot listen on {listen}, UDP port {RoomsPort}: using this user's game's server that is there");
                     othersRooms = true;
                     return new DnsEndPoint($"{dialled}", RoomsPort);
                 }
-                if (othersRooms)
-                    throw new IOException($"This user's other game's server at {usual} did not answer in time.");
             }
-            if (rooms == null)
-            {
-                rooms = UdpRoomServer.TryStart(address, port: 0, warn, Secret)
-                    ?? throw new IOException($"The room service cannot listen on {address}.");
-                string friends = listen != null ? $"; friends join with --rooms HOST:{rooms.Port}" : "";
-                warn($"rooms: {dialled}:{RoomsPort} is held by another program; using our own server on port {rooms.Port}"
-                    + friends);
-            }
+            rooms = UdpRoomServer.TryStart(address, port: 0, warn, Secret)
+                ?? throw new IOException($"The room service cannot listen on {address}.");
+            string friends = listen != null ? $"; friends join with --rooms HOST:{rooms.Port}" : "";
+            warn(Left("rooms", usual.ToString(), proof, othersRooms, RoomsPatience, rooms.Port) + friends);
             return new DnsEndPoint($"{dialled}", rooms.Port);
         }
     }
@@ -105,38 +121,41 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
             }
             if (accounts != null)
                 return accounts.Address;
+
+            Proof? proof = null;
             if (Secret is { } known)
             {
-                switch (OwnerCheck.AskAccounts(known, usual, othersAccounts ? ProvedPatience : FirstProofPatience))
+                proof = Prove("accounts", usual.Authority,
+                    closing => OwnerCheck.AskAccounts(known, usual, AccountsPatience, closing));
+                if (disposed)
+                    return null;
+                if (proof == Proof.Given)
                 {
-                    case Proof.Given:
-                        othersAccounts = true;
-                        return usual;
-                    case Proof.Silent when othersAccounts:
-                        return null;
+                    othersAccounts = true;
+                    return usual;
                 }
             }
             if (!TryStartAccounts(port: 0) || accounts == null)
                 return null;
-            int own = accounts.Address.Port;
-            warn(othersAccounts
-                ? $"accounts: {usual.Authority} no longer proves to be this user's other game's; using our own server on port {own}"
-                : $"accounts: {usual.Authority} is held by another program; using our own server on port {own}");
+            warn(Left("accounts", usual.Authority, proof, othersAccounts, AccountsPatience, accounts.Address.Port));
             return accounts.Address;
         }
     }
 
+    /// <summary>Returns at once, even while a proof is waiting: that proof ends, and the request that asked for it fails.</summary>
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
+        closing.Cancel();
         lock (roomsTurn)
             lock (accountsTurn)
             {
-                if (disposed)
-                    return;
-                disposed = true;
+                rooms?.Dispose();
+                accounts?.Dispose();
+                closing.Dispose();
             }
-        rooms?.Dispose();
-        accounts?.Dispose();
     }
 
     /// <summary>Read when first needed. Without it this server proves nothing, and trusts no other.</summary>
@@ -161,6 +180,38 @@ public sealed class BuiltInServer(string dataFolder, IPAddress? listen, Action<s
                 return secret;
             }
         }
+    }
+
+    /// <returns>What came of the proof; Silent if the game closed meanwhile.</returns>
+    Proof Prove(string service, string where, Func<CancellationToken, Proof> ask)
+    {
+        var took = Stopwatch.StartNew();
+        Proof proof;
+        try
+        {
+            proof = ask(closing.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return Proof.Silent;
+        }
+        if (proof == Proof.Given && took.Elapsed > SlowProof)
+            Tell($"{service}: this user's other game's server at {where} took {took.Elapsed.TotalSeconds:0.0} s to prove itself");
+        return proof;
+    }
+
+    /// <summary>For a service of this game's own that has started on a free port, since the usual one did not serve.</summary>
+    static string Left(string service, string where, Proof? proof, bool provedBefore, TimeSpan patience, int own)
+    {
+        string what = proof switch
+        {
+            null => "is held by another program",
+            Proof.Silent => $"did not answer in {patience.TotalSeconds:0.#} s",
+            Proof.Refused => "refused to prove itself",
+            _ => "answered, but not as this user's other game's server",
+        };
+        string before = provedBefore ? ", where this user's other game served," : "";
+        return $"{service}: {where}{before} {what}; using our own server on port {own}";
     }
 
     /// <summary>For a service of this game's own that has just taken the port where the other game's served.</summary>

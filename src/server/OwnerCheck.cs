@@ -12,8 +12,11 @@ enum Proof
 {
     Given,
 
-    /// <summary>It answered, but not as this user's game would, or hung up.</summary>
+    /// <summary>It would not answer: an error instead of an answer, or it hung up.</summary>
     Refused,
+
+    /// <summary>It answered, but not as this user's game would.</summary>
+    Wrong,
 
     /// <summary>No answer came in time.</summary>
     Silent,
@@ -25,7 +28,8 @@ static class OwnerCheck
     const int AnswerBytes = 4096;
     const int RelayTries = 3;
 
-    public static Proof AskAccounts(OwnerSecret secret, Uri service, TimeSpan patience)
+    /// <exception cref="OperationCanceledException">The game is closing.</exception>
+    public static Proof AskAccounts(OwnerSecret secret, Uri service, TimeSpan patience, CancellationToken closing)
     {
         byte[] challenge = OwnerSecret.NewChallenge();
         try
@@ -36,37 +40,44 @@ static class OwnerCheck
             {
                 Content = JsonContent.Create(new OwnerChallenge(challenge)),
             };
-            using var response = http.Send(request);
+            using var response = http.Send(request, closing);
             if (!response.IsSuccessStatusCode)
                 return Proof.Refused;
-            var proof = JsonSerializer.Deserialize<OwnerProof>(response.Content.ReadAsStream(), JsonSerializerOptions.Web);
+            var proof = JsonSerializer.Deserialize<OwnerProof>(response.Content.ReadAsStream(closing),
+                JsonSerializerOptions.Web);
             return proof?.Answer is { } answer && secret.IsAnswer(OwnerSecret.Accounts, service.Port, challenge, answer)
                 ? Proof.Given
-                : Proof.Refused;
+                : Proof.Wrong;
         }
-        catch (OperationCanceledException)
+        catch (OperationCanceledException) when (!closing.IsCancellationRequested)
         {
             return Proof.Silent;
         }
-        catch (Exception failure) when (failure is HttpRequestException or JsonException or IOException
-            or NotSupportedException)
+        catch (JsonException)
+        {
+            return Proof.Wrong;
+        }
+        catch (Exception failure) when (failure is HttpRequestException or IOException or NotSupportedException)
         {
             return Proof.Refused;
         }
     }
 
-    /// <returns>Given or Silent: a stranger's wrong answer over UDP is not told from none.</returns>
-    public static Proof AskRelay(OwnerSecret secret, IPEndPoint relay, TimeSpan patience)
+    /// <returns>Given, Wrong or Silent: over UDP a refusal is not told from silence.</returns>
+    /// <exception cref="OperationCanceledException">The game is closing.</exception>
+    public static Proof AskRelay(OwnerSecret secret, IPEndPoint relay, TimeSpan patience, CancellationToken closing)
     {
         byte[] challenge = OwnerSecret.NewChallenge();
-        using var proven = new ManualResetEventSlim();
+        using var answered = new ManualResetEventSlim();
+        bool proven = false;
         var events = new EventBasedNetListener();
         events.NetworkReceiveUnconnectedEvent += (_, packet, _) =>
         {
             var answer = packet.Payload.Span;
-            if (answer.StartsWith(Udp.ProofAnswer)
-                && secret.IsAnswer(OwnerSecret.Rooms, relay.Port, challenge, answer[Udp.ProofAnswer.Length..]))
-                proven.Set();
+            if (!answer.StartsWith(Udp.ProofAnswer) || answered.IsSet)
+                return;
+            proven = secret.IsAnswer(OwnerSecret.Rooms, relay.Port, challenge, answer[Udp.ProofAnswer.Length..]);
+            answered.Set();
         };
         var manager = new NetManager(events)
         {
@@ -79,12 +90,12 @@ static class OwnerCheck
         try
         {
             byte[] question = [.. Udp.ProofQuestion, .. challenge];
-            for (int i = 0; i < RelayTries && !proven.IsSet; i++)
+            for (int i = 0; i < RelayTries && !answered.IsSet; i++)
             {
                 manager.SendUnconnectedMessage(question, relay);
-                proven.Wait(patience / RelayTries);
+                answered.Wait(patience / RelayTries, closing);
             }
-            return proven.IsSet ? Proof.Given : Proof.Silent;
+            return !answered.IsSet ? Proof.Silent : proven ? Proof.Given : Proof.Wrong;
         }
         finally
         {

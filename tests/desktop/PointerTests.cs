@@ -41,6 +41,7 @@ public sealed class PointerTests
     {
         const int ScreenWidth = 1920, ScreenHeight = 1080, FrontLeft = 640, FrontTop = 360;
         const float MostChangedShare = 0.4f, BlockChange = 30;
+        string frontMiddle = $"x:{FrontLeft + VirtualDisplay.Width / 2} y:{FrontTop + VirtualDisplay.Height / 2} ";
         using var display = new VirtualDisplay((ScreenWidth, ScreenHeight));
         using ScratchFolder backData = new(), frontData = new();
         using var back = new RunningProgram(RunningProgram.Game, display.Name, ["--data", backData.Path]);
@@ -54,19 +55,34 @@ public sealed class PointerTests
 
         // The window library puts the captured pointer back each time the window gets the keyboard back. The first
         // picture is taken once the waiting room has come in.
-        Pointer(display, "windowfocus", "--sync", frontWindow, "sleep", "3");
-        int[] before = FrontPixels();
+        Pointer(display, "windowfocus", "--sync", frontWindow);
+        int[] before = FrontPixelsAtRest();
         for (int time = 0; time < 4; time++)
         {
             // Looking round in the other game leaves the pointer off the middle.
             Pointer(display, "windowfocus", "--sync", backWindow, "sleep", "0.5", "mousemove_relative", "100", "0", "sleep", "0.3",
                 "windowfocus", "--sync", frontWindow, "sleep", "0.5");
         }
-        int[] after = FrontPixels();
+        int[] after = FrontPixelsAtRest();
 
-        var (first, last) = (Blocks(before), Blocks(after));
-        float changed = first.Zip(last).Count(pair => Vector3.Distance(pair.First, pair.Second) > BlockChange) / (float)first.Length;
+        float changed = ChangedShare(before, after);
         Assert.True(changed < MostChangedShare, $"{changed:P0} of the picture changed: the view turned.");
+
+        // Once the front window has captured the pointer, which it does only in the waiting room and with the keyboard,
+        // it has drawn the room; its picture is taken when two looks in a row find that its view holds.
+        int[] FrontPixelsAtRest()
+        {
+            front.WaitUntil(() => Pointer(display, "getmouselocation").StartsWith(frontMiddle));
+            int[] last = FrontPixels();
+            front.WaitUntil(() => ChangedShare(last, last = FrontPixels()) < MostChangedShare);
+            return last;
+        }
+
+        float ChangedShare(int[] one, int[] other)
+        {
+            var (first, last) = (Blocks(one), Blocks(other));
+            return first.Zip(last).Count(pair => Vector3.Distance(pair.First, pair.Second) > BlockChange) / (float)first.Length;
+        }
 
         int[] FrontPixels()
         {

@@ -12,34 +12,30 @@ public sealed class BuiltInServerTests : IDisposable
 
     readonly ScratchFolder secrets = new(), data = new(), otherData = new();
     readonly List<World> worlds = [];
-    readonly List<string> warnings = [];
+    readonly List<string> warnings = [], tells = [];
     readonly List<AccountError> errors = [];
     readonly List<IDisposable> disposables = [];
 
-    /// <summary>
-    /// The game's own wait for a first proof: under the load of the whole suite even the stand-in port, which answers at
-    /// once, has taken more than 2 s to be heard, and a first proof that is not heard in time sends the game to a server
-    /// of its own.
-    /// </summary>
-    static readonly TimeSpan FirstPatience = GamesOwnFirstPatience();
-
-    /// <summary>Shorter than the game's own, to keep the tests that wait it out brief, but well past a first proof's.</summary>
-    static readonly TimeSpan ProvedPatience = FirstPatience * 2;
+    /// <summary>A stranger is never asked twice, so its silence can be given less.</summary>
+    static readonly TimeSpan StrangersPatience = TimeSpan.FromSeconds(2);
 
     /// <summary>What the program on the accounts port answers: nothing, what an older server does, a forged proof.</summary>
-    public static TheoryData<string?> Strangers =>
-    [
-        null,
-        "HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\n\r\n",
-        Answering(JsonSerializer.Serialize(new OwnerProof(new byte[32]), JsonSerializerOptions.Web)),
-    ];
+    public static TheoryData<string?, string> Strangers => new()
+    {
+        { null, $"did not answer in {StrangersPatience.TotalSeconds} s" },
+        { "HTTP/1.1 404 Not Found\r\nContent-Length: 0\r\n\r\n", "refused to prove itself" },
+        {
+            Answering(JsonSerializer.Serialize(new OwnerProof(new byte[32]), JsonSerializerOptions.Web)),
+            "answered, but not as this user's other game's server"
+        },
+    };
 
     [Theory]
     [MemberData(nameof(Strangers))]
-    public void NoPasswordGoesToAStrangerOnTheAccountsPortAndTheGameLogsInAtItsOwnServer(string? answer)
+    public void NoPasswordGoesToAStrangerOnTheAccountsPortAndTheGameLogsInAtItsOwnServer(string? answer, string told)
     {
         using var stranger = new ForeignTcpListener(answer);
-        using var builtIn = BuiltIn(data, accountsPort: stranger.Port);
+        using var builtIn = BuiltIn(data, accountsPort: stranger.Port, StrangersPatience);
         var game = Game(builtIn);
 
         string registered = Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add));
@@ -51,9 +47,7 @@ public sealed class BuiltInServerTests : IDisposable
         Assert.DoesNotContain(User, stranger.Received);
         int own = builtIn.EnsureAccounts()!.Port;
         Assert.NotEqual(stranger.Port, own);
-        Assert.Equal(
-            [$"accounts: 127.0.0.1:{stranger.Port} is held by another program; using our own server on port {own}"],
-            warnings);
+        Assert.Equal([$"accounts: 127.0.0.1:{stranger.Port} {told}; using our own server on port {own}"], warnings);
     }
 
     [Fact]
@@ -71,42 +65,80 @@ public sealed class BuiltInServerTests : IDisposable
         Assert.True(errors.Count == 0 && firstGame.Accounts.IsLoggedIn, string.Join(", ", errors));
     }
 
-    /// <summary>A busy machine: a proof asked again for a later request comes later than a first one may.</summary>
-    [Fact]
-    public void ASecondGameWaitsLongerForTheFirstOnesAccountsOnceTheyHaveProvedThemselves()
+    /// <summary>A busy machine: the first proof, or one asked again for a later request, comes late.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ASecondGameWaitsForTheFirstOnesAccountsToProveThemselvesHoweverLate(int lateProof)
     {
-        var (second, others, game) = SecondGameRegisteredThroughOthersPort();
-        others.ProofDelay = FirstPatience * 1.4;
-        LogIn(game);
+        var slow = TimeSpan.FromSeconds(1);
+        var (second, others, game) = SecondGameThroughOthersPort(BuiltInServer.UsualAccountsPatience, slow);
+        for (int proof = 1; proof <= 2; proof++)
+        {
+            others.ProofDelay = proof == lateProof ? slow * 2 : TimeSpan.Zero;
+            int told = tells.Count;
+            if (proof == 1)
+                Register(game);
+            else
+                LogIn(game);
+            // On a busy machine a prompt proof may be told as well.
+            Assert.True(proof != lateProof || tells.Count == told + 1, $"The late proof was not told: {string.Join(", ", tells)}");
+        }
 
         Assert.True(errors.Count == 0 && game.Accounts.IsLoggedIn, string.Join(", ", errors));
         Assert.Equal(2, others.ProofsAsked);
         Assert.Empty(warnings);
+        Assert.All(tells, told => Assert.Matches(
+            $@"^accounts: this user's other game's server at 127\.0\.0\.1:{others.Port} took \d+\.\d s to prove itself$", told));
     }
 
     /// <summary>
-    /// Silence fails that request and moves nothing, but a port that hangs up on the proof may have passed to another
-    /// program, so the game turns to its own accounts, and says so.
+    /// A port that no longer proves itself, whether it stays silent or hangs up, may have passed to another program: the
+    /// game turns to accounts of its own for the rest of the session, asks the port nothing more, and says so.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AProvedServerThatFallsSilentFailsOneRequestAndOneThatHangsUpIsLeft(bool hangsUp)
+    [InlineData(false, "did not answer in 20 s")]
+    [InlineData(true, "refused to prove itself")]
+    public void AProvedServerThatFallsSilentOrHangsUpIsLeftForOurOwn(bool hangsUp, string told)
     {
-        var (second, others, game) = SecondGameRegisteredThroughOthersPort();
+        // The game's own patience, which a busy suite's first proof is well within.
+        var (second, others, game) = SecondGameThroughOthersPort(BuiltInServer.UsualAccountsPatience);
+        Register(game);
         (others.Proves, others.HangsUp) = (false, hangsUp);
         LogIn(game);
         Assert.False(game.Accounts.IsLoggedIn);
 
         others.Proves = true;
+        Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add));
         LogIn(game);
-        Assert.Equal(!hangsUp, game.Accounts.IsLoggedIn);
+        Assert.True(errors.Count == 1 && game.Accounts.IsLoggedIn, string.Join(", ", errors));
+        Assert.Equal(2, others.ProofsAsked);
         int own = second.EnsureAccounts()!.Port;
-        Assert.Equal(hangsUp
-            ? [$"accounts: 127.0.0.1:{others.Port} no longer proves to be this user's other game's; using our own server on port {own}"]
-            : [], warnings);
-        if (!hangsUp)
-            Assert.Equal([AccountErrorCode.ServiceUnavailable], errors.Select(error => error.Code));
+        Assert.Equal(
+            [$"accounts: 127.0.0.1:{others.Port}, where this user's other game served, {told}; using our own server on port {own}"],
+            warnings);
+    }
+
+    /// <summary>The window of a game that closes does not wait for the other game's accounts to answer.</summary>
+    [Fact]
+    public async Task ClosingEndsAProofThatIsWaiting()
+    {
+        var patience = TimeSpan.FromMinutes(5);
+        var (second, others, game) = SecondGameThroughOthersPort(patience);
+        Register(game);
+        others.Proves = false;
+        game.Accounts.LogIn(User, Password, _ => { }, errors.Add);
+        while (others.ProofsAsked < 2)
+        {
+            Assert.False(game.Accounts.InFlight.IsCompleted, "The login did not wait for a proof.");
+            await Task.Delay(10);
+        }
+
+        // Well short of the proof's patience, which it would otherwise wait out.
+        await Task.Run(second.Dispose).WaitAsync(patience / 5);
+        TestAccounts.AwaitAnswers(game);
+        Assert.Equal([AccountErrorCode.ServiceUnavailable], errors.Select(error => error.Code));
+        Assert.Empty(warnings);
     }
 
     [Fact]
@@ -153,20 +185,21 @@ public sealed class BuiltInServerTests : IDisposable
         otherData.Dispose();
     }
 
-    static TimeSpan GamesOwnFirstPatience()
-    {
-        using var server = new BuiltInServer(dataFolder: "", listen: null, _ => { });
-        return server.FirstProofPatience;
-    }
-
     static string Answering(string json) =>
         $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {json.Length}\r\n\r\n{json}";
 
-    BuiltInServer BuiltIn(ScratchFolder folder, int accountsPort) =>
-        new(folder.Path, listen: null, warnings.Add) { AccountsPort = accountsPort, SecretFolder = secrets.Path };
+    BuiltInServer BuiltIn(ScratchFolder folder, int accountsPort, TimeSpan? patience = null) =>
+        new(folder.Path, listen: null, warnings.Add)
+        {
+            AccountsPort = accountsPort,
+            SecretFolder = secrets.Path,
+            AccountsPatience = patience ?? BuiltInServer.UsualAccountsPatience,
+            Tell = tells.Add,
+        };
 
     /// <summary>The first game's accounts, reached by the second through a port that it can make slow or silent.</summary>
-    (BuiltInServer Second, OthersAccountsPort Others, World Game) SecondGameRegisteredThroughOthersPort()
+    (BuiltInServer Second, OthersAccountsPort Others, World Game) SecondGameThroughOthersPort(TimeSpan patience,
+        TimeSpan? slow = null)
     {
         var first = BuiltIn(data, accountsPort: 0);
         var others = new OthersAccountsPort(OwnerSecret.Load(secrets.Path), first.EnsureAccounts()!);
@@ -174,13 +207,19 @@ public sealed class BuiltInServerTests : IDisposable
         {
             AccountsPort = others.Port,
             SecretFolder = secrets.Path,
-            ProvedPatience = ProvedPatience,
+            AccountsPatience = patience,
+            SlowProof = slow ?? patience,
+            Tell = tells.Add,
         };
         disposables.AddRange([second, others, first]);
-        var game = Game(second);
+        return (second, others, Game(second));
+    }
+
+    /// <summary>Also checks that the registration went where the port's proof sent it, and nowhere else.</summary>
+    void Register(World game)
+    {
         Assert.NotEqual("", Ask(game, done => game.Accounts.Register(User, Password, "Player", done, errors.Add)));
         Assert.Empty(warnings);
-        return (second, others, game);
     }
 
     void LogIn(World game) => Ask(game, done => game.Accounts.LogIn(User, Password, done, errors.Add));

@@ -48,23 +48,40 @@ public sealed class UdpTests : IDisposable
             warnings);
     }
 
+    /// <summary>It may have passed to another program: the game runs its own relay, asks the port nothing more, and says so.</summary>
     [Fact]
-    public void AProvedRelayThatFallsSilentFailsOneEntryAndIsNotLeft()
+    public void AProvedRelayThatFallsSilentIsLeftForOurOwn()
     {
         using var others = new OthersRelayPort(OwnerSecret.Load(secrets.Path));
-        using var builtIn = new BuiltInServer(dataFolder: "", listen: null, warnings.Add)
-        {
-            RoomsPort = others.Port,
-            SecretFolder = secrets.Path,
-            // Past what a busy suite may keep a proof waiting, short enough to wait out once.
-            ProvedPatience = TimeSpan.FromSeconds(3),
-        };
+        var builtIn = BuiltIn(others.Port, listen: null);
         Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
 
         others.Proves = false;
-        Assert.Throws<IOException>(builtIn.EnsureRooms);
-        others.Proves = true;
-        Assert.Equal(others.Port, builtIn.EnsureRooms().Port);
+        FillRoom(() => new UdpLink(builtIn.EnsureRooms));
+        int asked = others.ProofsAsked, own = builtIn.EnsureRooms().Port;
+        Assert.Equal(asked, others.ProofsAsked);
+        Assert.Equal(
+            [$"rooms: 127.0.0.1:{others.Port}, where this user's other game served, did not answer in "
+                + $"{BuiltInServer.UsualRoomsPatience.TotalSeconds} s; using our own server on port {own}"],
+            warnings);
+    }
+
+    [Fact]
+    public async Task ClosingEndsAProofThatIsWaiting()
+    {
+        using var socket = new ForeignUdpSocket();
+        var patience = TimeSpan.FromMinutes(5);
+        var builtIn = BuiltIn(socket.Port, listen: null, patience);
+        var entering = Task.Run(builtIn.EnsureRooms);
+        while (socket.Received.Count == 0)
+        {
+            Assert.False(entering.IsCompleted, "No proof was asked for.");
+            await Task.Delay(10);
+        }
+
+        // Well short of the proof's patience, which it would otherwise wait out.
+        await Task.Run(builtIn.Dispose).WaitAsync(patience / 5);
+        await Assert.ThrowsAsync<ObjectDisposedException>(() => entering);
         Assert.Empty(warnings);
     }
 
@@ -78,15 +95,15 @@ public sealed class UdpTests : IDisposable
         using var socket = new ForeignUdpSocket();
         using var relay = UdpRoomServer.TryStart(IPAddress.Loopback, 0, _ => { }, OwnerSecret.Load(otherUser.Path))!;
         int taken = otherUsersRelay ? relay.Port : socket.Port;
-        using var builtIn = BuiltIn(taken, otherUsersRelay ? IPAddress.Any : null);
+        using var builtIn = BuiltIn(taken, otherUsersRelay ? IPAddress.Any : null, TimeSpan.FromSeconds(2));
 
         FillRoom(() => new UdpLink(builtIn.EnsureRooms));
 
         Assert.All(socket.Received, datagram => Assert.True(datagram.AsSpan().IndexOf(Udp.ProofQuestion) >= 0));
         int own = builtIn.EnsureRooms().Port;
+        string told = otherUsersRelay ? "answered, but not as this user's other game's server" : "did not answer in 2 s";
         string friends = otherUsersRelay ? $"; friends join with --rooms HOST:{own}" : "";
-        Assert.Equal([$"rooms: 127.0.0.1:{taken} is held by another program; using our own server on port {own}{friends}"],
-            warnings);
+        Assert.Equal([$"rooms: 127.0.0.1:{taken} {told}; using our own server on port {own}{friends}"], warnings);
     }
 
     public void Dispose()
@@ -97,9 +114,14 @@ public sealed class UdpTests : IDisposable
         secrets.Dispose();
     }
 
-    BuiltInServer BuiltIn(int port, IPAddress? listen)
+    BuiltInServer BuiltIn(int port, IPAddress? listen, TimeSpan? patience = null)
     {
-        builtIns.Add(new(dataFolder: "", listen, warnings.Add) { RoomsPort = port, SecretFolder = secrets.Path });
+        builtIns.Add(new(dataFolder: "", listen, warnings.Add)
+        {
+            RoomsPort = port,
+            SecretFolder = secrets.Path,
+            RoomsPatience = patience ?? BuiltInServer.UsualRoomsPatience,
+        });
         return builtIns[^1];
     }
 

@@ -11,6 +11,12 @@ sealed class WindowInput : IDisposable
     /// </summary>
     const double SettleSeconds = 0.08;
 
+    /// <summary>
+    /// On a slow machine a jump can come later than that time, since the frames are long: it is awaited for as many looks
+    /// at the window's events as well.
+    /// </summary>
+    const int SettleReads = 3;
+
     static readonly (KeyboardKey Native, Key Key)[] Keys =
     [
         .. Enumerable.Range(0, Key.Z - Key.A + 1).Select(letter => (KeyboardKey.A + letter, Key.A + letter)),
@@ -30,16 +36,18 @@ sealed class WindowInput : IDisposable
     readonly QuickClicks quickClicks = new();
     bool captured, focused = true;
     double settledAt;
+    int readsToSettle;
     Vector2? lastPosition;
 
     /// <summary>Call it once after each time that the window took in its events.</summary>
     public void Read(InputSystem input)
     {
         input.Raw.Clipboard = ReadClipboard;
-        ReadMouse(input.Raw);
-        ReadKeys(input.Raw);
+        // Captured first: what a free pointer did since the last look is no turn of the view that the capture begins.
         if (input.PointerCaptured != captured)
             Capture(input.PointerCaptured);
+        ReadMouse(input.Raw);
+        ReadKeys(input.Raw);
     }
 
     public void Dispose() => quickClicks.Dispose();
@@ -78,8 +86,10 @@ sealed class WindowInput : IDisposable
             Settle();
         }
         var position = Raylib.GetMousePosition();
+        bool settled = readsToSettle == 0 && Raylib.GetTime() >= settledAt;
+        readsToSettle = Math.Max(readsToSettle - 1, 0);
         // Another window's pointer turns nothing here.
-        if (focused && lastPosition is { } last && Raylib.GetTime() >= settledAt)
+        if (focused && lastPosition is { } last && settled)
             raw.MoveMouse(position - last);
         lastPosition = position;
         if (!captured)
@@ -124,6 +134,7 @@ sealed class WindowInput : IDisposable
     void Settle()
     {
         settledAt = Raylib.GetTime() + SettleSeconds;
+        readsToSettle = SettleReads;
 
         // One slow frame can outlast that time before the jump has been read.
         lastPosition = null;

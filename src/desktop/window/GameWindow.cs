@@ -18,7 +18,7 @@ public sealed class GameWindow : IDisposable
     readonly WindowInput input = new();
     readonly GarbagePacer garbage = new();
     readonly bool fullQuality;
-    bool closing, eventsUnread;
+    bool closing, eventsUnread, disposed;
 
     public GameWindow(WindowOptions options)
     {
@@ -98,6 +98,9 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         ui.Dispose();
         input.Dispose();
         Raylib.CloseWindow();
