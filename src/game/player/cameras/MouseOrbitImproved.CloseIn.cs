@@ -64,7 +64,8 @@ public sealed partial class MouseOrbitImproved
         float usualRoom = MathF.Min(MathF.Min(wanted, way.Limit), Room.Free(Physics, usualPivot, back, Vector3.Up,
             wanted, MathF.Max(ClearanceRadius, CameraRoom.NearPlaneReach(_Cam))));
         int usualMarks = MarksInView(usualPivot + back * usualRoom, rotation, NearClipOutOfClose);
-        if (usualMarks >= EnoughMarks && (!isClose || usualRoom >= OutOfClose))
+        // Close in, the room is measured with the smaller ball; it is left only once there is room either way.
+        if (usualMarks >= EnoughMarks && (!isClose || MathF.Min(usualRoom, tempDist) >= OutOfClose))
             return Leave();
 
         SetNearClip(close: true);
@@ -85,7 +86,7 @@ public sealed partial class MouseOrbitImproved
             if (score > bestScore)
                 (best, bestScore, bestRoom) = (spot, score, room);
         }
-        if (best < 0 || MathF.Floor(bestScore) <= usualMarks)
+        if (best < 0 || (!isClose && MathF.Floor(bestScore) <= usualMarks))
             return Leave();
 
         (isClose, closeSpot) = (true, best);
