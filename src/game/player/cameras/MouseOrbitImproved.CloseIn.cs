@@ -25,7 +25,7 @@ public sealed partial class MouseOrbitImproved
     const float HeadClearance = 0.16f;
 
     /// <summary>A mark at the very edge of the picture hardly shows: it counts only so far in.</summary>
-    const float FrameShare = 0.85f;
+    const float FrameShare = 0.95f;
 
     /// <summary>The usual way will do while this much of him is in its picture.</summary>
     const int EnoughMarks = 2;
@@ -37,15 +37,22 @@ public sealed partial class MouseOrbitImproved
     const float SpotGain = 0.5f;
 
     /// <summary>
-    /// Beside a shoulder, a little above its top, looks past it; higher, over it; highest, over his head at a view that
-    /// looks down. Each is to his side and up from the point that the camera orbits.
+    /// Beside a shoulder, a little above its top, looks past it; beside his head, at him where there is a little more room,
+    /// nearer his head with less; lower, at his shoulder with the least room; above, over his head at a view that looks down. Each is to his side and up
+    /// from the point that the camera orbits.
     /// </summary>
-    static readonly (float Side, float Rise)[] CloseSpots = [(0.4f, -0.2f), (0.45f, 0.05f), (0.3f, -0.35f), (0.3f, 0.3f)];
+    static readonly (float Side, float Rise)[] CloseSpots =
+        [(0.4f, -0.2f), (0.3f, 0), (0.2f, 0), (0.3f, -0.35f), (0.3f, 0.3f)];
+
+    /// <summary>So near him, a camera that lags comes into his head: close in, it keeps up with the spot far faster.</summary>
+    const float CloseEaseRate = 25;
 
     bool isClose, placingClose;
     int closeSpot = -1;
     float lift;
     float? nearBeforeClose;
+
+    float Ease => isClose ? CloseEaseRate : EaseRate;
 
     float CloseRadius => CameraRoom.NearPlaneReach(_Cam) + CloseMargin;
 
@@ -91,8 +98,8 @@ public sealed partial class MouseOrbitImproved
 
         (isClose, closeSpot) = (true, best);
         var (bestSide, bestRise) = CloseSpots[best % CloseSpots.Length];
-        float shoulder = bestSide * usualSide * (best < CloseSpots.Length ? 1 : -1);
-        return (shoulder, MathF.Max(-bestRise, 0), MathF.Max(bestRise, 0), bestRoom);
+        float spotShoulder = bestSide * usualSide * (best < CloseSpots.Length ? 1 : -1);
+        return (spotShoulder, MathF.Max(-bestRise, 0), MathF.Max(bestRise, 0), bestRoom);
 
         (float, float, float, float)? Leave()
         {
@@ -100,6 +107,16 @@ public sealed partial class MouseOrbitImproved
             SetNearClip(close: false);
             return null;
         }
+    }
+
+    /// <summary>
+    /// On the way to a close spot the camera can pass through him; it goes there at once instead, to where the spot was
+    /// found clear.
+    /// </summary>
+    Vector3 JumpToCloseSpot(Vector3 centre, Vector3 right, float spotShoulder, float rise, float room)
+    {
+        (shoulder, lift, sink, distance) = (spotShoulder, MathF.Max(rise, 0), MathF.Max(-rise, 0), room);
+        return centre + right * shoulder + Vector3.Up * rise;
     }
 
     float NearClipOutOfClose => nearBeforeClose ?? _Cam.NearClip;

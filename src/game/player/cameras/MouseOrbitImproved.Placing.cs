@@ -46,7 +46,7 @@ public sealed partial class MouseOrbitImproved
             (wantedShoulder, wantedSink, wantedLift, reach) = close;
         placingClose = isClose;
         // The camera may be over either shoulder, and gives way to a wall on the side that it is on.
-        float eased = Maths.Lerp(shoulder, wantedShoulder, Time.Delta * EaseRate);
+        float eased = Maths.Lerp(shoulder, wantedShoulder, Time.Delta * Ease);
         var toSide = eased < 0 ? -right : right;
         float room = ShoulderRoom(centre, toSide, back, MathF.Max(shoulderOffset, MathF.Abs(eased)));
         shoulder = MathF.Sign(eased) * MathF.Min(MathF.Abs(eased), room);
@@ -57,6 +57,8 @@ public sealed partial class MouseOrbitImproved
         lift = Approach(lift, wantedLift, liftReach > 0 ? FreeDistance(side, Vector3.Up, liftReach) : 0);
         var pivot = side + Vector3.Up * (lift - sink);
         AvoidCollisions(pivot, back, wanted, reach);
+        if (isClose && IsInsideHim(pivot + back * distance))
+            pivot = JumpToCloseSpot(centre, right, wantedShoulder, wantedLift - wantedSink, reach);
         Transform.SetPose(pivot + back * distance, rotation);
         placingClose = false;
         ShowBodyUnlessInTheWay();
@@ -100,7 +102,7 @@ public sealed partial class MouseOrbitImproved
 
     /// <summary>Eases towards what is wanted, but gives way to a wall at once, or a frame would show what lies behind.</summary>
     float Approach(float current, float wanted, float free) =>
-        MathF.Min(Maths.Lerp(current, wanted, Time.Delta * EaseRate), free);
+        MathF.Min(Maths.Lerp(current, wanted, Time.Delta * Ease), free);
 
     internal float FreeDistance(Vector3 from, Vector3 direction, float reach) =>
         Physics.SphereCast(from, Radius, direction, out var hit, reach, Blocking) ? hit.Distance : reach;
