@@ -13,8 +13,8 @@ public sealed class CameraRoomTests
     /// <summary>So far back, his head and shoulders are in the picture.</summary>
     const float ShouldersInView = 1.2f;
 
-    /// <summary>As near a wall as he can stand, his back against it.</summary>
-    const float BackOnWall = 0.33f;
+    /// <summary>As near a wall as he can stand, his back against it, and a little off it.</summary>
+    const float BackOnWall = 0.33f, BesideWall = 0.45f;
 
     /// <summary>From the middle of a tent to the inside of its side, less his body's width.</summary>
     const float TentMiddleToWall = 1.75f;
@@ -160,5 +160,24 @@ public sealed class CameraRoomTests
         var head = camera.WorldToScreenPoint(soldier.headCollider.Bounds.Centre);
         float offMiddle = MathF.Abs(head.X / camera.PixelWidth * 2 - 1);
         Assert.True(offMiddle < HeadOffMiddle, $"His head is {offMiddle:P0} of the way to the picture's edge.");
+    }
+
+    /// <summary>Turned half away from the wall, his shoulder is in line with the window beside him.</summary>
+    [Fact]
+    public void Outside_beside_a_window_at_his_back_the_camera_stays_on_his_side_of_the_wall()
+    {
+        const float Along = 1.3f, Turn = -45;
+        using var world = TestMatch.OnSoloGround();
+        var soldier = TestMatch.Solo.playingCharacter!;
+        var (foot, yaw) = TightSpots.BackToSideWall(BesideWall, Along, inside: false);
+        soldier.Transform.Position = foot + Vector3.Up * 0.05f;
+        world.Run(1);
+        soldier.Face(yaw + Turn);
+        world.Run(1);
+
+        var outward = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
+        var camera = soldier.m_mainCam.Transform.Position;
+        float outside = Vector3.Dot(camera - (foot - outward * BesideWall), outward);
+        Assert.True(outside > 0, $"The camera is {-outside:0.00} m inside the wall.");
     }
 }
