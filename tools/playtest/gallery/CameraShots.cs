@@ -11,8 +11,8 @@ sealed class CameraShots : IShotList
     /// <summary>About as far as leaves reach from a bush's or a hedge's middle.</summary>
     const float BushRadius = 1.2f;
 
-    /// <summary>As near a wall as he can stand, and from a tent's middle to its side, less his body's width.</summary>
-    const float BackOnWall = 0.33f, TentMiddleToSide = 1.75f;
+    /// <summary>A hand's breadth off a wall, and from a tent's middle to as far off its side.</summary>
+    const float BackOnWall = 0.45f, TentMiddleToSide = 1.65f;
 
     static MatchControllerOffline Match => MatchControllerOffline.Instance!;
 
