@@ -13,11 +13,21 @@ static class FigureInPicture
     const float HeadAndChest = 0.6f;
 
     /// <summary>
-    /// So much of what is drawn of his head and chest, or of the vehicle, must fall on the screen. A camera close over his
-    /// shoulder shows a third of it; the top of his helmet at the foot of the screen, or a tank's turret roof without its
-    /// hull, show a tenth to a fifth.
+    /// So much of what is drawn of his head and chest, or of the vehicle, must fall on the screen, with the middle of his
+    /// head, or of the vehicle, well inside it. A camera close over his shoulder shows a third of it, his head in the
+    /// picture; the top of his helmet at the foot of the screen, or a tank's turret roof without its hull, show a tenth to
+    /// a quarter, their middle at the edge or below it.
     /// </summary>
     const float LeastShareOnScreen = 0.25f;
+
+    /// <summary>
+    /// So much, his shoulder, chest and the arm with the gun, is him in the picture wherever his head is; a vehicle's turret
+    /// or barrel is not the vehicle.
+    /// </summary>
+    const float ShareWithoutHead = 0.5f;
+
+    /// <summary>How far in from the edges of the screen, as a share of its height, the middle must be.</summary>
+    const float Margin = 0.1f;
 
     /// <summary>Where his shoulders and chest lie, as shares of the way from his head to his feet.</summary>
     const float Shoulders = 0.17f, Chest = 0.3f;
@@ -37,7 +47,9 @@ static class FigureInPicture
             return onFoot ? "his body not drawn" : "vehicle not drawn";
         if (onFoot ? IsInsideHim(camera, followed) : IsInsideVehicle(camera, drawn))
             return onFoot ? "inside him" : "inside the vehicle";
-        if (ShareOnScreen(camera, drawn, onFoot ? followed.Head : null) >= LeastShareOnScreen)
+        float share = ShareOnScreen(camera, drawn, onFoot ? followed.Head : null);
+        var middle = onFoot ? followed.Head : Middle(drawn);
+        if ((onFoot && share >= ShareWithoutHead) || (share >= LeastShareOnScreen && IsOnScreen(camera, middle, Margin)))
             return null;
         return onFoot ? "his head and chest off screen" : "vehicle off screen";
     }
@@ -67,18 +79,33 @@ static class FigureInPicture
                 if (head is { } near && Vector3.DistanceSquared(point, near) > HeadAndChest * HeadAndChest)
                     continue;
                 counted++;
-                if (IsOnScreen(camera, point))
+                if (IsOnScreen(camera, point, 0))
                     onScreen++;
             }
         }
         return counted == 0 ? 0 : onScreen / (float)counted;
     }
 
-    static bool IsOnScreen(Camera camera, Vector3 point)
+    /// <param name="margin">How far in from the edges, as a share of the screen's height.</param>
+    static bool IsOnScreen(Camera camera, Vector3 point, float margin)
     {
         var pixel = camera.WorldToScreenPoint(point);
-        return pixel.Z > camera.NearClip && pixel.X >= 0 && pixel.X <= camera.PixelWidth && pixel.Y >= 0
-            && pixel.Y <= camera.PixelHeight;
+        float inset = margin * camera.PixelHeight;
+        return pixel.Z > camera.NearClip && pixel.X >= inset && pixel.X <= camera.PixelWidth - inset && pixel.Y >= inset
+            && pixel.Y <= camera.PixelHeight - inset;
+    }
+
+    /// <summary>The middle of what is drawn of a vehicle: of its meshes' bounds, or of an animal's first bone.</summary>
+    static Vector3 Middle(List<Renderer> drawn)
+    {
+        Bounds? around = null;
+        foreach (var renderer in drawn)
+        {
+            var bounds = renderer is MeshRenderer { Mesh: { } mesh } ? mesh.Bounds.Transformed(renderer.Transform.Matrix)
+                : new Bounds(((SkinnedRenderer)renderer).Bones[0].Position, ((SkinnedRenderer)renderer).Bones[0].Position);
+            around = around?.Including(bounds) ?? bounds;
+        }
+        return around!.Value.Centre;
     }
 
     /// <summary>A camera in his head or chest sees the inside of his mesh, or through his eyes once the mesh is left out.</summary>
