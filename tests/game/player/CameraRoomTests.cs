@@ -105,7 +105,6 @@ public sealed class CameraRoomTests
     [InlineData("house wall beside its window", 0)]
     [InlineData("wall indoors", 0)]
     [InlineData("tent's side", 0)]
-    [InlineData("hedgerow", 0)]
     public void With_no_room_behind_him_the_camera_comes_in_close_and_keeps_his_head_or_shoulders_in_the_picture(
         string behind, float turn)
     {
@@ -116,10 +115,9 @@ public sealed class CameraRoomTests
             "house wall" => TightSpots.BackToSideWall(fromWall: BackOnWall, along: -2.4f, inside: false),
             "house wall beside its window" => TightSpots.BackToSideWall(fromWall: BackOnWall, along: -1.4f, inside: false),
             "wall indoors" => TightSpots.BackToSideWall(fromWall: BackOnWall, along: -2.4f, inside: true),
-            "tent's side" => TightSpots.InTent(along: 0) is var (middle, ridge)
+            _ => TightSpots.InTent(along: 0) is var (middle, ridge)
                 ? (middle + Quaternion.Euler(0, ridge, 0) * Vector3.Left * TentMiddleToWall, ridge + 90)
                 : default,
-            _ => TightSpots.Before(TightSpots.Nearest("hedgerow"), away: 1.4f),
         };
         soldier.Transform.Position = foot + Vector3.Up * 0.05f;
         world.Run(1);

@@ -25,7 +25,7 @@ public sealed partial class MouseOrbitImproved
     const float HeadClearance = 0.16f;
 
     /// <summary>A mark at the very edge of the picture hardly shows: it counts only so far in.</summary>
-    const float FrameShare = 0.95f;
+    const float FrameShare = 0.88f;
 
     /// <summary>The usual way will do while this much of him is in its picture.</summary>
     const int EnoughMarks = 2;
