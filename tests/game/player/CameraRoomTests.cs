@@ -13,6 +13,25 @@ public sealed class CameraRoomTests
     /// <summary>So far back, his head and shoulders are in the picture.</summary>
     const float ShouldersInView = 1.2f;
 
+    /// <summary>With his back to a wall, a hand's breadth off it.</summary>
+    const float BackOnWall = 0.45f;
+
+    /// <summary>From the middle of a tent to a hand's breadth off its side.</summary>
+    const float TentMiddleToWall = 1.65f;
+
+    /// <summary>The view is swept from level to a look down at the floor a few steps ahead, and back, as the mouse might go.</summary>
+    const float LowestPitch = 0, PitchStep = 0.75f;
+
+    const int SweepFrames = 20;
+
+    const float LevelPitch = 6;
+
+    /// <summary>Less room than the usual shoulder needs to keep him well in the picture, and more than a close camera needs.</summary>
+    static readonly (float Min, float Max) ShortRoom = (0.7f, 1.05f);
+
+    /// <summary>As a share of the way from the middle of the picture to its side.</summary>
+    const float HeadOffMiddle = 0.72f;
+
     [Theory]
     [InlineData("window behind", 0)]
     [InlineData("tight room", 0)]
@@ -77,5 +96,83 @@ public sealed class CameraRoomTests
             Vector3.Distance(head, camera.Transform.Position)) < Vector3.Distance(head, camera.Transform.Position),
             "Leaves stand between him and the camera.");
         Assert.True(camera.Layers.Contains(Layers.OwnBody), "He is not in the picture.");
+    }
+
+    /// <param name="turn">How far he faces round from straight away from what is behind him.</param>
+    [Theory]
+    [InlineData("house wall", 0)]
+    [InlineData("house wall", 45)]
+    [InlineData("house wall beside its window", 0)]
+    [InlineData("wall indoors", 0)]
+    [InlineData("tent's side", 0)]
+    public void With_no_room_behind_him_the_camera_comes_in_close_and_keeps_his_head_or_shoulders_in_the_picture(
+        string behind, float turn)
+    {
+        using var world = TestMatch.OnSoloGround();
+        var soldier = TestMatch.Solo.playingCharacter!;
+        var (foot, yaw) = behind switch
+        {
+            "house wall" => TightSpots.BackToSideWall(fromWall: BackOnWall, along: -2.4f, inside: false),
+            "house wall beside its window" => TightSpots.BackToSideWall(fromWall: BackOnWall, along: -1.4f, inside: false),
+            "wall indoors" => TightSpots.BackToSideWall(fromWall: BackOnWall, along: -2.4f, inside: true),
+            _ => TightSpots.InTent(along: 0) is var (middle, ridge)
+                ? (middle + Quaternion.Euler(0, ridge, 0) * Vector3.Left * TentMiddleToWall, ridge + 90)
+                : default,
+        };
+        soldier.Transform.Position = foot + Vector3.Up * 0.05f;
+        world.Run(1);
+        soldier.Face(yaw + turn);
+        soldier._camControl.y = LowestPitch;
+        world.Run(0.5f);
+        var (judge, camera) = (new CameraSight(), soldier.m_mainCam);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            soldier._camControl.y = LowestPitch + (SweepFrames - Math.Abs(frame % (2 * SweepFrames) - SweepFrames)) * PitchStep;
+            world.RunFrames();
+            var followed = new Followed(soldier.Transform, soldier.headCollider.Bounds.Centre, soldier.Object);
+            var hider = judge.Judge(world, camera, followed);
+            Assert.True(hider == null, $"{hider}, frame {frame}, the camera {camera.Transform.Position - followed.Head} from his head.");
+        }
+    }
+
+    /// <summary>A little short of room, the camera narrows its shoulder, so that his head does not slip to the picture's edge.</summary>
+    [Theory]
+    [InlineData(1.1f)]
+    [InlineData(1.15f)]
+    public void With_a_wall_a_little_behind_him_the_camera_narrows_its_shoulder_and_keeps_his_head_near_the_middle(float fromWall)
+    {
+        using var world = TestMatch.OnSoloGround();
+        var soldier = TestMatch.Solo.playingCharacter!;
+        var (foot, yaw) = TightSpots.BackToSideWall(fromWall, along: -2.4f, inside: true);
+        soldier.Transform.Position = foot + Vector3.Up * 0.05f;
+        world.Run(1);
+        soldier.Face(yaw);
+        soldier._camControl.y = LevelPitch;
+        world.Run(1);
+
+        var (orbit, camera) = (soldier._camControl, soldier.m_mainCam);
+        Assert.InRange(orbit.distance, ShortRoom.Min, ShortRoom.Max);
+        var head = camera.WorldToScreenPoint(soldier.headCollider.Bounds.Centre);
+        float offMiddle = MathF.Abs(head.X / camera.PixelWidth * 2 - 1);
+        Assert.True(offMiddle < HeadOffMiddle, $"His head is {offMiddle:P0} of the way to the picture's edge.");
+    }
+
+    /// <summary>Turned half away from the wall, his shoulder is in line with the window beside him.</summary>
+    [Fact]
+    public void Outside_beside_a_window_at_his_back_the_camera_stays_on_his_side_of_the_wall()
+    {
+        const float Along = 1.3f, Turn = -45;
+        using var world = TestMatch.OnSoloGround();
+        var soldier = TestMatch.Solo.playingCharacter!;
+        var (foot, yaw) = TightSpots.BackToSideWall(BackOnWall, Along, inside: false);
+        soldier.Transform.Position = foot + Vector3.Up * 0.05f;
+        world.Run(1);
+        soldier.Face(yaw + Turn);
+        world.Run(1);
+
+        var outward = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
+        var camera = soldier.m_mainCam.Transform.Position;
+        float outside = Vector3.Dot(camera - (foot - outward * BackOnWall), outward);
+        Assert.True(outside > 0, $"The camera is {-outside:0.00} m inside the wall.");
     }
 }

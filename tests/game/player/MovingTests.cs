@@ -3,6 +3,7 @@ using LastIsle.Content.Islands;
 using LastIsle.Content.Models;
 using LastIsle.Game;
 using LastIsle.Game.Hud;
+using LastIsle.Game.Player;
 using LastIsle.Game.Scenery;
 using LastIsle.Playtest.Practice;
 
@@ -10,6 +11,9 @@ namespace LastIsle.Tests.Game.Player;
 
 public sealed class MovingTests : IDisposable
 {
+    /// <summary>What the camera keeps from a wall beyond the corners of its near plane, less a little.</summary>
+    const float NearPlaneMargin = 0.05f;
+
     readonly Yard yard = new();
 
     public void Dispose() => yard.Dispose();
@@ -172,12 +176,15 @@ public sealed class MovingTests : IDisposable
     {
         Course.AddBlock("Corner", new(0, 0, -1), new(20, 5, 1), Palette.Brick);
         Course.AddBlock("Corner", new(0.9f, 0, 0), new(1, 5, 20), Palette.Brick);
-        var camera = yard.Soldier.m_mainCam.Transform;
+        var lens = yard.Soldier.m_mainCam;
+        var camera = lens.Transform;
         for (int frame = 0; frame < 60; frame++)
         {
             yard.World.Input.Raw.MoveMouse(new(90, frame < 30 ? -15 : 20));
             yard.World.RunFrames();
-            Assert.False(yard.World.Physics.CheckSphere(camera.Position, 0.25f, ignoring: yard.Soldier.Transform),
+            // However close it comes in, the corners of its near plane stay out of the wall.
+            float clear = CameraRoom.NearPlaneReach(lens) + NearPlaneMargin;
+            Assert.False(yard.World.Physics.CheckSphere(camera.Position, clear, ignoring: yard.Soldier.Transform),
                 $"At {camera.Position}.");
         }
         yard.World.Run(2);

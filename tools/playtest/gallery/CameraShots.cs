@@ -11,6 +11,9 @@ sealed class CameraShots : IShotList
     /// <summary>About as far as leaves reach from a bush's or a hedge's middle.</summary>
     const float BushRadius = 1.2f;
 
+    /// <summary>A hand's breadth off a wall, and from a tent's middle to as far off its side.</summary>
+    const float BackOnWall = 0.45f, TentMiddleToSide = 1.65f;
+
     static MatchControllerOffline Match => MatchControllerOffline.Instance!;
 
     static CharacterControl Soldier => Match.playingCharacter!;
@@ -22,6 +25,10 @@ sealed class CameraShots : IShotList
         new("camera-bush", studio => Before(studio, "bush", away: 0.9f)),
         new("camera-hedgerow", studio => Before(studio, "hedgerow", away: 1.3f)),
         new("camera-crown-landing", LandUnderCrown),
+        new("camera-back-to-wall", studio => BackTo(studio, TightSpots.BackToSideWall(BackOnWall, along: -2.4f, inside: false))),
+        new("camera-back-to-wall-indoors",
+            studio => BackTo(studio, TightSpots.BackToSideWall(BackOnWall, along: -2.4f, inside: true))),
+        new("camera-tent-side", studio => BackTo(studio, TentSide())),
     ];
 
     static void Land(Studio studio)
@@ -45,6 +52,19 @@ sealed class CameraShots : IShotList
         var placement = TightSpots.Nearest(prop);
         var (foot, yaw) = TightSpots.Before(placement, away + BushRadius * placement.Scale);
         Stand(studio, foot, yaw, pitch: 8);
+    }
+
+    /// <summary>Stands him with his back to a wall, where there is no room behind him.</summary>
+    static void BackTo(Studio studio, (Vector3 Foot, float Yaw) spot)
+    {
+        Land(studio);
+        Stand(studio, spot.Foot, spot.Yaw, pitch: 8);
+    }
+
+    static (Vector3 Foot, float Yaw) TentSide()
+    {
+        var (middle, ridge) = TightSpots.InTent(along: 0);
+        return (middle + Quaternion.Euler(0, ridge, 0) * Vector3.Left * TentMiddleToSide, ridge + 90);
     }
 
     static void LandUnderCrown(Studio studio)

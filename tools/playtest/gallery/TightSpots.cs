@@ -12,6 +12,9 @@ public static class TightSpots
     /// <summary>What a body may not lie in: trunks on their own layer, and all else that one can land on.</summary>
     public static readonly LayerMask Solids = LayerMask.Of(Layers.Default, Layers.Landable);
 
+    /// <summary>How far the floor, the first of a house's solids, stops short of its outer faces.</summary>
+    const float FloorInset = 0.05f;
+
     /// <summary>Puts the camera's pivot, over his right shoulder, in line with a window that he has his back to.</summary>
     const float ShoulderToWindow = 0.6f;
 
@@ -60,5 +63,27 @@ public static class TightSpots
     {
         var outward = placement.Rotation * Vector3.Forward;
         return (Island.OnGround(placement.Position + outward * away), outward.Yaw);
+    }
+
+    /// <summary>
+    /// A spot so far from the right-hand side wall of a house with two rooms, inside or outside, so far along it from the
+    /// window in its middle, and the heading that turns his back to that wall.
+    /// </summary>
+    public static (Vector3 Foot, float Yaw) BackToSideWall(float fromWall, float along, bool inside)
+    {
+        var house = Nearest("house", each => each.Prop.Solids[0].Size.X > 10);
+        float face = house.Prop.Solids[0].Size.X / 2 + FloorInset;
+        var spot = inside ? new Vector3(face - Wall - fromWall, Floor, along) : new Vector3(face + fromWall, 0, along);
+        var away = house.Rotation * (inside ? Vector3.Left : Vector3.Right);
+        var foot = house.ToWorld(spot);
+        return (inside ? foot : Island.OnGround(foot), away.Yaw);
+    }
+
+    /// <summary>A spot under the nearest tent, so far along its ridge from the middle, and the heading along it.</summary>
+    public static (Vector3 Foot, float Yaw) InTent(float along)
+    {
+        var tent = Nearest("tent");
+        var ridge = tent.Rotation * Vector3.Right;
+        return (Island.OnGround(tent.Position + ridge * along), ridge.Yaw);
     }
 }

@@ -35,7 +35,7 @@ static class Furniture
         {
             kit.Block(Seen.Near, Vector3.Zero, new(0.9f, 0.9f, 0.7f), Palette.Gunmetal);
             kit.Panel(Seen.Near, new(0, 0.25f, 0.36f), 0.5f, 0.3f, Palette.Orange);
-            kit.Box(Seen.Near, new(0, 0.9f, -0.15f), new(0.18f, 2.3f, 0.18f), Palette.Charcoal);
+            kit.Block(Seen.Near, new(0, 0.9f, -0.15f), new(0.18f, 2.3f, 0.18f), Palette.Charcoal);
         }
 
         public void Painting(Color land)

@@ -49,11 +49,14 @@ static class Halls
             kit.At(new(bay, Masonry.FloorHeight, walls.Z / 2 - 2), 0, () => stock(kit));
             kit.Loot(new(-bay, Masonry.FloorHeight, walls.Z / 2 - 2.4f));
             foreach (float x in (float[])[-2 * bay, -bay / 2, bay / 2, 2 * bay])
-                kit.Box(Seen.Close, new(x, 0, walls.Z / 2), new(0.4f, walls.Y, 0.4f), finish.Trim);
+                kit.Block(Seen.Close, new(x, 0, walls.Z / 2), new(0.4f, walls.Y, 0.4f), finish.Trim);
             kit.Box(Seen.Near, new(bay / 2, walls.Y - 0.4f, 0), new(0.3f, 0.4f, walls.Z - 0.2f), Palette.DarkWood);
         });
         kit.Loot(Vector3.Up * Masonry.FloorHeight);
     }
+
+    /// <summary>How far the gate's leaves, braced, stand out from the wall.</summary>
+    const float LeafProud = 0.21f;
 
     /// <summary>A loft hatch, and the gate's two leaves slid aside.</summary>
     static void Gable(PropKit kit, Vector3 walls, Finish finish)
@@ -68,6 +71,9 @@ static class Halls
             model.Beam(inner, outer + up, 0.2f, 0.18f, finish.Trim);
             model.Beam(outer, inner + up, 0.18f, 0.18f, finish.Trim);
         }));
+        // The leaves and their braces stand out from the wall; one does not walk, or look, through them.
+        foreach (int side in (int[])[-1, 1])
+            kit.Solid(new(side * (walls.Z * 0.22f + leaf / 2), 0.1f, LeafProud / 2), new(leaf, height, LeafProud));
     }
 
     static void Steeple(PropKit kit, Finish finish)

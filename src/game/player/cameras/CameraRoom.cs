@@ -49,7 +49,8 @@ public sealed class CameraRoom(LayerMask blocking)
 
     /// <summary>
     /// A cast narrow enough to pass a window or a doorway goes out through it. Where the wall round the opening comes
-    /// before the camera on both sides, or above and below, the camera stays on this side of that wall.
+    /// before the camera on both sides, or above and below, and on one more side, the camera stays on this side of that
+    /// wall: beside a window, only the wall past its near edge is within reach of the probes.
     /// </summary>
     float Framing(PhysicsSystem physics, Vector3 pivot, Vector3 back, Vector3 up, float free)
     {
@@ -57,7 +58,8 @@ public sealed class CameraRoom(LayerMask blocking)
         up = Vector3.Cross(back, side);
         float left = Probe(-side), right = Probe(side), above = Probe(up), below = Probe(-up);
         bool sides = left < free && right < free, ends = above < free && below < free;
-        if (!(sides && (above < free || below < free)) && !((sides || ends) && IsRoofed()))
+        bool anySide = left < free || right < free, anyEnd = above < free || below < free;
+        if (!(sides && anyEnd) && !(ends && anySide) && !((sides || ends) && IsRoofed()))
             return Unframed;
         return MathF.Min(MathF.Min(left, right), MathF.Min(above, below));
 

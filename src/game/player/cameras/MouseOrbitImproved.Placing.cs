@@ -32,25 +32,35 @@ public sealed partial class MouseOrbitImproved
 
     CameraRoom Room => room ??= new CameraRoom(Blocking);
 
-    float Radius => MathF.Max(ClearanceRadius, CameraRoom.NearPlaneReach(_Cam));
+    float Radius => placingClose ? CloseRadius : MathF.Max(ClearanceRadius, CameraRoom.NearPlaneReach(_Cam));
 
     void Place(Vector3 centre)
     {
         var rotation = Quaternion.Euler(y, x, 0);
         Vector3 right = rotation * Vector3.Right, back = rotation * Vector3.Back;
         float wanted = WantedDistance;
-        var (wantedShoulder, wantedSink, reach) = ChooseWay(centre, right, back, wanted);
+        var way = ChooseWay(centre, right, back, wanted);
+        var (wantedShoulder, wantedSink, reach) = way;
+        float wantedLift = 0;
+        if (CloseIn(centre, rotation, right, back, way, wanted) is { } close)
+            (wantedShoulder, wantedSink, wantedLift, reach) = close;
+        placingClose = isClose;
         // The camera may be over either shoulder, and gives way to a wall on the side that it is on.
-        float eased = Maths.Lerp(shoulder, wantedShoulder, Time.Delta * EaseRate);
+        float eased = Maths.Lerp(shoulder, wantedShoulder, Time.Delta * Ease);
         var toSide = eased < 0 ? -right : right;
         float room = ShoulderRoom(centre, toSide, back, MathF.Max(shoulderOffset, MathF.Abs(eased)));
         shoulder = MathF.Sign(eased) * MathF.Min(MathF.Abs(eased), room);
         var side = centre + right * shoulder;
         float sinkReach = MathF.Max(sink, wantedSink);
         sink = Approach(sink, wantedSink, sinkReach > 0 ? FreeDistance(side, Vector3.Down, sinkReach) : 0);
-        var pivot = side + Vector3.Down * sink;
+        float liftReach = MathF.Max(lift, wantedLift);
+        lift = Approach(lift, wantedLift, liftReach > 0 ? FreeDistance(side, Vector3.Up, liftReach) : 0);
+        var pivot = side + Vector3.Up * (lift - sink);
         AvoidCollisions(pivot, back, wanted, reach);
+        if (isClose && IsInsideHim(pivot + back * distance))
+            pivot = JumpToCloseSpot(centre, right, wantedShoulder, wantedLift - wantedSink, reach);
         Transform.SetPose(pivot + back * distance, rotation);
+        placingClose = false;
         ShowBodyUnlessInTheWay();
     }
 
@@ -72,12 +82,13 @@ public sealed partial class MouseOrbitImproved
 
     void ShowBodyUnlessInTheWay()
     {
-        var soldier = ptrCharacterControl.Transform.Position;
-        var camera = Transform.Position;
-        bool isInside = (camera - soldier).Flat.Length() < InsideBody && camera.Y < PlayerCamTarget.Position.Y + AboveHead;
-        bool bodyInTheWay = ptrCharacterControl.sniperAim || isInside;
+        bool bodyInTheWay = ptrCharacterControl.sniperAim || IsInsideHim(Transform.Position);
         _Cam.Layers = bodyInTheWay ? _Cam.Layers.Without(Layers.OwnBody) : _Cam.Layers.With(Layers.OwnBody);
     }
+
+    bool IsInsideHim(Vector3 camera) =>
+        (camera - ptrCharacterControl.Transform.Position).Flat.Length() < InsideBody
+        && camera.Y < PlayerCamTarget.Position.Y + AboveHead;
 
     float WantedDistance => ptrCharacterControl.Mount?.viewDistance
         ?? (ptrCharacterControl.IsKnockedDown ? FallenDistance : aiming ? distanceMin : distanceMax);
@@ -91,7 +102,7 @@ public sealed partial class MouseOrbitImproved
 
     /// <summary>Eases towards what is wanted, but gives way to a wall at once, or a frame would show what lies behind.</summary>
     float Approach(float current, float wanted, float free) =>
-        MathF.Min(Maths.Lerp(current, wanted, Time.Delta * EaseRate), free);
+        MathF.Min(Maths.Lerp(current, wanted, Time.Delta * Ease), free);
 
     internal float FreeDistance(Vector3 from, Vector3 direction, float reach) =>
         Physics.SphereCast(from, Radius, direction, out var hit, reach, Blocking) ? hit.Distance : reach;
