@@ -5,15 +5,9 @@ public sealed class DeadBody : Component
 {
     const float Stagger = 0.9f, BodyLength = 1.4f;
     const float FallSeconds = 0.6f;
-    const float ProbeHeight = 1, WallProbeHeight = 0.7f;
-
-    /// <summary>Half the width of him as he lies, arms out: what the probe behind him sweeps.</summary>
-    const float HalfWidth = 0.25f;
+    const float ProbeHeight = 1;
 
     static readonly LayerMask Solid = LayerMask.Of(Layers.Ground, Layers.Landable);
-
-    /// <summary>Trunks stand on the default layer, where neither landings nor the camera take them for floors.</summary>
-    static readonly LayerMask Upright = LayerMask.Of(Layers.Default, Layers.Landable);
 
     (Vector3 Position, Quaternion Rotation)? standing;
     bool falling;
@@ -35,20 +29,8 @@ public sealed class DeadBody : Component
     void Fall((Vector3 Position, Quaternion Rotation) stood)
     {
         var ahead = stood.Rotation * Vector3.Forward;
-        float room = RoomBehind(stood.Position, -ahead);
+        float room = FallRoom.Along(Physics, stood.Position, -ahead, Stagger + BodyLength);
         LieDown(stood.Position - ahead * (room < Stagger + BodyLength ? room - BodyLength : Stagger), ahead);
-    }
-
-    /// <summary>How far back he can lie before a wall, a rock, a trunk or rising ground.</summary>
-    float RoomBehind(Vector3 place, Vector3 back)
-    {
-        var from = place + Vector3.Up * WallProbeHeight;
-        float reach = Stagger + BodyLength;
-        if (Physics.Raycast(from, back, out var ground, reach, Solid))
-            reach = ground.Distance;
-        if (Physics.SphereCast(from, HalfWidth, back, out var upright, reach, Upright))
-            reach = upright.Distance;
-        return reach;
     }
 
     void LieDown(Vector3 spot, Vector3 ahead)

@@ -63,8 +63,18 @@ public abstract partial class LegacySoldier
         DestroyParachute();
         SetSolid(false);
         playerAni.SetBool(AnimatorParameters.Death, true);
+        if (IsMine)
+            FallClear();
         OwnHud?.SetplayerPanelOff();
         StartRoutine(DeathWait());
+    }
+
+    /// <summary>His copies follow where his own client lays him, so that all see him clear of what stood behind him.</summary>
+    void FallClear()
+    {
+        var place = FallRoom.OnBack(Physics, Transform.Position, Transform.Forward, Transform);
+        if (place != Transform.Position)
+            World.Tweens.MoveTo(Transform, place, FallRoom.ShiftSeconds);
     }
 
     Routine DeathWait()

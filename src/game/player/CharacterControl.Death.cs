@@ -58,6 +58,8 @@ public sealed partial class CharacterControl
         SetAiming(rifleAiming = false);
         _animator.SetLayerWeight(WeaponLayer, 0);
         _animator.SetTrigger(AnimatorParameters.Die);
+        if (IsMine)
+            FallClear();
     }
 
     public void DeathEvent()
@@ -116,6 +118,17 @@ public sealed partial class CharacterControl
     /// <summary>Brings down a body that was hit in a jump or in the descent.</summary>
     void Collapse() => Transform.Position = Maths.MoveTowards(Transform.Position, RestingPlace(), CollapseSpeed * Time.Delta);
 
+    /// <summary>His copies follow where his own client lays him, so that all see him clear of what stood behind him.</summary>
+    void FallClear()
+    {
+        var place = FallingPlace();
+        if (place != RestingPlace())
+            World.Tweens.MoveTo(Transform, place, FallRoom.ShiftSeconds);
+    }
+
+    /// <summary>Where he comes to lie: forward of where he stood, when there is no room behind him for his fall.</summary>
+    Vector3 FallingPlace() => FallRoom.OnBack(Physics, RestingPlace(), Transform.Forward, Transform);
+
     Vector3 RestingPlace()
     {
         var here = Transform.Position;
@@ -131,7 +144,7 @@ public sealed partial class CharacterControl
         {
             if (box == null)
             {
-                var (position, rotation) = BoxPlacement.Beside(Physics, RestingPlace(), Transform.Forward, FallenMiddle);
+                var (position, rotation) = BoxPlacement.Beside(Physics, FallingPlace(), Transform.Forward, FallenMiddle);
                 box = Rooms.Create(ResourcePaths.Box, position, rotation).Require<Box>();
             }
             box.ShareItem(path, reserve, magazine);

@@ -28,6 +28,7 @@ sealed class MatchShots : IShotList
         new("match-crate-landed", studio => AtTheCrate(studio, height: 0)),
         new("match-dead-enemy-box", DeadEnemy),
         new("match-dead-enemy-at-trunk", DeadEnemyAtTrunk),
+        new("match-dead-soldier-at-wall", DeadSoldierAtWall),
         new("match-map-small", Eventful),
         new("match-map-landed", studio => Then(studio, Land, () => Match.MapLarged())),
         new("match-map-large", studio => Then(studio, Eventful, () => Match.MapLarged())),
@@ -127,6 +128,20 @@ sealed class MatchShots : IShotList
         enemy.TakeDamage(1000);
         studio.Run(2);
         studio.Look(foot + side * 3.5f - back * 1.5f + Vector3.Up * 2, foot - back * 0.2f + Vector3.Up * 0.4f);
+    }
+
+    /// <summary>Killed indoors with his back to a house's side wall, so close that his fall would take him into it.</summary>
+    static void DeadSoldierAtWall(Studio studio)
+    {
+        Land(studio);
+        var (foot, yaw) = TightSpots.InHouse(fromSideWall: 0.6f);
+        var (ahead, side) = (Quaternion.Euler(0, yaw, 0) * Vector3.Forward, Quaternion.Euler(0, yaw + 90, 0) * Vector3.Forward);
+        Soldier.Transform.Position = foot + Vector3.Up * 0.05f;
+        Soldier.Face(yaw);
+        studio.Run(0.5f);
+        Soldier.TakeDamage(1000, "Somebody");
+        studio.Run(2);
+        studio.Look(foot + ahead * 2.6f + side * 1.2f + Vector3.Up * 1.7f, foot - ahead * 0.3f + Vector3.Up * 0.2f);
     }
 
     /// <summary>Outside the safe zone, with the circle closing, a raid announced and a crate on its way.</summary>
