@@ -25,18 +25,20 @@ public sealed partial class CameraClearance
 
     float closeness, shoulderSide = 1;
 
-    (Vector3 Pivot, float Free) BesideHim(LegacySoldier soldier, Vector3 back, float reach, float radius)
+    /// <param name="wanted">How far back the camera would stand with room enough.</param>
+    /// <param name="reach">How far back it may stand in this frame, as it eases out.</param>
+    (Vector3 Pivot, float Free) BesideHim(LegacySoldier soldier, Vector3 back, float wanted, float reach, float radius)
     {
         var usual = soldier.lookPos.Position;
-        float usualRoom = FreeOnFoot(usual, back, reach, radius);
-        float wanted = 1 - Maths.Clamp01((usualRoom - CloseFrom) / (CloseUntil - CloseFrom));
-        float rate = wanted > closeness ? CloseInRate : BackOutRate;
-        closeness = Maths.Lerp(closeness, wanted, Maths.Clamp01(Time.Delta * rate));
+        float usualRoom = FreeOnFoot(usual, back, wanted, radius);
+        float close = 1 - Maths.Clamp01((usualRoom - CloseFrom) / (CloseUntil - CloseFrom));
+        float rate = close > closeness ? CloseInRate : BackOutRate;
+        closeness = Maths.Lerp(closeness, close, Maths.Clamp01(Time.Delta * rate));
         if (closeness < 0.01f)
-            return (usual, usualRoom);
+            return (usual, MathF.Min(usualRoom, reach));
 
         var head = usual with { Y = soldier.Transform.Find(LegacySoldier.HeadName)!.Position.Y };
-        var pivot = Vector3.Lerp(usual, Shoulder(head, back, reach, radius), closeness);
+        var pivot = Vector3.Lerp(usual, Shoulder(head, back, wanted, radius), closeness);
         // The camera must get there from his head without passing through a wall.
         var toPivot = pivot - head;
         float length = toPivot.Length();

@@ -28,7 +28,9 @@ public sealed partial class CameraClearance
     TankWay tankWay;
     Vector3 wayOffset;
 
-    (Vector3 Pivot, float Free) BesideTank(TankBase tank, Vector3 back, float reach, float radius)
+    /// <param name="wanted">How far back the camera would stand with room enough.</param>
+    /// <param name="reach">How far back it may stand in this frame, as it eases out.</param>
+    (Vector3 Pivot, float Free) BesideTank(TankBase tank, Vector3 back, float wanted, float reach, float radius)
     {
         var hull = tank.Require<TankTracks>().hull;
         var look = tank.cameraLookPos.Position;
@@ -39,20 +41,21 @@ public sealed partial class CameraClearance
             if (score > bestScore)
                 (best, bestScore) = (way, score);
             // The usual way that shows the whole tank from as far as wanted needs no other.
-            if (way == TankWay.Usual && score >= reach)
+            if (way == TankWay.Usual && score >= wanted)
                 break;
         }
         tankWay = best;
         wayOffset = Vector3.Lerp(wayOffset, OffsetOf(tankWay), Maths.Clamp01(Time.Delta * WayEaseRate));
         var pivot = Reachable(look, look + wayOffset);
-        float free = room.Free(Physics, pivot, back, Transform.Up, reach, radius);
-        return (pivot, MathF.Min(free, InSightWithin(hull, pivot, back, free) is var seen and > 0 ? seen : free));
+        float free = room.Free(Physics, pivot, back, Transform.Up, wanted, radius);
+        float seen = InSightWithin(hull, pivot, back, free);
+        return (pivot, MathF.Min(seen > 0 ? seen : free, reach));
 
         float SightFrom(Vector3 pivot, TankWay way)
         {
             if (way != TankWay.Usual && Reachable(look, pivot) != pivot)
                 return float.MinValue;
-            return InSightWithin(hull, pivot, back, room.Free(Physics, pivot, back, Transform.Up, reach, radius));
+            return InSightWithin(hull, pivot, back, room.Free(Physics, pivot, back, Transform.Up, wanted, radius));
         }
 
         Vector3 Reachable(Vector3 from, Vector3 to)

@@ -37,9 +37,9 @@ public sealed partial class CameraClearance : Component
         float eased = distance == float.MaxValue ? rig.distance : Maths.Lerp(distance, rig.distance, Time.Delta * EaseRate);
         float radius = MathF.Max(Radius, CameraRoom.NearPlaneReach(camera));
         var (pivot, free) = LegacySoldier.Local is { isDrive: false } soldier && target == soldier.lookPos
-            ? BesideHim(soldier, back, eased, radius)
+            ? BesideHim(soldier, back, rig.distance, eased, radius)
             : target.Object.GetInParents<TankBase>() is { } tank
-                ? BesideTank(tank, back, eased, radius)
+                ? BesideTank(tank, back, rig.distance, eased, radius)
                 : (target.Position, room.Free(Physics, target.Position, back, Transform.Up, eased, radius));
         distance = MathF.Max(free, Nearest);
         Transform.Position = pivot + back * distance;
