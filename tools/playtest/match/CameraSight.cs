@@ -8,11 +8,14 @@ namespace LastIsle.Playtest.Match;
 /// <summary>
 /// Counts the frames on the ground or in a vehicle in which the picture is spoilt: the line from the camera to the head
 /// of whom it follows, or a ball the size of the near plane round the camera, meets the ground, a drawn prop of the land
-/// (a building, a rock, a tree, a bush, a hedge) or solid scenery. It asks the camera rigs nothing, so that it judges
-/// what they decided.
+/// (a building, a rock, a tree, a bush, a hedge) or solid scenery; or he, or the vehicle that he drives, is not in the
+/// picture. It asks the camera rigs nothing, so that it judges what they decided: the camera drawn, and what it draws.
 /// </summary>
 public sealed class CameraSight
 {
+    /// <summary>A camera narrower than this looks through a scope, where nobody expects to see himself.</summary>
+    public const float ScopedBelow = 30;
+
     /// <summary>The steps at which the line is held against the ground.</summary>
     const float GroundStep = 0.2f;
 
@@ -27,9 +30,12 @@ public sealed class CameraSight
 
     readonly Dictionary<string, int> hiders = [];
     readonly List<Collider> touching = [];
-    int frames, hidden;
+    int frames, hidden, vehicleFrames, vehicleHidden;
 
-    public double HiddenShare => frames == 0 ? 0 : Math.Round(hidden / (double)frames, 4);
+    public double HiddenShare => Share(hidden, frames);
+
+    /// <summary>The same share over the frames in a vehicle alone.</summary>
+    public double VehicleHiddenShare => Share(vehicleHidden, vehicleFrames);
 
     /// <summary>What hid the camera most often, such as "tree 40 %, ground 10 %".</summary>
     public string Hiders => string.Join(", ", hiders.OrderByDescending(pair => pair.Value).Take(6)
@@ -41,17 +47,27 @@ public sealed class CameraSight
     /// <summary>Looks at one frame that the world has just drawn, or would have.</summary>
     internal void Watch(World world, ISoldierView soldier)
     {
-        if (world.Graphics.MainCamera is not { } camera)
+        if (world.Graphics.MainCamera is not { } camera || camera.FieldOfView < ScopedBelow)
             return;
+        var followed = soldier.Followed;
         frames++;
-        if (WhatHides(world, camera, soldier.Head, soldier.Transform.Root) is { } hider)
-        {
-            hidden++;
-            hiders[hider] = hiders.GetValueOrDefault(hider) + 1;
-        }
+        if (followed.Vehicle != null)
+            vehicleFrames++;
+        if (Judge(world, camera, followed) is not { } hider)
+            return;
+        hidden++;
+        if (followed.Vehicle != null)
+            vehicleHidden++;
+        hiders[hider] = hiders.GetValueOrDefault(hider) + 1;
     }
 
-    /// <summary>What spoils the picture of a camera that follows someone, by name; null for a clear picture.</summary>
+    /// <summary>What spoils the picture of whom a camera follows, by name; null for a clear picture.</summary>
+    public string? Judge(World world, Camera camera, Followed followed) =>
+        WhatHides(world, camera, followed.Head, followed.Soldier.Root) ?? FigureInPicture.WhatHides(camera, followed);
+
+    static double Share(int part, int whole) => whole == 0 ? 0 : Math.Round(part / (double)whole, 4);
+
+    /// <summary>What scenery spoils the picture of a camera that follows someone, by name; null for a clear view.</summary>
     /// <param name="self">What he is and carries, and may ride.</param>
     public string? WhatHides(World world, Camera camera, Vector3 head, Transform self)
     {

@@ -25,8 +25,14 @@ public sealed record MatchFigures
     /// <summary>The killer that each result names: "" where it names none, "Winner" for the winner.</summary>
     public required string[] KilledBy { get; init; }
 
-    /// <summary>Of the frames on the ground or in a vehicle, those whose camera stood in scenery or looked through it.</summary>
+    /// <summary>
+    /// Of the frames on the ground or in a vehicle, not through a scope, those whose camera stood in scenery or looked
+    /// through it, or whose picture lacked him (or his vehicle).
+    /// </summary>
     public double CameraHiddenShare { get; init; }
+
+    /// <summary>The same share over the frames in a vehicle alone.</summary>
+    public double VehicleHiddenShare { get; init; }
     public double GameSeconds { get; init; }
     public double RiddenMetres { get; init; }
     public double LogicMsP50 { get; init; }

@@ -135,7 +135,8 @@ public sealed class MatchRun : IDisposable
         if (options.Online && roomJoinedAt == null)
             Fail("the clients were never all in the room");
         var milliseconds = steps.ConvertAll(step => step.Milliseconds);
-        Tell($"camera hidden in {sight.HiddenShare:P1} of the frames on the ground: {sight.Hiders}");
+        Tell($"camera hidden in {sight.HiddenShare:P1} of the frames on the ground, {sight.VehicleHiddenShare:P1} in a vehicle: "
+            + sight.Hiders);
         var figures = new MatchFigures
         {
             Ended = HaveAllResults,
@@ -148,6 +149,7 @@ public sealed class MatchRun : IDisposable
             GameSeconds = Math.Round(now, 1),
             RiddenMetres = Math.Round(players.Sum(player => player.RiddenMetres)),
             CameraHiddenShare = sight.HiddenShare,
+            VehicleHiddenShare = sight.VehicleHiddenShare,
             LogicMsP50 = Report.Percentile(milliseconds, 0.5),
             LogicMsP99 = Report.Percentile(milliseconds, 0.99),
             AllocBytesPerFrame = steps.Sum(step => step.Bytes) / Math.Max(steps.Count, 1),

@@ -23,6 +23,9 @@ interface ISoldierView
     /// <summary>The middle of his head, wherever he is.</summary>
     Vector3 Head { get; }
 
+    /// <summary>What his camera must show of him: his figure, or what he drives.</summary>
+    Match.Followed Followed { get; }
+
     /// <summary>How far the view turns for each pixel that the mouse goes right or down.</summary>
     Vector2 DegreesPerPixel { get; }
 

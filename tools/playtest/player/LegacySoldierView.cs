@@ -1,5 +1,6 @@
 using LastIsle.Content.Templates;
 using LastIsle.Game.Legacy;
+using LastIsle.Game.Vehicles;
 
 namespace LastIsle.Playtest.Player;
 
@@ -17,6 +18,10 @@ sealed class LegacySoldierView(LegacySoldier soldier) : ISoldierView
     public Ray Sight => soldier.playerCamera.CentreRay;
 
     public Vector3 Head => soldier.Transform.Find(LegacySoldier.HeadName)!.Object.Require<Collider>().Bounds.Centre;
+
+    public Match.Followed Followed => new(Transform, Head, soldier.Object, soldier.inTank
+        ? soldier.World.Scenes.FindAll<TankBase>().Find(tank => tank.Driver == soldier)?.Object
+        : null);
 
     public Vector2 DegreesPerPixel => new(0.104f);
 

@@ -11,6 +11,7 @@ sealed class SoldierView(CharacterControl soldier) : ISoldierView
     public bool IsGliding => soldier.gliding;
     public Ray Sight => soldier._camControl.AimRay;
     public Vector3 Head => soldier.headCollider.Bounds.Centre;
+    public Match.Followed Followed => new(Transform, Head, soldier.Object, soldier.IsSeated ? soldier.Mount?.Object : null);
     public Vector2 DegreesPerPixel => new(0.15f);
     public float Health => soldier.health / soldier.healthMax;
     public float Armour => soldier.armour;
