@@ -34,6 +34,7 @@ public sealed partial class CameraClearance : Component
         if (rig.target is not { } target || !target.Exists())
             return;
         var back = -Transform.Forward;
+        camera.NearClip = NearClip;
         float eased = distance == float.MaxValue ? rig.distance : Maths.Lerp(distance, rig.distance, Time.Delta * EaseRate);
         float radius = MathF.Max(Radius, CameraRoom.NearPlaneReach(camera));
         var (pivot, free) = LegacySoldier.Local is { isDrive: false } soldier && target == soldier.lookPos

@@ -6,6 +6,7 @@ using LastIsle.Game.Legacy;
 using LastIsle.Game.Player;
 using LastIsle.Game.Vehicles;
 using LastIsle.Playtest.Gallery;
+using LastIsle.Playtest.Match;
 
 namespace LastIsle.Tests.Legacy;
 
@@ -117,6 +118,9 @@ public sealed class LegacyCameraTests
             $"Off the screen at {onScreen}, {where}.");
         Assert.False(world.Physics.Linecast(eye, point, out var hit, Scenery, ignoring: ignoring), $"{hit.Collider?.Object.Name} hides it, {where}.");
         Assert.False(new CameraRoom(Scenery).LeavesBetween(eye, point), $"Leaves hide it, {where}.");
+        var followed = new Followed(soldier.Transform, Head(soldier), soldier.Object, ignoring?.Object);
+        string? hider = new CameraSight().Judge(world, camera, followed);
+        Assert.True(hider == null, $"{hider}, {where}.");
         return eye;
     }
 }
