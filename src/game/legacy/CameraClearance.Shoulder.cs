@@ -12,6 +12,9 @@ public sealed partial class CameraClearance
     /// <summary>Nearer than this to the shoulder the offsets shrink, so that his head stays inside the picture's edges.</summary>
     const float ShoulderDepth = 0.75f;
 
+    /// <summary>The offsets shrink no further than this share: nearer, the camera would be in his head.</summary>
+    const float LeastShoulder = 0.3f;
+
     /// <summary>The room behind the usual point in which the camera begins, and ends, coming in over the shoulder.</summary>
     const float CloseFrom = 0.9f, CloseUntil = 1.8f;
 
@@ -75,7 +78,7 @@ public sealed partial class CameraClearance
         float usualSide = RoomOver(shoulderSide), otherSide = RoomOver(-shoulderSide);
         if (otherSide > usualSide + SideGain)
             (shoulderSide, usualSide) = (-shoulderSide, otherSide);
-        float scale = Maths.Clamp01(usualSide / ShoulderDepth);
+        float scale = Math.Clamp(usualSide / ShoulderDepth, LeastShoulder, 1);
         return head + (right * shoulderSide * ShoulderSide + up * ShoulderLift) * scale;
 
         float RoomOver(float side)

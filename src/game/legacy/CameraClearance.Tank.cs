@@ -16,6 +16,9 @@ public sealed partial class CameraClearance
     /// </summary>
     const float TankRadius = 0.9f, SightMargin = 0.5f;
 
+    /// <summary>How far short of the leaves, as they are, the camera stops, so that its near plane stays out of them.</summary>
+    const float NearLeaves = 0.25f;
+
     /// <summary>Trunks are drawn wider at their foot than they stop people.</summary>
     const float SightWidth = 0.15f;
 
@@ -47,13 +50,14 @@ public sealed partial class CameraClearance
         radius = MathF.Max(radius, TankRadius);
         var hull = tank.Require<TankTracks>().hull;
         var (look, turret) = (tank.cameraLookPos.Position, hull.ToWorldPoint(TurretPoint));
+        GatherLeaves(look, wanted + AsideOfTrunks + radius);
         var (best, bestScore, bestSeen) = (tankWay, float.MinValue, 0f);
         foreach (var way in TankWays)
         {
             var pivot = look + OffsetOf(way);
-            if (!IsReachable(turret, pivot, radius))
+            if (!IsReachable(turret, pivot, radius) || InLeaves(pivot, radius))
                 continue;
-            float room = InSightWithin(hull, pivot, back, this.room.Free(Physics, pivot, back, Transform.Up, wanted, radius));
+            float room = InSightWithin(hull, pivot, back, TankRoom(pivot, back, wanted, radius));
             float score = room + (way == tankWay ? TankWayGain : 0);
             if (score > bestScore)
                 (best, bestScore, bestSeen) = (way, score, room);
@@ -61,10 +65,12 @@ public sealed partial class CameraClearance
             if (way == TankWay.Usual && score >= wanted)
                 break;
         }
+        if (bestSeen == 0)
+            (best, bestSeen) = Glimpse(hull, look, back, wanted, radius);
         tankWay = best;
         wayOffset = Vector3.Lerp(wayOffset, OffsetOf(tankWay), Maths.Clamp01(Time.Delta * WayEaseRate));
         var chosen = look + wayOffset;
-        float free = room.Free(Physics, chosen, back, Transform.Up, wanted, radius);
+        float free = TankRoom(chosen, back, wanted, radius);
         float seen = InSightWithin(hull, chosen, back, free);
         // On its way from one way to another the camera may not yet see the tank; it keeps to the distance that will.
         return (chosen, MathF.Min(seen > 0 ? seen : bestSeen > 0 ? MathF.Min(free, bestSeen) : free, reach));
@@ -82,6 +88,26 @@ public sealed partial class CameraClearance
             && (Terrain.Active?.Data.Land is not { } land || land.ClearOfFoliage(from, along, length) >= length);
     }
 
+    /// <summary>
+    /// Where no way shows hull and turret, as under a pine whose lowest boughs reach the turret, the way that shows at
+    /// least the turret, from outside the leaves; else the lower way, close.
+    /// </summary>
+    (TankWay Way, float Seen) Glimpse(Transform hull, Vector3 look, Vector3 back, float wanted, float radius)
+    {
+        var turret = hull.ToWorldPoint(TurretPoint);
+        foreach (var way in TankWays)
+        {
+            var pivot = look + OffsetOf(way);
+            for (float along = TankRoom(pivot, back, wanted, radius); along >= NearestSight; along -= SightStep)
+            {
+                var camera = pivot + back * along;
+                if (!InLeaves(camera, NearLeaves) && IsInFrame(camera, turret) && Sees(camera, turret))
+                    return (way, along);
+            }
+        }
+        return (TankWay.Low, NearestSight);
+    }
+
     Vector3 OffsetOf(TankWay way) => way switch
     {
         TankWay.Low => Vector3.Down * UnderCrowns,
@@ -97,7 +123,8 @@ public sealed partial class CameraClearance
     {
         for (float along = free; along >= NearestSight; along -= SightStep)
         {
-            if (ShowsTank(hull, pivot + back * along))
+            var camera = pivot + back * along;
+            if (!InLeaves(camera, NearLeaves) && ShowsTank(hull, camera))
                 return along;
         }
         return 0;
@@ -126,6 +153,19 @@ public sealed partial class CameraClearance
         var along = (point - camera) / length;
         if (Physics.SphereCast(camera, SightWidth, along, out _, length, Blocking))
             return false;
-        return Terrain.Active?.Data.Land is not { } land || land.ClearOfFoliage(camera, along, length, SightMargin) >= length;
+        // From within the margin the leaves grown by it are not met at all; as they are, they still are.
+        return Terrain.Active?.Data.Land is not { } land
+            || MathF.Min(land.ClearOfFoliage(camera, along, length, SightMargin), land.ClearOfFoliage(camera, along, length))
+                >= length;
+    }
+
+    /// <summary>The room behind a point, short of leaves as they are too, which a pivot within their margin would not meet.</summary>
+    float TankRoom(Vector3 pivot, Vector3 back, float wanted, float radius)
+    {
+        float free = room.Free(Physics, pivot, back, Transform.Up, wanted, radius);
+        if (Terrain.Active?.Data.Land is not { } land)
+            return free;
+        float leaves = land.ClearOfFoliage(pivot, back, free);
+        return leaves < free ? MathF.Max(leaves - NearLeaves, 0) : free;
     }
 }
