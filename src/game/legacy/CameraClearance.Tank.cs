@@ -55,7 +55,7 @@ public sealed partial class CameraClearance
         foreach (var way in TankWays)
         {
             var pivot = look + OffsetOf(way);
-            if (!IsReachable(turret, pivot, radius) || InLeaves(pivot, radius))
+            if (!IsReachable(turret, pivot, radius) || InLeaves(pivot, SightMargin))
                 continue;
             float room = InSightWithin(hull, pivot, back, TankRoom(pivot, back, wanted, radius));
             float score = room + (way == tankWay ? TankWayGain : 0);
@@ -65,8 +65,6 @@ public sealed partial class CameraClearance
             if (way == TankWay.Usual && score >= wanted)
                 break;
         }
-        if (bestSeen == 0)
-            (best, bestSeen) = Glimpse(hull, look, back, wanted, radius);
         tankWay = best;
         wayOffset = Vector3.Lerp(wayOffset, OffsetOf(tankWay), Maths.Clamp01(Time.Delta * WayEaseRate));
         var chosen = look + wayOffset;
@@ -86,26 +84,6 @@ public sealed partial class CameraClearance
         var along = (to - from) / length;
         return !Physics.SphereCast(from, radius, along, out _, length, Blocking)
             && (Terrain.Active?.Data.Land is not { } land || land.ClearOfFoliage(from, along, length) >= length);
-    }
-
-    /// <summary>
-    /// Where no way shows hull and turret, as under a pine whose lowest boughs reach the turret, the way that shows at
-    /// least the turret, from outside the leaves; else the lower way, close.
-    /// </summary>
-    (TankWay Way, float Seen) Glimpse(Transform hull, Vector3 look, Vector3 back, float wanted, float radius)
-    {
-        var turret = hull.ToWorldPoint(TurretPoint);
-        foreach (var way in TankWays)
-        {
-            var pivot = look + OffsetOf(way);
-            for (float along = TankRoom(pivot, back, wanted, radius); along >= NearestSight; along -= SightStep)
-            {
-                var camera = pivot + back * along;
-                if (!InLeaves(camera, NearLeaves) && IsInFrame(camera, turret) && Sees(camera, turret))
-                    return (way, along);
-            }
-        }
-        return (TankWay.Low, NearestSight);
     }
 
     Vector3 OffsetOf(TankWay way) => way switch
