@@ -8,12 +8,17 @@ namespace LastIsle.Tests.Playtest;
 /// <summary>The scripted match's judgement of a picture: whom the camera follows must be drawn and on screen.</summary>
 public sealed class CameraSightTests
 {
+    /// <summary>How far below the middle of the picture his head is, as a share of half its height.</summary>
+    const float HelmetAtTheFoot = 0.9f;
+
     [Theory]
     [InlineData("as it stands", null)]
     [InlineData("in his head", "inside him")]
     [InlineData("in his chest", "inside him")]
     [InlineData("without his body", "his body not drawn")]
     [InlineData("turned away", "his head and chest off screen")]
+    [InlineData("his helmet at the foot of the screen", "his head and chest off screen")]
+    [InlineData("close over his shoulder", null)]
     public void A_picture_of_the_soldier_in_the_open_is_clear_only_with_his_body_drawn_on_screen_around_the_camera(
         string camera, string? hider)
     {
@@ -35,6 +40,15 @@ public sealed class CameraSightTests
                 break;
             case "turned away":
                 view.Transform.LookAt(view.Transform.Position * 2 - head);
+                break;
+            case "his helmet at the foot of the screen":
+                var toHead = head - view.Transform.Position;
+                float down = MathF.Asin(-toHead.Normalized.Y) * Maths.RadiansToDegrees;
+                view.Transform.Rotation = Quaternion.Euler(down - HelmetAtTheFoot * view.FieldOfView / 2, toHead.Yaw, 0);
+                break;
+            case "close over his shoulder":
+                var body = soldier.Transform;
+                view.Transform.SetPose(head - body.Forward * 0.45f + body.Right * 0.25f, body.Rotation);
                 break;
         }
 

@@ -4,6 +4,7 @@ using LastIsle.Playtest.Gallery;
 using LastIsle.Playtest.Load;
 using LastIsle.Playtest.Match;
 using LastIsle.Playtest.Practice;
+using LastIsle.Playtest.Survey;
 
 namespace LastIsle.Playtest;
 
@@ -15,5 +16,6 @@ static class Program
         GalleryCommand.Create(),
         LoadCommand.Create(),
         PracticeCommand.Create(),
+        CameraSurveyCommand.Create(),
     });
 }

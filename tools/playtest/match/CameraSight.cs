@@ -20,7 +20,7 @@ public sealed class CameraSight
     const float GroundStep = 0.2f;
 
     // People, vehicles and loot come and go, and a player expects them to be in the picture now and then.
-    static readonly LayerMask Solid = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.OwnBody, Layers.Tank,
+    internal static readonly LayerMask Solid = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.OwnBody, Layers.Tank,
         Layers.Vehicle, Layers.Loot, Layers.Projectile, Layers.Map);
 
     static readonly Lazy<float> PropReach = new(() => Island.Land.Placements.Max(placement =>
@@ -72,27 +72,46 @@ public sealed class CameraSight
     public string? WhatHides(World world, Camera camera, Vector3 head, Transform self)
     {
         var eye = camera.Transform.Position;
-        float radius = CameraRoom.NearPlaneReach(camera);
-        if (IsUnderGround(eye, head, radius))
+        Span<Vector3> near = stackalloc Vector3[4];
+        NearPlane(camera, near);
+        if (IsUnderGround(eye, head, near))
             return "ground";
-        if (PropOnTheWay(eye, head, radius) is { } prop)
+        if (PropOnTheWay(eye, head, near) is { } prop)
             return prop.Name;
-        if (world.Physics.OverlapSphere(eye, radius, touching, Solid, ignoring: self))
+        var (centre, halfDiagonal) = ((near[0] + near[2]) / 2, Vector3.Distance(near[0], near[2]) / 2);
+        if (world.Physics.OverlapSphere(centre, halfDiagonal, touching, Solid, ignoring: self))
             return NameOf(touching[0]);
         return world.Physics.Linecast(eye, head, out var hit, Solid, ignoring: self) ? NameOf(hit.Collider) : null;
+    }
+
+    /// <summary>
+    /// The corners, in turn, of the rectangle of the near plane that the picture shows: what crosses it is cut open.
+    /// Nearer than that, what stands between the camera and him is cut away, which the line to his head finds.
+    /// </summary>
+    internal static void NearPlane(Camera camera, Span<Vector3> corners)
+    {
+        var view = camera.Transform;
+        float halfHeight = camera.NearClip * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        var centre = view.Position + view.Forward * camera.NearClip;
+        Vector3 right = view.Right * halfHeight * camera.Aspect, up = view.Up * halfHeight;
+        (corners[0], corners[1], corners[2], corners[3]) = (centre - right - up, centre + right - up, centre + right + up,
+            centre - right + up);
     }
 
     /// <summary>The land's solids all answer to one name, so they are told apart by their tags.</summary>
     static string NameOf(Collider collider) =>
         collider.Transform.Parent?.Object.Get<LandCollider>() != null ? $"solid {collider.Object.Tag}" : collider.Object.Name;
 
-    static bool IsUnderGround(Vector3 eye, Vector3 head, float radius)
+    static bool IsUnderGround(Vector3 eye, Vector3 head, ReadOnlySpan<Vector3> near)
     {
         var ground = Island.Land.Ground;
-        if (eye.Y - radius < ground.HeightAt(eye.X, eye.Z))
-            return true;
+        foreach (var corner in near)
+        {
+            if (corner.Y < ground.HeightAt(corner.X, corner.Z))
+                return true;
+        }
         int steps = (int)(Vector3.Distance(eye, head) / GroundStep);
-        for (int i = 1; i < steps; i++)
+        for (int i = 0; i < steps; i++)
         {
             var point = Vector3.Lerp(eye, head, i / (float)steps);
             if (point.Y < ground.HeightAt(point.X, point.Z))
@@ -101,18 +120,22 @@ public sealed class CameraSight
         return false;
     }
 
-    static Prop? PropOnTheWay(Vector3 eye, Vector3 head, float radius)
+    static Prop? PropOnTheWay(Vector3 eye, Vector3 head, ReadOnlySpan<Vector3> near)
     {
-        var span = new Bounds(Vector3.Min(eye, head), Vector3.Max(eye, head)).Grown(radius);
+        var span = new Bounds(Vector3.Min(eye, head), Vector3.Max(eye, head)).Including(Bounds.Around(near));
+        Span<Vector3> local = stackalloc Vector3[4];
         foreach (var placement in Island.Land.PlacementsIn(span.Grown(PropReach.Value)))
         {
             var mesh = placement.Prop.Levels[0].Mesh;
             if (!mesh.Bounds.Transformed(placement.Matrix).Overlaps(span))
                 continue;
             var toProp = placement.Rotation.Inverted;
-            Vector3 Local(Vector3 point) => toProp * (point - placement.Position) / placement.Scale;
-            if (MeshContact.Touches(mesh, Local(eye), radius / placement.Scale) || MeshContact.Crosses(mesh, Local(eye), Local(head)))
+            for (int i = 0; i < near.Length; i++)
+                local[i] = Local(near[i]);
+            if (MeshContact.Crosses(mesh, local) || MeshContact.Crosses(mesh, Local(eye), Local(head)))
                 return placement.Prop;
+
+            Vector3 Local(Vector3 point) => toProp * (point - placement.Position) / placement.Scale;
         }
         return null;
     }

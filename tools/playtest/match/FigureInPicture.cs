@@ -4,33 +4,54 @@ using LastIsle.Platform.Animation;
 namespace LastIsle.Playtest.Match;
 
 /// <summary>
-/// Whether whom a camera follows is in its picture: his body, or his vehicle, is drawn by that camera, some part of his
-/// head and chest (or of the vehicle) falls on the screen, and the camera is not inside him.
+/// Whether whom a camera follows is in its picture: his body, or his vehicle, is drawn by that camera, enough of what is
+/// drawn of his head and chest (or of the vehicle) falls on the screen, and the camera is not inside him.
 /// </summary>
 static class FigureInPicture
 {
+    /// <summary>What is drawn this near his head is his head, his shoulders, his chest and the arm with the gun.</summary>
+    const float HeadAndChest = 0.6f;
+
+    /// <summary>
+    /// So much of what is drawn of his head and chest, or of the vehicle, must fall on the screen, with the middle of his
+    /// head, or of the vehicle, well inside it. A camera close over his shoulder shows a third of it, his head in the
+    /// picture; the top of his helmet at the foot of the screen, or a tank's turret roof without its hull, show a tenth to
+    /// a quarter, their middle at the edge or below it.
+    /// </summary>
+    const float LeastShareOnScreen = 0.25f;
+
+    /// <summary>
+    /// So much, his shoulder, chest and the arm with the gun, is him in the picture wherever his head is; a vehicle's turret
+    /// or barrel is not the vehicle.
+    /// </summary>
+    const float ShareWithoutHead = 0.5f;
+
+    /// <summary>How far in from the edges of the screen, as a share of its height, the middle must be.</summary>
+    const float Margin = 0.1f;
+
     /// <summary>Where his shoulders and chest lie, as shares of the way from his head to his feet.</summary>
     const float Shoulders = 0.17f, Chest = 0.3f;
 
-    const float ShoulderWidth = 0.2f, HeadTop = 0.12f;
+    /// <summary>About the radius of his head.</summary>
+    const float HeadRadius = 0.12f;
 
     /// <summary>A camera nearer than this to the line of his spine looks out from inside his chest.</summary>
     const float ChestRadius = 0.18f;
 
-    /// <summary>The corners of a vehicle's bounds are drawn in a little, where its hull or body has some mass.</summary>
-    const float CornerShare = 0.8f;
-
     /// <summary>What keeps him out of the picture, by name; null where he is in it.</summary>
     public static string? WhatHides(Camera camera, Followed followed)
     {
+        bool onFoot = followed.Vehicle == null;
         var drawn = DrawnParts(camera, followed.Shown);
         if (drawn.Count == 0)
-            return followed.Vehicle == null ? "his body not drawn" : "vehicle not drawn";
-        if (followed.Vehicle == null ? IsInsideHim(camera, followed) : IsInsideVehicle(camera, drawn))
-            return followed.Vehicle == null ? "inside him" : "inside the vehicle";
-        var marks = followed.Vehicle == null ? SoldierMarks(followed) : VehicleMarks(drawn);
-        return marks.Exists(mark => IsOnScreen(camera, mark)) ? null
-            : followed.Vehicle == null ? "his head and chest off screen" : "vehicle off screen";
+            return onFoot ? "his body not drawn" : "vehicle not drawn";
+        if (onFoot ? IsInsideHim(camera, followed) : IsInsideVehicle(camera, drawn))
+            return onFoot ? "inside him" : "inside the vehicle";
+        float share = ShareOnScreen(camera, drawn, onFoot ? followed.Head : null);
+        var middle = onFoot ? followed.Head : Middle(drawn);
+        if ((onFoot && share >= ShareWithoutHead) || (share >= LeastShareOnScreen && IsOnScreen(camera, middle, Margin)))
+            return null;
+        return onFoot ? "his head and chest off screen" : "vehicle off screen";
     }
 
     /// <summary>
@@ -41,46 +62,57 @@ static class FigureInPicture
         .FindAll(renderer => renderer is MeshRenderer { Mesh: not null } or SkinnedRenderer && renderer.IsRunning
             && camera.Layers.Contains(renderer.Object.Layer));
 
-    static bool IsOnScreen(Camera camera, Vector3 point)
+    /// <summary>Of the vertices drawn, near his head if one is given, the share that falls on the screen.</summary>
+    static float ShareOnScreen(Camera camera, List<Renderer> drawn, Vector3? head)
     {
-        var pixel = camera.WorldToScreenPoint(point);
-        return pixel.Z > camera.NearClip && pixel.X >= 0 && pixel.X <= camera.PixelWidth && pixel.Y >= 0
-            && pixel.Y <= camera.PixelHeight;
-    }
-
-    static List<Vector3> SoldierMarks(Followed followed)
-    {
-        var (head, feet) = (followed.Head, followed.Soldier.Position);
-        var right = followed.Soldier.Right * ShoulderWidth;
-        var shoulders = Vector3.Lerp(head, feet, Shoulders);
-        return [head, head + followed.Soldier.Up * HeadTop, shoulders + right, shoulders - right, Vector3.Lerp(head, feet, Chest)];
-    }
-
-    static List<Vector3> VehicleMarks(List<Renderer> drawn)
-    {
-        var marks = new List<Vector3>();
+        int counted = 0, onScreen = 0;
         foreach (var renderer in drawn)
         {
-            if (renderer is SkinnedRenderer skinned)
+            var (mesh, matrices) = renderer switch
             {
-                marks.Add(skinned.Bones[0].Position);
-                continue;
+                SkinnedRenderer skinned => (skinned.Mesh.Value, Array.ConvertAll(skinned.Bones, bone => bone.Matrix)),
+                _ => (((MeshRenderer)renderer).Mesh!, [renderer.Transform.Matrix]),
+            };
+            foreach (var vertex in mesh.Vertices)
+            {
+                var point = Vector3.Transform(vertex.Position, matrices[Math.Min(vertex.Bone, matrices.Length - 1)]);
+                if (head is { } near && Vector3.DistanceSquared(point, near) > HeadAndChest * HeadAndChest)
+                    continue;
+                counted++;
+                if (IsOnScreen(camera, point, 0))
+                    onScreen++;
             }
-            var bounds = ((MeshRenderer)renderer).Mesh!.Bounds.Transformed(renderer.Transform.Matrix);
-            var (centre, half) = (bounds.Centre, bounds.Size / 2 * CornerShare);
-            marks.Add(centre);
-            for (int corner = 0; corner < 4; corner++)
-                marks.Add(centre + new Vector3(corner % 2 == 0 ? -half.X : half.X, half.Y, corner < 2 ? -half.Z : half.Z));
         }
-        return marks;
+        return counted == 0 ? 0 : onScreen / (float)counted;
+    }
+
+    /// <param name="margin">How far in from the edges, as a share of the screen's height.</param>
+    static bool IsOnScreen(Camera camera, Vector3 point, float margin)
+    {
+        var pixel = camera.WorldToScreenPoint(point);
+        float inset = margin * camera.PixelHeight;
+        return pixel.Z > camera.NearClip && pixel.X >= inset && pixel.X <= camera.PixelWidth - inset && pixel.Y >= inset
+            && pixel.Y <= camera.PixelHeight - inset;
+    }
+
+    /// <summary>The middle of what is drawn of a vehicle: of its meshes' bounds, or of an animal's first bone.</summary>
+    static Vector3 Middle(List<Renderer> drawn)
+    {
+        Bounds? around = null;
+        foreach (var renderer in drawn)
+        {
+            var bounds = renderer is MeshRenderer { Mesh: { } mesh } ? mesh.Bounds.Transformed(renderer.Transform.Matrix)
+                : new Bounds(((SkinnedRenderer)renderer).Bones[0].Position, ((SkinnedRenderer)renderer).Bones[0].Position);
+            around = around?.Including(bounds) ?? bounds;
+        }
+        return around!.Value.Centre;
     }
 
     /// <summary>A camera in his head or chest sees the inside of his mesh, or through his eyes once the mesh is left out.</summary>
     static bool IsInsideHim(Camera camera, Followed followed)
     {
         var eye = camera.Transform.Position;
-        float headRadius = HeadTop + CameraRoom.NearPlaneReach(camera);
-        if (Vector3.Distance(eye, followed.Head) < headRadius)
+        if (Vector3.Distance(eye, followed.Head) < HeadRadius + CameraRoom.NearPlaneReach(camera))
             return true;
         var (neck, chest) = (Vector3.Lerp(followed.Head, followed.Soldier.Position, Shoulders),
             Vector3.Lerp(followed.Head, followed.Soldier.Position, Chest * 2));
@@ -97,15 +129,16 @@ static class FigureInPicture
     /// <summary>The near plane cutting through his hull or turret shows their inside.</summary>
     static bool IsInsideVehicle(Camera camera, List<Renderer> drawn)
     {
-        var eye = camera.Transform.Position;
-        float reach = CameraRoom.NearPlaneReach(camera);
+        Span<Vector3> near = stackalloc Vector3[4];
+        CameraSight.NearPlane(camera, near);
+        Span<Vector3> local = stackalloc Vector3[4];
         foreach (var renderer in drawn)
         {
             if (renderer is not MeshRenderer { Mesh: { } mesh })
                 continue;
-            var scale = renderer.Transform.Scale;
-            float smallest = MathF.Min(scale.X, MathF.Min(scale.Y, scale.Z));
-            if (smallest > 0 && MeshContact.Touches(mesh, renderer.Transform.ToLocalPoint(eye), reach / smallest))
+            for (int i = 0; i < near.Length; i++)
+                local[i] = renderer.Transform.ToLocalPoint(near[i]);
+            if (MeshContact.Crosses(mesh, local))
                 return true;
         }
         return false;

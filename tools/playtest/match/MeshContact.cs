@@ -9,6 +9,10 @@ static class MeshContact
     public static bool Crosses(Mesh mesh, Vector3 from, Vector3 to) =>
         AnyTriangle(mesh, new Bounds(Vector3.Min(from, to), Vector3.Max(from, to)), new LineTest(from, to));
 
+    /// <summary>Whether a triangle of the mesh crosses a flat quadrilateral, given by its corners in turn.</summary>
+    public static bool Crosses(Mesh mesh, ReadOnlySpan<Vector3> corners) =>
+        AnyTriangle(mesh, Bounds.Around(corners), new QuadTest(corners[0], corners[1], corners[2], corners[3]));
+
     /// <summary>Whether any triangle of the mesh reaches into the ball.</summary>
     public static bool Touches(Mesh mesh, Vector3 centre, float radius) =>
         AnyTriangle(mesh, new Bounds(centre, centre).Grown(radius), new BallTest(centre, radius));
@@ -38,6 +42,18 @@ static class MeshContact
     readonly record struct LineTest(Vector3 From, Vector3 To) : ITriangleTest
     {
         public bool Meets(Vector3 a, Vector3 b, Vector3 c) => Crosses(a, b, c, From, To);
+    }
+
+    /// <summary>
+    /// A triangle that meets the quadrilateral has an edge through it, or is pierced by one of its edges.
+    /// </summary>
+    readonly record struct QuadTest(Vector3 A, Vector3 B, Vector3 C, Vector3 D) : ITriangleTest
+    {
+        public bool Meets(Vector3 a, Vector3 b, Vector3 c) =>
+            Pierces(a, b) || Pierces(b, c) || Pierces(c, a)
+            || Crosses(a, b, c, A, B) || Crosses(a, b, c, B, C) || Crosses(a, b, c, C, D) || Crosses(a, b, c, D, A);
+
+        bool Pierces(Vector3 from, Vector3 to) => Crosses(A, B, C, from, to) || Crosses(A, C, D, from, to);
     }
 
     readonly record struct BallTest(Vector3 Centre, float Radius) : ITriangleTest
