@@ -111,7 +111,7 @@ public sealed partial class CameraClearance
     bool ShowsTank(Transform hull, Vector3 camera)
     {
         Vector3 turret = hull.ToWorldPoint(TurretPoint), middle = hull.ToWorldPoint(HullPoint);
-        return IsInFrame(camera, turret) && Sees(camera, turret) && Sees(camera, middle);
+        return IsInFrame(camera, turret) && IsInFrame(camera, middle) && Sees(camera, turret) && Sees(camera, middle);
     }
 
     /// <summary>Whether a point would fall in the picture of the camera, turned as it is, if it stood there.</summary>
