@@ -60,7 +60,7 @@ public sealed partial class CameraClearance
         // The camera must get there from his head without passing through a wall.
         var toPivot = pivot - head;
         float length = toPivot.Length();
-        if (length > 0 && Physics.SphereCast(head, radius, toPivot / length, out var wall, length, Blocking.With(Layers.Tank)))
+        if (length > 0 && Physics.SphereCast(head, radius, toPivot / length, out var wall, length, BlockingOnFoot))
             pivot = head + toPivot / length * wall.Distance;
         float free = FreeOnFoot(pivot, back, reach, radius);
         // Between the two points there is as much room as at both, unless a wall comes between: a test of the opening round
@@ -85,7 +85,7 @@ public sealed partial class CameraClearance
         {
             var offset = right * side * ShoulderSide + up * ShoulderLift;
             float length = offset.Length();
-            float beside = Physics.SphereCast(head, radius, offset / length, out var hit, length, Blocking.With(Layers.Tank))
+            float beside = Physics.SphereCast(head, radius, offset / length, out var hit, length, BlockingOnFoot)
                 ? hit.Distance : length;
             return FreeOnFoot(head + offset / length * beside, back, reach, radius) * (beside / length);
         }
@@ -93,7 +93,7 @@ public sealed partial class CameraClearance
 
     float CastFree(Vector3 pivot, Vector3 back, float reach, float radius)
     {
-        float free = Physics.SphereCast(pivot, radius, back, out var wall, reach, Blocking.With(Layers.Tank)) ? wall.Distance : reach;
+        float free = Physics.SphereCast(pivot, radius, back, out var wall, reach, BlockingOnFoot) ? wall.Distance : reach;
         if (Terrain.Active?.Data.Land is { } land)
             free = MathF.Min(free, land.ClearOfFoliage(pivot, back, free, radius));
         return UnderTheCeiling(pivot, back, radius, OutsideIfHeIs(pivot, back, free));

@@ -21,8 +21,10 @@ public sealed partial class CameraClearance : Component
 
     static readonly LayerMask Blocking = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.Tank, Layers.Loot);
 
-    // On foot a tank is as solid as a wall: from its far side it would hide him.
-    readonly CameraRoom room = new(Blocking), roomOnFoot = new(Blocking.With(Layers.Tank));
+    /// <summary>On foot a tank is as solid as a wall: from its far side it would hide him.</summary>
+    static readonly LayerMask BlockingOnFoot = Blocking.With(Layers.Tank);
+
+    readonly CameraRoom room = new(Blocking), roomOnFoot = new(BlockingOnFoot);
     float distance = float.MaxValue;
     Camera camera = null!;
 
