@@ -1,0 +1,149 @@
+using LastIsle.Game.Vehicles;
+
+namespace LastIsle.Game.Legacy;
+
+// In the tank: among trees the high view over the turret would come in onto the barrel, or stand behind a pine's lower
+// tiers that hide the tank below the line to its target. The camera looks for a way that keeps hull and turret in sight:
+// the usual one, lower under the crowns, or off to either side.
+public sealed partial class CameraClearance
+{
+    /// <summary>How far the lower ways sink, and the side ways step aside, from the point over the turret.</summary>
+    const float UnderCrowns = 1.7f, AsideOfTrunks = 2.5f;
+
+    /// <summary>
+    /// The tank's camera keeps farther from trunks and leaves than the soldier's: the boughs and twigs stick out of the
+    /// leaves that stop it, and nothing here needs it close.
+    /// </summary>
+    const float TankRadius = 0.9f, SightMargin = 0.5f;
+
+    /// <summary>How far short of the leaves, as they are, the camera stops, so that its near plane stays out of them.</summary>
+    const float NearLeaves = 0.25f;
+
+    /// <summary>Trunks are drawn wider at their foot than they stop people.</summary>
+    const float SightWidth = 0.15f;
+
+    /// <summary>Nearer than this the camera is on the turret; from this to the whole tank, it shows part of it.</summary>
+    const float NearestSight = 2;
+    const float SightStep = 0.75f;
+
+    /// <summary>What another way must gain over the one taken, so that the camera does not swap to and fro.</summary>
+    const float TankWayGain = 1.5f;
+    const float WayEaseRate = 8;
+
+    /// <summary>How far out from the middle of the picture the turret may be, as a share of the way to its edge.</summary>
+    const float FrameShare = 0.85f;
+
+    /// <summary>Points of the turret and of the middle of the hull, where the driver sits, in the hull's space.</summary>
+    static readonly Vector3 TurretPoint = new(0, 2.1f, 0), HullPoint = new(0, 1.1f, 0);
+
+    enum TankWay { Usual, Low, Right, Left, LowRight, LowLeft }
+
+    static readonly TankWay[] TankWays = Enum.GetValues<TankWay>();
+
+    TankWay tankWay;
+    Vector3 wayOffset;
+
+    /// <param name="wanted">How far back the camera would stand with room enough.</param>
+    /// <param name="reach">How far back it may stand in this frame, as it eases out.</param>
+    (Vector3 Pivot, float Free) BesideTank(TankBase tank, Vector3 back, float wanted, float reach, float radius)
+    {
+        radius = MathF.Max(radius, TankRadius);
+        var hull = tank.Require<TankTracks>().hull;
+        var (look, turret) = (tank.cameraLookPos.Position, hull.ToWorldPoint(TurretPoint));
+        GatherLeaves(look, wanted + AsideOfTrunks + radius);
+        var (best, bestScore, bestSeen) = (tankWay, float.MinValue, 0f);
+        foreach (var way in TankWays)
+        {
+            var pivot = look + OffsetOf(way);
+            if (!IsReachable(turret, pivot, radius) || InLeaves(pivot, SightMargin))
+                continue;
+            float room = InSightWithin(hull, pivot, back, TankRoom(pivot, back, wanted, radius));
+            float score = room + (way == tankWay ? TankWayGain : 0);
+            if (score > bestScore)
+                (best, bestScore, bestSeen) = (way, score, room);
+            // The usual way that shows the whole tank from as far as wanted needs no other.
+            if (way == TankWay.Usual && score >= wanted)
+                break;
+        }
+        tankWay = best;
+        wayOffset = Vector3.Lerp(wayOffset, OffsetOf(tankWay), Maths.Clamp01(Time.Delta * WayEaseRate));
+        var chosen = look + wayOffset;
+        float free = TankRoom(chosen, back, wanted, radius);
+        float seen = InSightWithin(hull, chosen, back, free);
+        // On its way from one way to another the camera may not yet see the tank; it keeps to the distance that will.
+        return (chosen, MathF.Min(seen > 0 ? seen : bestSeen > 0 ? MathF.Min(free, bestSeen) : free, reach));
+    }
+
+    /// <summary>
+    /// Whether the camera may go up from the turret to a point: through no solid, and into no leaves, from inside which it
+    /// would see no leaves at all. The leaves are taken as they are, for the turret may stand within their margin.
+    /// </summary>
+    bool IsReachable(Vector3 from, Vector3 to, float radius)
+    {
+        float length = Vector3.Distance(from, to);
+        var along = (to - from) / length;
+        return !Physics.SphereCast(from, radius, along, out _, length, Blocking)
+            && (Terrain.Active?.Data.Land is not { } land || land.ClearOfFoliage(from, along, length) >= length);
+    }
+
+    Vector3 OffsetOf(TankWay way) => way switch
+    {
+        TankWay.Low => Vector3.Down * UnderCrowns,
+        TankWay.Right => Transform.Right * AsideOfTrunks,
+        TankWay.Left => -Transform.Right * AsideOfTrunks,
+        TankWay.LowRight => Vector3.Down * UnderCrowns + Transform.Right * AsideOfTrunks,
+        TankWay.LowLeft => Vector3.Down * UnderCrowns - Transform.Right * AsideOfTrunks,
+        _ => Vector3.Zero,
+    };
+
+    /// <summary>The farthest back, up to what is free, from which the turret and the hull are in the picture; 0 for none.</summary>
+    float InSightWithin(Transform hull, Vector3 pivot, Vector3 back, float free)
+    {
+        for (float along = free; along >= NearestSight; along -= SightStep)
+        {
+            var camera = pivot + back * along;
+            if (!InLeaves(camera, NearLeaves) && ShowsTank(hull, camera))
+                return along;
+        }
+        return 0;
+    }
+
+    bool ShowsTank(Transform hull, Vector3 camera)
+    {
+        Vector3 turret = hull.ToWorldPoint(TurretPoint), middle = hull.ToWorldPoint(HullPoint);
+        return IsInFrame(camera, turret) && IsInFrame(camera, middle) && Sees(camera, turret) && Sees(camera, middle);
+    }
+
+    /// <summary>Whether a point would fall in the picture of the camera, turned as it is, if it stood there.</summary>
+    bool IsInFrame(Vector3 camera, Vector3 point)
+    {
+        var local = Transform.ToLocalDirection(point - camera);
+        float halfHeight = MathF.Tan(this.camera.FieldOfView / 2 * Maths.DegreesToRadians) * local.Z * FrameShare;
+        return local.Z > 0 && MathF.Abs(local.Y) < halfHeight && MathF.Abs(local.X) < halfHeight * this.camera.Aspect;
+    }
+
+    /// <summary>Solids and leaves are held a little wider than they are, for the flared trunks and the twigs.</summary>
+    bool Sees(Vector3 camera, Vector3 point)
+    {
+        float length = Vector3.Distance(camera, point);
+        if (length == 0)
+            return true;
+        var along = (point - camera) / length;
+        if (Physics.SphereCast(camera, SightWidth, along, out _, length, Blocking))
+            return false;
+        // From within the margin the leaves grown by it are not met at all; as they are, they still are.
+        return Terrain.Active?.Data.Land is not { } land
+            || MathF.Min(land.ClearOfFoliage(camera, along, length, SightMargin), land.ClearOfFoliage(camera, along, length))
+                >= length;
+    }
+
+    /// <summary>The room behind a point, short of leaves as they are too, which a pivot within their margin would not meet.</summary>
+    float TankRoom(Vector3 pivot, Vector3 back, float wanted, float radius)
+    {
+        float free = room.Free(Physics, pivot, back, Transform.Up, wanted, radius);
+        if (Terrain.Active?.Data.Land is not { } land)
+            return free;
+        float leaves = land.ClearOfFoliage(pivot, back, free);
+        return leaves < free ? MathF.Max(leaves - NearLeaves, 0) : free;
+    }
+}

@@ -1,0 +1,126 @@
+using LastIsle.Content;
+using LastIsle.Content.Islands;
+using LastIsle.Content.Templates;
+using LastIsle.Game;
+using LastIsle.Game.Legacy;
+using LastIsle.Game.Player;
+using LastIsle.Game.Vehicles;
+using LastIsle.Playtest.Gallery;
+using LastIsle.Playtest.Match;
+
+namespace LastIsle.Tests.Legacy;
+
+/// <summary>The older soldier's camera on the island, where there is little room: he, or his tank, stays in the picture.</summary>
+public sealed class LegacyCameraTests
+{
+    const float Settle = 0.4f;
+
+    /// <summary>So far in from the picture's edges a point counts as in it.</summary>
+    const float Margin = 0.03f;
+
+    static readonly LayerMask Scenery = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.Loot);
+
+    static readonly float[] Pitches = [-40, -10, 20];
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    public void Indoors_his_camera_comes_in_over_his_shoulder_and_keeps_his_head_in_the_picture(float fromSideWall)
+    {
+        using var world = Landed();
+        var (foot, yaw) = TightSpots.InHouse(fromSideWall);
+        var soldier = LegacySoldier.Local!;
+        soldier.Transform.Position = foot;
+        foreach (float pitch in Pitches)
+        {
+            for (int heading = 0; heading < 8; heading++)
+                AssertInPicture(world, soldier, Head(soldier), yaw + heading * 45, pitch);
+        }
+    }
+
+    [Fact]
+    public void Out_in_the_open_his_camera_does_not_go_in_under_a_tent_behind_him()
+    {
+        using var world = Landed();
+        var tent = TightSpots.Nearest("tent");
+        var outward = tent.Rotation * Vector3.Right;
+        var soldier = LegacySoldier.Local!;
+        soldier.Transform.Position = Island.OnGround(tent.Position + outward * 4);
+        foreach (float pitch in Pitches)
+        {
+            var camera = AssertInPicture(world, soldier, Head(soldier), outward.Yaw, pitch);
+            Assert.False(world.Physics.Raycast(camera, Vector3.Up, out _, 4, Scenery), $"The camera at {camera} is under the tent.");
+        }
+    }
+
+    [Theory]
+    [InlineData("conifer")]
+    [InlineData("tree")]
+    public void Among_trees_the_camera_keeps_the_tank_in_sight_whichever_way_it_looks(string trees)
+    {
+        using var world = Landed();
+        var tree = TightSpots.InWood(trees);
+        var soldier = LegacySoldier.Local!;
+        var tank = TankTemplates.Offline.Create(Island.OnGround(tree.Position + Vector3.Forward * 6)).Require<TankBase>();
+        soldier.Transform.Position = tank.playerPos.Position;
+        world.Run(Settle);
+        new Hands(world).Tap(Buttons.Drive);
+        world.RunUntil(() => tank.Driver != null, withinSeconds: 2);
+        var hull = tank.Require<TankTracks>().hull;
+        for (int heading = 0; heading < 8; heading++)
+        {
+            var camera = AssertInPicture(world, soldier, hull.ToWorldPoint(new(0, 2.1f, 0)), heading * 45, -10, tank.Transform);
+            Assert.True(Vector3.Distance(camera, hull.Position) > 4.5f, $"At {heading * 45}° the camera at {camera} is on the turret.");
+        }
+    }
+
+    [Fact]
+    public void Getting_out_of_the_tank_he_is_not_hidden_behind_it()
+    {
+        using var world = Landed();
+        var soldier = LegacySoldier.Local!;
+        var tank = TankTemplates.Offline.Create(Island.OnGround(soldier.Transform.Position + Vector3.Right * 4)).Require<TankBase>();
+        soldier.Transform.Position = tank.playerPos.Position;
+        world.Run(Settle);
+        var hands = new Hands(world);
+        hands.Tap(Buttons.Drive);
+        world.RunUntil(() => tank.Driver != null, withinSeconds: 2);
+        hands.Tap(Buttons.EndDrive);
+        world.RunUntil(() => tank.Driver == null, withinSeconds: 2);
+        // Looking at him across the tank, from its far side.
+        AssertInPicture(world, soldier, Head(soldier), (-tank.Transform.Right).Yaw, -10);
+    }
+
+    static World Landed()
+    {
+        var world = TestMatch.InSoloPlane(catalog: GameContent.LegacyCatalog);
+        world.RunUntil(() => TestMatch.Solo.canLeave);
+        TestMatch.Solo.JumpOutOfPlane();
+        world.RunUntil(() => TestMatch.Solo.isBegin, withinSeconds: 60);
+        return world;
+    }
+
+    static Vector3 Head(LegacySoldier soldier) => soldier.Transform.Find(LegacySoldier.HeadName)!.Position;
+
+    /// <summary>Turns the view, lets the camera settle, and asks that the point be on the screen, in front, and in sight.</summary>
+    static Vector3 AssertInPicture(
+        World world, LegacySoldier soldier, Vector3 point, float facing, float pitch, Transform? ignoring = null)
+    {
+        var rig = PlayerCamera.Instance!;
+        (rig.x, rig.y) = (facing + 180, pitch);
+        world.Run(Settle);
+        var camera = soldier.playerCamera;
+        var (eye, pixel) = (camera.Transform.Position, camera.WorldToScreenPoint(point));
+        string where = $"facing {facing:0}°, pitch {pitch}: the camera at {eye} for {point}";
+        Assert.True(pixel.Z > camera.NearClip, $"Behind the near plane, {where}.");
+        var onScreen = new Vector2(pixel.X / camera.PixelWidth, pixel.Y / camera.PixelHeight);
+        Assert.True(onScreen.X is > Margin and < 1 - Margin && onScreen.Y is > Margin and < 1 - Margin,
+            $"Off the screen at {onScreen}, {where}.");
+        Assert.False(world.Physics.Linecast(eye, point, out var hit, Scenery, ignoring: ignoring), $"{hit.Collider?.Object.Name} hides it, {where}.");
+        Assert.False(new CameraRoom(Scenery).LeavesBetween(eye, point), $"Leaves hide it, {where}.");
+        var followed = new Followed(soldier.Transform, Head(soldier), soldier.Object, ignoring?.Object);
+        string? hider = new CameraSight().Judge(world, camera, followed);
+        Assert.True(hider == null, $"{hider}, {where}.");
+        return eye;
+    }
+}
