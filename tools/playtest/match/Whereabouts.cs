@@ -36,8 +36,13 @@ public sealed record Whereabouts(int Client, string Scene, string Soldier, strin
             : !rooms.InRoom ? rooms.IsConnectedAndReady ? "in the lobby" : "connecting"
             : $"{(rooms.IsMasterClient ? "master" : "guest")} of {rooms.RoomName} with {rooms.PlayerCount} players"
                 + (rooms.IsRoomOpen ? ", open" : ", closed") + (rooms.IsDispatchPaused ? ", dispatch paused" : "");
-        return match is not { isWait: false } ? place
-            : $"{place}; match {(match.isBegin ? "begun" : "not begun")}, {match.AliveCount} alive";
+        if (match is not { isWait: false })
+            return place;
+        string fighting = match is MatchController online
+            ? $", {online.ViewIDFindAI.Values.Count(ai => ai.HP > 0 && ai.Object.Exists() && ai.Object.IsActive)} AI players"
+                + $" fighting and {world.Scenes.FindAll<DownCreat>().Count} coming down"
+            : "";
+        return $"{place}; match {(match.isBegin ? "begun" : "not begun")}, {match.AliveCount} alive{fighting}";
     }
 
     static string MessageOf(World world, LinkWatch? link) => link?.Last is not { } message ? "none"
