@@ -1,5 +1,5 @@
-using System.Reflection;
 using System.Buffers;
+using System.Reflection;
 using LastIsle.Game.Match;
 using LastIsle.Platform.Rooms;
 using LastIsle.Playtest.Player;
