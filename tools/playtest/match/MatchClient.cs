@@ -30,7 +30,7 @@ sealed class MatchClient
             Log = new Log(Hear),
             Store = SavedChoices(number, options),
             Host = new DesktopHost(),
-            RoomService = network.Open,
+            RoomService = () => Link = new LinkWatch(network.Open(), () => World?.Time.UnscaledNow ?? 0),
             LoadsInRealTime = options.Udp,
         });
         var dice = new Dice(~seed);
@@ -49,6 +49,9 @@ sealed class MatchClient
 
     public World World { get; }
     public ScriptedPlayer Player { get; private set; }
+
+    /// <summary>The link of the last connection to the room service.</summary>
+    public LinkWatch? Link { get; private set; }
 
     /// <summary>The cost of the last step, if all of it was spent in the match scene.</summary>
     public StepCost? LastMatchStep { get; private set; }

@@ -43,6 +43,10 @@ public sealed record MatchFigures
     /// <summary>Back in the menu after each match.</summary>
     public required MemoryUse[] AfterMatches { get; init; }
 
+    /// <summary>Where each client was, if the run gave up on the match at its limit.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public Whereabouts[]? LeftAtLimit { get; init; }
+
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public double? GroundMsP50 { get; init; }
 

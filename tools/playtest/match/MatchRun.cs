@@ -23,6 +23,7 @@ public sealed class MatchRun : IDisposable
     readonly List<StepCost> steps = [];
     readonly List<MemoryUse> afterMatches = [];
     Departure? departure;
+    Whereabouts[]? leftAtLimit;
     double now;
     double? roomJoinedAt;
     int errors;
@@ -73,6 +74,8 @@ public sealed class MatchRun : IDisposable
             AdmitGuests();
             DropLeaver();
         }
+        if (!HasEnded && now >= latestEnd)
+            TellWhereabouts();
         long held = Environment.WorkingSet, inUse = GC.GetTotalMemory(forceFullCollection: true);
         afterMatches.Add(new MemoryUse(held >> 20, Math.Round(inUse / Megabyte, 1)));
     }
@@ -85,6 +88,15 @@ public sealed class MatchRun : IDisposable
     {
         errors++;
         Tell($"Error: {line}");
+    }
+
+    /// <summary>Says where each client was when the run gave up on them, since that tells what they were waiting for.</summary>
+    void TellWhereabouts()
+    {
+        leftAtLimit = [.. clients.Select((client, number) => Whereabouts.Of(number, client))];
+        Tell($"gave up after {LongestSeconds} s:");
+        foreach (var where in leftAtLimit)
+            Tell($"  {where}");
     }
 
     void AddClient() => clients.Add(new MatchClient(clients.Count, options, network, Tell));
@@ -155,6 +167,7 @@ public sealed class MatchRun : IDisposable
             AllocBytesPerFrame = steps.Sum(step => step.Bytes) / Math.Max(steps.Count, 1),
             PeakMb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
             AfterMatches = [.. afterMatches],
+            LeftAtLimit = leftAtLimit,
         };
         return screen?.AddTimes(figures) ?? figures;
 

@@ -24,6 +24,9 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
     readonly Drop drop = new(dice, options.Glider, options.Ride, options.LandAnywhere);
     Survivor? survivor;
     float occupationBegan, nextClick;
+
+    /// <summary>It has left the menu for a match, which may break off anywhere on the way, even while loading.</summary>
+    bool hasSetOut;
     string killLine = "";
 
     public Occupation Occupation { get; private set; }
@@ -44,6 +47,7 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
     {
         if (IsBackInMenu)
             return;
+        hasSetOut |= world.Scenes.ActiveName == SceneNames.Loading;
         var occupation = world.Scenes.ActiveName == SceneNames.Begin ? UseMenu()
             : world.Scenes.InWaitingRoom ? Occupation.WaitingRoom
             : world.Scenes.InMatch ? PlayMatch(MatchControllerBase.Current!)
@@ -55,7 +59,10 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
 
     Occupation UseMenu()
     {
-        IsBackInMenu = Occupation is not (Occupation.Menu or Occupation.Loading);
+        // A connection lost on the way brings back a menu under the notice of it, where the way out cannot be reached.
+        IsBackInMenu = hasSetOut;
+        if (IsBackInMenu && Result == null)
+            tell($"back in the menu without a result, from {Occupation}");
         if (!IsBackInMenu && Array.Find(WayThroughMenu, controls.Hands.CanClick) is { } button)
             ClickAfter(ReadingSeconds, Occupation.Menu, button);
         return Occupation.Menu;
