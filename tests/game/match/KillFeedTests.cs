@@ -1,6 +1,8 @@
 using LastIsle.Content.Islands;
 using LastIsle.Content.Templates;
+using LastIsle.Game;
 using LastIsle.Game.Ai;
+using LastIsle.Game.Frontend;
 using LastIsle.Game.Hud;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
@@ -70,5 +72,21 @@ public class KillFeedTests
         frozenGuest.TakeDamage(1000, ai.netView.ViewId);
         room.Settle();
         Assert.Equal(("", ""), (Feed(room, 0), Feed(room, 1)));
+    }
+
+    [Fact]
+    public void An_AI_player_killed_by_poison_is_shown_in_each_clients_own_words()
+    {
+        using var room = OnOnlineGround(2);
+        room[0].Store.SetString(StoredKeys.LanguageType, Languages.Chinese);
+        room[1].Store.SetString(StoredKeys.LanguageType, Languages.English);
+        var circle = room[0].Singleton<DuQuanTrigger>()!;
+        var ai = CreateAI(room, circle.Transform.Position + Vector3.Forward * 600);
+        circle.Transform.LocalScale = new Vector3(0.2f);
+        room.Settle();
+
+        ai.HP = 1;
+        room.RunUntil(() => Feed(room, 1).Length > 0, withinSeconds: 5);
+        Assert.Equal(($"毒气 击杀了 {ai.AIID} ", $"Poison killed {ai.AIID} "), (Feed(room, 0), Feed(room, 1)));
     }
 }
