@@ -22,14 +22,19 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
 
     readonly Controls controls = new(world);
     readonly Drop drop = new(dice, options.Glider, options.Ride, options.LandAnywhere);
+    readonly Watching? watching = options.Watch ? new Watching(world) : null;
     Survivor? survivor;
     float occupationBegan, nextClick;
     string killLine = "";
+    bool seenAlive;
 
     public Occupation Occupation { get; private set; }
     public FirstMinute FirstMinute { get; } = new();
     public MatchResult? Result { get; private set; }
     public float RiddenMetres => survivor?.RiddenMetres ?? 0;
+
+    /// <summary>His soldier has fallen in this match.</summary>
+    public bool HasDied { get; private set; }
 
     /// <summary>The menu has come back, whether after a result or because the match broke off.</summary>
     public bool IsBackInMenu { get; private set; }
@@ -65,7 +70,7 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
     {
         HearKillLine();
         if (controls.Hands.CanClick("BackToMenu"))
-            return ReadResult();
+            return IsWatching(match) ? Occupation.Dead : ReadResult();
         if (!match.isLeave)
         {
             drop.RidePlane(match, controls);
@@ -76,9 +81,12 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
             FirstMinute.Watch(found, Now);
         if (found is not { IsAlive: true } soldier)
         {
-            ClickAfter(SpectatingSeconds, Occupation.Dead, "SeeResult");
+            HasDied |= found != null || seenAlive;
+            if (!IsWatching(match))
+                ClickAfter(SpectatingSeconds, Occupation.Dead, "SeeResult");
             return Occupation.Dead;
         }
+        seenAlive = true;
         controls.Soldier = soldier;
         if (survivor == null && !soldier.HasLanded)
         {
@@ -88,6 +96,9 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
         survivor ??= new Survivor(new Situation(world, match, soldier, controls, dice, tell), options.Ride);
         return survivor.Play();
     }
+
+    /// <summary>With --watch, the dead stay in the match until it is over.</summary>
+    bool IsWatching(MatchControllerBase match) => HasDied && watching?.IsOver(match) == false;
 
     /// <summary>Tells the lines of the kill feed whose victim is a scripted player, to be set beside the results.</summary>
     void HearKillLine()
