@@ -69,6 +69,8 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
     Occupation PlayMatch(MatchControllerBase match)
     {
         HearKillLine();
+        var found = SoldierViews.Find(world);
+        NoteDeath(found);
         if (controls.Hands.CanClick("BackToMenu"))
             return IsWatching(match) ? Occupation.Dead : ReadResult();
         if (!match.isLeave)
@@ -76,17 +78,14 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
             drop.RidePlane(match, controls);
             return Occupation.Plane;
         }
-        var found = SoldierViews.Find(world);
         if (found != null)
             FirstMinute.Watch(found, Now);
         if (found is not { IsAlive: true } soldier)
         {
-            HasDied |= found != null || seenAlive;
             if (!IsWatching(match))
                 ClickAfter(SpectatingSeconds, Occupation.Dead, "SeeResult");
             return Occupation.Dead;
         }
-        seenAlive = true;
         controls.Soldier = soldier;
         if (survivor == null && !soldier.HasLanded)
         {
@@ -95,6 +94,15 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
         }
         survivor ??= new Survivor(new Situation(world, match, soldier, controls, dice, tell), options.Ride);
         return survivor.Play();
+    }
+
+    /// <summary>His body goes a few seconds after his fall, so a soldier once seen alive and now missing has fallen.</summary>
+    void NoteDeath(ISoldierView? found)
+    {
+        if (found is { IsAlive: true })
+            seenAlive = true;
+        else
+            HasDied |= seenAlive || found != null;
     }
 
     /// <summary>With --watch, the dead stay in the match until it is over.</summary>
