@@ -7,12 +7,6 @@ public sealed partial class MatchController
 {
     const float WatchDistance = 2, FarthestWatchDistance = 2.9f;
 
-    /// <summary>
-    /// How long a client that has seen its result stays in the room, so that what was sent along with its death, such
-    /// as the kill line that names its killer, still arrives, even after a resend on a poor link.
-    /// </summary>
-    const float LastNewsSeconds = 1;
-
     /// <summary>The name of whoever last hurt this client's soldier.</summary>
     public string? HurtTargetName;
     public bool spectating;
@@ -30,11 +24,12 @@ public sealed partial class MatchController
             ExitGame();
     }
 
-    public void ExitGame()
-    {
-        ShowResult();
-        StartRoutine(LeaveRoomAfterLastNews());
-    }
+    /// <summary>
+    /// Shows the result, but stays in the room until a button of the result leads away: the match behind it goes on,
+    /// and its kill lines still come from the room. Were the client to leave, the AI players it ran as master would
+    /// fight on in its world alone, against soldiers frozen where they last stood, and their kills would show as news.
+    /// </summary>
+    public void ExitGame() => ShowResult();
 
     protected override void ShowResult()
     {
@@ -47,12 +42,6 @@ public sealed partial class MatchController
     {
         if (spectating && !watched.Exists())
             SetDeathViewCamera();
-    }
-
-    Routine LeaveRoomAfterLastNews()
-    {
-        yield return Wait.Seconds(LastNewsSeconds);
-        Rooms.Disconnect();
     }
 
     void Watch(CharacterControl soldier)

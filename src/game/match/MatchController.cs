@@ -42,8 +42,12 @@ public sealed partial class MatchController : MatchControllerBase, IRoomListener
 
     public override void Begin() => RPCSender.CallRPC(netView, SetBegin, NetTargets.All, true);
 
-    public void SetKillReport(string KillerName, string VictimName, int KillType) =>
-        RPCSender.CallRPC(netView, ReportDeathInfo, NetTargets.All, KillerName, VictimName, KillType);
+    /// <summary>Tells the room of a death. A world that has left the room only plays on by itself: it has no news.</summary>
+    public void SetKillReport(string KillerName, string VictimName, int KillType)
+    {
+        if (Rooms.InRoom)
+            RPCSender.CallRPC(netView, ReportDeathInfo, NetTargets.All, KillerName, VictimName, KillType);
+    }
 
     public void PauseMoreButton() => AskHostForMore();
 

@@ -218,7 +218,9 @@ public class OnlineMatchTests
         using var room = OnOnlineGround(2);
         var victim = room.CopyOf(room.Match(1).playingCharacter!.Object, 0)!;
         Kill(room, killer: 0, victim: 1);
-        room.Run(2);
+        room.Settle();
+        room.Match(1).QuitToMenu();
+        room.Run(1.5f);
         Assert.Equal((1, true), (room[0].Rooms.PlayerCount, victim.Exists()));
         room.Run(2);
         Assert.Equal((99, false), (room.Match(0).AliveCount, victim.Exists()));

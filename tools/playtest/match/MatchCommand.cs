@@ -33,6 +33,7 @@ static class MatchCommand
             HelpName = "master|guest@SECONDS",
             CustomParser = ParseDeparture,
         };
+        var watch = new Option<bool>("--watch") { Description = "The dead stay in the match, watching, until it ends." };
         var window = new Option<bool>("--window") { Description = "Draws every frame, and times it." };
         var drawEvery =
             new Option<int>("--draw-every") { Description = "Skips frames of --window.", DefaultValueFactory = _ => 1 };
@@ -40,7 +41,7 @@ static class MatchCommand
 
         var command = new Command("match", "Lets scripted players play a whole match.")
         {
-            mode, seed, clients, matches, soldier, fall, land, ride, udp, delay, loss, leave, window, drawEvery, shots,
+            mode, seed, clients, matches, soldier, fall, land, ride, udp, delay, loss, leave, watch, window, drawEvery, shots,
         };
         command.SetAction(parsed => Run(new MatchOptions
         {
@@ -56,6 +57,7 @@ static class MatchCommand
             DelayMs = parsed.GetValue(delay),
             LossPercent = parsed.GetValue(loss),
             Leave = parsed.GetValue(leave),
+            Watch = parsed.GetValue(watch),
             Window = parsed.GetValue(window),
             DrawEvery = parsed.GetValue(drawEvery),
             ShotsFolder = parsed.GetValue(shots),

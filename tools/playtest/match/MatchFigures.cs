@@ -25,6 +25,9 @@ public sealed record MatchFigures
     /// <summary>The killer that each result names: "" where it names none, "Winner" for the winner.</summary>
     public required string[] KilledBy { get; init; }
 
+    /// <summary>When each fell, on the clock of the log; null for the winner, and for one who never fell.</summary>
+    public required double?[] DiedS { get; init; }
+
     /// <summary>
     /// Of the frames on the ground or in a vehicle, not through a scope, those whose camera stood in scenery or looked
     /// through it, or whose picture lacked him (or his vehicle).

@@ -27,6 +27,9 @@ public sealed record MatchOptions
     public float LossPercent { get; init; }
     public Departure? Leave { get; init; }
 
+    /// <summary>A dead scripted player stays in the match, watching, until it is over.</summary>
+    public bool Watch { get; init; }
+
     /// <summary>Every frame is drawn and timed.</summary>
     public bool Window { get; init; }
 
@@ -38,7 +41,8 @@ public sealed record MatchOptions
     public string? Objection =>
         Clients is < 1 or > Protocol.Wire.MaxPlayers ? $"--clients takes 1 to {Protocol.Wire.MaxPlayers}."
         : DelayMs < 0 || LossPercent is not (>= 0 and < 100) ? "--delay takes 0 or more, and --loss 0 up to 100."
-        : !Online && (Clients > 1 || Udp || Leave != null) ? "--clients, --udp, --delay, --loss and --leave need --mode online."
+        : !Online && (Clients > 1 || Udp || Leave != null || Watch)
+            ? "--clients, --udp, --delay, --loss, --leave and --watch need --mode online."
         : Ride == "tank" && !LegacySoldier ? "--ride tank needs --soldier legacy."
         : LegacySoldier && (Glider || Ride is not (null or "tank")) ? "The legacy soldier has no glider, and rides only tanks."
         : Matches < 1 || DrawEvery < 1 ? "--matches and --draw-every take 1 or more."

@@ -22,6 +22,7 @@ public sealed class MatchRun : IDisposable
     readonly CameraSight sight = new();
     readonly List<StepCost> steps = [];
     readonly List<MemoryUse> afterMatches = [];
+    readonly Dictionary<ScriptedPlayer, double> deaths = [];
     Departure? departure;
     Whereabouts[]? leftAtLimit;
     double now;
@@ -104,6 +105,8 @@ public sealed class MatchRun : IDisposable
     void RunFrame(MatchClient client, float seconds)
     {
         client.RunFrame(seconds);
+        if (client.Player.HasDied)
+            deaths.TryAdd(client.Player, now);
         if (CameraSight.CountsIn(client.Player.Occupation) && SoldierViews.Find(client.World) is { } soldier)
             sight.Watch(client.World, soldier);
         if (client.LastMatchStep is { } cost && (!options.Online || client.World.Rooms.IsMasterClient))
@@ -158,6 +161,7 @@ public sealed class MatchRun : IDisposable
             LandedToGunS = [.. players.Select(player => Seconds(player.FirstMinute.ToGun))],
             LandedToHurtS = [.. players.Select(player => Seconds(player.FirstMinute.ToHurt))],
             KilledBy = [.. players.Select(player => player.Result?.KilledBy ?? "")],
+            DiedS = [.. players.Select(player => deaths.TryGetValue(player, out double when) ? Math.Round(when, 1) : (double?)null)],
             GameSeconds = Math.Round(now, 1),
             RiddenMetres = Math.Round(players.Sum(player => player.RiddenMetres)),
             CameraHiddenShare = sight.HiddenShare,

@@ -22,17 +22,22 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
 
     readonly Controls controls = new(world);
     readonly Drop drop = new(dice, options.Glider, options.Ride, options.LandAnywhere);
+    readonly Watching? watching = options.Watch ? new Watching(world) : null;
     Survivor? survivor;
     float occupationBegan, nextClick;
 
     /// <summary>It has left the menu for a match, which may break off anywhere on the way, even while loading.</summary>
     bool hasSetOut;
     string killLine = "";
+    bool seenAlive;
 
     public Occupation Occupation { get; private set; }
     public FirstMinute FirstMinute { get; } = new();
     public MatchResult? Result { get; private set; }
     public float RiddenMetres => survivor?.RiddenMetres ?? 0;
+
+    /// <summary>His soldier has fallen in this match.</summary>
+    public bool HasDied { get; private set; }
 
     /// <summary>The menu has come back, whether after a result or because the match broke off.</summary>
     public bool IsBackInMenu { get; private set; }
@@ -71,19 +76,21 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
     Occupation PlayMatch(MatchControllerBase match)
     {
         HearKillLine();
+        var found = SoldierViews.Find(world);
+        NoteDeath(found);
         if (controls.Hands.CanClick("BackToMenu"))
-            return ReadResult();
+            return IsWatching(match) ? Occupation.Dead : ReadResult();
         if (!match.isLeave)
         {
             drop.RidePlane(match, controls);
             return Occupation.Plane;
         }
-        var found = SoldierViews.Find(world);
         if (found != null)
             FirstMinute.Watch(found, Now);
         if (found is not { IsAlive: true } soldier)
         {
-            ClickAfter(SpectatingSeconds, Occupation.Dead, "SeeResult");
+            if (!IsWatching(match))
+                ClickAfter(SpectatingSeconds, Occupation.Dead, "SeeResult");
             return Occupation.Dead;
         }
         controls.Soldier = soldier;
@@ -95,6 +102,18 @@ sealed class ScriptedPlayer(World world, MatchOptions options, Dice dice, Action
         survivor ??= new Survivor(new Situation(world, match, soldier, controls, dice, tell), options.Ride);
         return survivor.Play();
     }
+
+    /// <summary>His body goes a few seconds after his fall, so a soldier once seen alive and now missing has fallen.</summary>
+    void NoteDeath(ISoldierView? found)
+    {
+        if (found is { IsAlive: true })
+            seenAlive = true;
+        else
+            HasDied |= seenAlive || found != null;
+    }
+
+    /// <summary>With --watch, the dead stay in the match until it is over.</summary>
+    bool IsWatching(MatchControllerBase match) => HasDied && watching?.IsOver(match) == false;
 
     /// <summary>Tells the lines of the kill feed whose victim is a scripted player, to be set beside the results.</summary>
     void HearKillLine()

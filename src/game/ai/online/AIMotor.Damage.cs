@@ -131,7 +131,7 @@ public sealed partial class AIMotor
         match.AliveCount--;
         match.SendAliveCount();
         if (deathReason == DiedOfPoison)
-            match.SetKillReport(OpponentGuns.PoisonName, AIID, KillTypes.AmongOthers);
+            match.SetKillReport(CharacterControl.PoisonName, AIID, KillTypes.AmongOthers);
         else if (enemyID != NoAttacker)
             match.SetKillReport(enemyID, AIID, KillTypes.AmongOthers);
         if (lastHitEnemy.IfExists()?.Object.Get<CharacterControl>() is { health: > 0 } killer)
