@@ -43,15 +43,6 @@ public sealed partial class CameraClearance
     /// </summary>
     const float CloseNearClip = 0.07f, CloseRadius = 0.2f;
 
-    /// <summary>Nearer than this and its near plane to the middle of his head, the camera would look out from inside it.</summary>
-    const float HeadClearance = 0.16f;
-
-    /// <summary>Straight behind his head, the camera keeps only so much clear of the wall round its near plane.</summary>
-    const float PictureMargin = 0.04f;
-
-    /// <summary>How high over the middle of his head the camera may stand straight behind it.</summary>
-    static readonly float[] BehindHead = [0.06f, 0, 0.12f];
-
     float closeness, shoulderSide = 1, feet;
 
     /// <param name="wanted">How far back the camera would stand with room enough.</param>
@@ -83,30 +74,8 @@ public sealed partial class CameraClearance
         float atBoth = MathF.Min(MathF.Min(usualRoom, reach), FreeOnFoot(shoulder, back, reach, radius));
         if (free < atBoth)
             free = MathF.Min(atBoth, CastFree(pivot, back, atBoth, radius));
-        return IsInHisHead(pivot + back * free, head) ? ClearOfHisHead(head, back, reach) ?? (pivot, free) : (pivot, free);
-    }
-
-    bool IsInHisHead(Vector3 at, Vector3 head) => Vector3.Distance(at, head) < HeadClearance + CameraRoom.NearPlaneReach(camera);
-
-    /// <summary>
-    /// Flat against a wall, the room over the shoulder is too short to be out of his head: the camera comes in straight
-    /// behind his head, or above it, wherever it stands farthest from his head; null where none is farther.
-    /// </summary>
-    (Vector3 Pivot, float Free)? ClearOfHisHead(Vector3 head, Vector3 back, float reach)
-    {
-        (Vector3, float)? best = null;
-        float farthest = 0, radius = CameraRoom.NearPlaneReach(camera) + PictureMargin;
-        foreach (float rise in BehindHead)
-        {
-            var pivot = head + Transform.Up * rise;
-            if (rise > 0 && Physics.SphereCast(head, radius, Transform.Up, out _, rise, BlockingOnFoot))
-                continue;
-            float free = FreeOnFoot(pivot, back, reach, radius);
-            float off = Vector3.Distance(pivot + back * free, head);
-            if (off > farthest)
-                (best, farthest) = ((pivot, free), off);
-        }
-        return best;
+        return Marks(soldier, head, pivot + back * free) >= EnoughMarks ? (pivot, free)
+            : BehindHisHead(soldier, head, back, reach, (pivot, free));
     }
 
     /// <summary>The point over whichever shoulder leaves more room behind, as far out as keeps his head in the picture.</summary>
