@@ -28,12 +28,6 @@ public sealed partial class CameraClearance
     const float RoofHeight = 4;
     const float RoofStep = 0.25f;
 
-    /// <summary>
-    /// So far back under the eaves of a wall at his back, or the edge of a porch's roof, the camera may still come: no
-    /// nearer, it would be in his head.
-    /// </summary>
-    const float UnderEaves = 0.3f;
-
     /// <summary>How far below a ceiling its beams hang, and how high over his feet what stands on furniture may reach.</summary>
     const float BeamDepth = 0.2f, OverFurniture = 1.35f;
 
@@ -134,7 +128,7 @@ public sealed partial class CameraClearance
         for (float along = RoofStep; along < free; along += RoofStep)
         {
             if (IsRoofed(pivot + back * along))
-                return MathF.Max(along - RoofStep, MathF.Min(free, UnderEaves));
+                return along - RoofStep;
         }
         return free;
     }
