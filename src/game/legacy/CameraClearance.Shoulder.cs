@@ -68,7 +68,8 @@ public sealed partial class CameraClearance
         float atBoth = MathF.Min(MathF.Min(usualRoom, reach), FreeOnFoot(shoulder, back, reach, radius));
         if (free < atBoth)
             free = MathF.Min(atBoth, CastFree(pivot, back, atBoth, radius));
-        return (pivot, free);
+        return Marks(soldier, head, pivot + back * free) >= EnoughMarks ? (pivot, free)
+            : BehindHisHead(soldier, head, back, reach, (pivot, free));
     }
 
     /// <summary>The point over whichever shoulder leaves more room behind, as far out as keeps his head in the picture.</summary>

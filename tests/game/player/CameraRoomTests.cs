@@ -175,4 +175,61 @@ public sealed class CameraRoomTests
         float outside = Vector3.Dot(camera - (foot - outward * BackOnWall), outward);
         Assert.True(outside > 0, $"The camera is {-outside:0.00} m inside the wall.");
     }
+    /// <summary>
+    /// The wall round a window behind him, or the ceiling a metre over the camera, keeps the camera no nearer than the wall
+    /// itself does: the probes round the opening count where the camera's own line meets the wall.
+    /// </summary>
+    /// <param name="pitch">How far the line back from him rises: a look down at him.</param>
+    [Theory]
+    [InlineData("window behind", 20, 0)]
+    [InlineData("window behind", 10, 0)]
+    [InlineData("a metre under the ceiling", 0, 0.002f)]
+    [InlineData("a metre under the ceiling", 15, 0.002f)]
+    public void The_room_behind_him_reaches_the_wall_itself_and_no_farther(string where, float pitch, float nearer)
+    {
+        // In line with a window the camera may go as far as its frame, within the depth of the wall, and no farther.
+        const float Radius = 0.2f, Reach = 4, Within = 0.06f, WallDepth = 0.3f;
+        using var world = TestMatch.OnSoloGround();
+        var physics = world.Physics;
+        var blocking = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.Vehicle, Layers.Loot);
+        var (foot, yaw) = where == "window behind"
+            ? TightSpots.BackToSideWall(BackOnWall, along: 0, inside: false)
+            : TightSpots.InHouse(fromSideWall: 0.9f);
+        var toWall = -(Quaternion.Euler(0, yaw, 0) * Vector3.Forward);
+        var back = (toWall * MathF.Cos(pitch * Maths.DegreesToRadians) + Vector3.Up * MathF.Sin(pitch * Maths.DegreesToRadians))
+            .Normalized;
+        var pivot = where == "window behind" ? InLineWithTheWindow() : UnderTheCeiling();
+        var up = Vector3.Cross(back, Vector3.Cross(Vector3.Up, back)).Normalized;
+
+        float free = new CameraRoom(blocking).Free(physics, pivot, back, up, Reach, Radius);
+        // Where the line back meets the wall's face, less the ball round the camera.
+        var face = where == "window behind" ? foot + toWall * BackOnWall : pivot + toWall * WallAhead(pivot);
+        float wall = Vector3.Dot(face - pivot, toWall) / Vector3.Dot(back, toWall) - Radius;
+        Assert.InRange(free, wall - Within, wall + WallDepth);
+
+        // The height at which a level line to the wall passes out through the window.
+        Vector3 InLineWithTheWindow()
+        {
+            var open = new List<float>();
+            for (float height = 0.5f; height < 2.8f; height += 0.05f)
+            {
+                if (!physics.Raycast(foot + Vector3.Up * height, toWall, out _, BackOnWall + 1, blocking))
+                    open.Add(height);
+            }
+            Assert.True(open.Count > 0, "No window behind him.");
+            return foot + Vector3.Up * (open[0] + open[^1]) / 2;
+        }
+
+        Vector3 UnderTheCeiling()
+        {
+            Assert.True(physics.Raycast(foot + Vector3.Up, Vector3.Up, out var ceiling, RoofAbove, blocking), "No ceiling.");
+            return ceiling.Point + Vector3.Down * (1 - nearer);
+        }
+
+        float WallAhead(Vector3 from)
+        {
+            Assert.True(physics.Raycast(from, toWall, out var hit, Reach, blocking), "No wall behind him.");
+            return hit.Distance;
+        }
+    }
 }

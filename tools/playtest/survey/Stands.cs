@@ -10,7 +10,7 @@ namespace LastIsle.Playtest.Survey;
 /// choice: floors indoors a metre apart, spots a metre apart along the outside of walls, hedges and tents, and clearings in
 /// woods where a tank fits.
 /// </summary>
-static class Stands
+public static class Stands
 {
     /// <summary>The kinds of building that can be entered; houses come in several sizes, each of its own plan.</summary>
     public static readonly string[] Buildings = ["house", "barn", "shed", "workshop", "warehouse", "hangar", "church"];
@@ -64,10 +64,11 @@ static class Stands
     }
 
     /// <summary>Spots a metre apart round the outside of a building or prop, each with his back to it.</summary>
-    public static IEnumerable<Stand> Around(World world, Placement placement)
+    /// <param name="offTheWall">How far his middle is from its face.</param>
+    public static IEnumerable<Stand> Around(World world, Placement placement, float offTheWall = OffTheWall)
     {
         var area = Footprint(placement.Prop);
-        var (centre, half) = (area.Centre, area.Size / 2 + new Vector3(OffTheWall));
+        var (centre, half) = (area.Centre, area.Size / 2 + new Vector3(offTheWall));
         foreach (var (outward, along, length) in new[]
         {
             (Vector3.Forward, Vector3.Right, half.X), (Vector3.Back, Vector3.Right, half.X),

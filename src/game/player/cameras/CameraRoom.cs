@@ -15,6 +15,9 @@ public sealed class CameraRoom(LayerMask blocking)
 
     const float Unframed = float.MaxValue;
 
+    /// <summary>A face that a look back meets more aslant than this runs along that look, and frames nothing.</summary>
+    const float FacingLeast = 0.1f;
+
     Land? land;
 
     /// <summary>Whether leaves, rather than anything solid, came first in the last look back.</summary>
@@ -63,10 +66,17 @@ public sealed class CameraRoom(LayerMask blocking)
             return Unframed;
         return MathF.Min(MathF.Min(left, right), MathF.Min(above, below));
 
-        // A probe that starts inside a wall, as beside a corridor's, tells nothing.
-        float Probe(Vector3 offset) =>
-            !physics.Raycast(pivot, offset, out _, FrameProbe, blocking)
-            && physics.Raycast(pivot + offset * FrameProbe, back, out var hit, free, blocking) ? hit.Distance : Unframed;
+        // A probe that starts inside a wall, as beside a corridor's, tells nothing. What it meets counts where the camera's
+        // own line would meet that face: a probe below a view that looks down starts nearer the wall behind, and one that
+        // starts on the face of a ceiling grazes it at once.
+        float Probe(Vector3 offset)
+        {
+            if (physics.Raycast(pivot, offset, out _, FrameProbe, blocking)
+                || !physics.Raycast(pivot + offset * FrameProbe, back, out var hit, free, blocking))
+                return Unframed;
+            float facing = -Vector3.Dot(back, hit.Normal);
+            return facing < FacingLeast ? Unframed : Vector3.Dot(pivot - hit.Point, hit.Normal) / facing;
+        }
 
         bool IsRoofed() => physics.Raycast(pivot, Vector3.Up, out _, RoofHeight, blocking);
     }

@@ -1,0 +1,71 @@
+using LastIsle.Game.Player;
+
+namespace LastIsle.Game.Legacy;
+
+// Flat against a wall: the room over his shoulder is too short for a picture of him, and the camera would look out from
+// inside his head or past it at the wall. It comes in straight behind his head, or above it, wherever most of him shows.
+public sealed partial class CameraClearance
+{
+    /// <summary>Nearer than this and its near plane to the middle of his head, the camera would look out from inside it.</summary>
+    const float HeadClearance = 0.16f;
+
+    /// <summary>Straight behind his head, the camera keeps only so much clear of the wall round its near plane.</summary>
+    const float PictureMargin = 0.04f;
+
+    /// <summary>Where his shoulders lie, as a share of the way from his head down to his feet, and how far apart.</summary>
+    const float ShoulderShare = 0.17f, HalfShoulders = 0.2f, CrownAbove = 0.12f;
+
+    /// <summary>A mark at the very edge of the picture hardly shows: it counts only so far in.</summary>
+    const float MarkFrameShare = 0.88f;
+
+    /// <summary>Over the shoulder will do while this many of his head, its top and his shoulders are in its picture.</summary>
+    const int EnoughMarks = 2;
+
+    /// <summary>How high over the middle of his head the camera may stand straight behind it.</summary>
+    static readonly float[] BehindHead = [0.06f, 0, 0.12f];
+
+    /// <summary>
+    /// Of the spot over his shoulder and those behind his head, the one whose picture shows most of him, and of those the
+    /// one farthest from his head; over the shoulder where none shows more.
+    /// </summary>
+    (Vector3 Pivot, float Free) BehindHisHead(LegacySoldier soldier, Vector3 head, Vector3 back, float reach,
+        (Vector3 Pivot, float Free) overShoulder)
+    {
+        var best = overShoulder;
+        var (bestMarks, bestOff) = (Marks(soldier, head, At(best)), Vector3.Distance(At(best), head));
+        float radius = CameraRoom.NearPlaneReach(camera) + PictureMargin;
+        foreach (float rise in BehindHead)
+        {
+            var pivot = head + Transform.Up * rise;
+            if (rise > 0 && Physics.SphereCast(head, radius, Transform.Up, out _, rise, BlockingOnFoot))
+                continue;
+            var spot = (pivot, FreeOnFoot(pivot, back, reach, radius));
+            var (marks, off) = (Marks(soldier, head, At(spot)), Vector3.Distance(At(spot), head));
+            if (marks > bestMarks || (marks == bestMarks && off > bestOff))
+                (best, bestMarks, bestOff) = (spot, marks, off);
+        }
+        return best;
+
+        Vector3 At((Vector3 Pivot, float Free) spot) => spot.Pivot + back * spot.Free;
+    }
+
+    /// <summary>How many of his head, the top of it and his shoulders a camera standing there, as it looks now, would show.</summary>
+    int Marks(LegacySoldier soldier, Vector3 head, Vector3 at)
+    {
+        if (Vector3.Distance(at, head) < HeadClearance + CameraRoom.NearPlaneReach(camera))
+            return 0;
+        var toCamera = Transform.Rotation.Inverted;
+        float halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * MarkFrameShare;
+        float halfWidth = halfHeight * camera.Aspect;
+        var neck = Vector3.Lerp(head, soldier.Transform.Position, ShoulderShare);
+        var shoulders = soldier.Transform.Right * HalfShoulders;
+        return Shows(head) + Shows(head + Vector3.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders);
+
+        int Shows(Vector3 mark)
+        {
+            var local = toCamera * (mark - at);
+            return local.Z > camera.NearClip && MathF.Abs(local.X) < local.Z * halfWidth
+                && MathF.Abs(local.Y) < local.Z * halfHeight && !Physics.Linecast(at, mark, out _, BlockingOnFoot) ? 1 : 0;
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using LastIsle.Content;
+using LastIsle.Content.Islands;
+using LastIsle.Game.Legacy;
+using LastIsle.Game.Player;
+using LastIsle.Playtest.Gallery;
+using LastIsle.Playtest.Match;
+using LastIsle.Playtest.Survey;
+
+namespace LastIsle.Tests.Game.Player;
+
+/// <summary>
+/// Either soldier with his back to the outer wall of a house or a barn, or to a tent's side, on the island: the view turned
+/// round at each spot along it, the camera keeps him in the picture, and never looks out from inside his head.
+/// </summary>
+public sealed class BackToWallCameraTests
+{
+    /// <summary>His middle a hand's breadth off the wall, or pressed flat against it.</summary>
+    const float OffTheWall = 0.45f, Flat = 0.33f;
+
+    const int Headings = 8, FramesToLand = 12, FramesPerHeading = 6;
+
+    /// <summary>So many of the pictures round a building may miss him: at its corners, beside its doors, past its eaves.</summary>
+    const float MissedShare = 0.05f;
+
+    /// <param name="pitch">The look down, in the soldier's own rig's angle: up from level for the one, down for the other.</param>
+    [Theory]
+    [InlineData("soldier", "house", OffTheWall, 8)]
+    [InlineData("soldier", "house", Flat, 8)]
+    [InlineData("soldier", "barn", OffTheWall, 20)]
+    [InlineData("soldier", "tent", OffTheWall, 20)]
+    [InlineData("soldier", "house", OffTheWall, 22)]
+    [InlineData("legacy", "house", OffTheWall, -12)]
+    [InlineData("legacy", "barn", Flat, -12)]
+    [InlineData("legacy", "barn", OffTheWall, -12)]
+    [InlineData("legacy", "barn", OffTheWall, -25)]
+    [InlineData("legacy", "tent", OffTheWall, -12)]
+    public void With_his_back_to_a_wall_the_camera_keeps_him_in_the_picture_and_stays_out_of_his_head(
+        string soldier, string behind, float offTheWall, float pitch)
+    {
+        using var world = soldier == "legacy" ? LegacyLanded() : TestMatch.OnSoloGround();
+        var figure = soldier == "legacy" ? (IFigure)new Older() : new Newer();
+        var placement = behind == "house"
+            ? TightSpots.Nearest("house", each => each.Prop.Solids[0].Size.X > 10)
+            : TightSpots.Nearest(behind);
+        var stands = Stands.Around(world, placement, offTheWall).ToList();
+        Assert.NotEmpty(stands);
+
+        var (sight, misses) = (new CameraSight(), new List<string>());
+        foreach (var stand in stands)
+        {
+            figure.StandAt(stand.Foot, stand.Yaw);
+            world.RunFrames(FramesToLand);
+            for (int turn = 0; turn < Headings; turn++)
+            {
+                figure.Turn(stand.Yaw + turn * 360f / Headings, pitch);
+                world.RunFrames(FramesPerHeading);
+                var camera = world.Graphics.MainCamera!;
+                var followed = figure.Followed;
+                if (sight.Judge(world, camera, followed) is { } hider)
+                {
+                    misses.Add($"{hider} at {stand.Foot}, heading {turn * 45}, the camera "
+                        + $"{Vector3.Distance(camera.Transform.Position, followed.Head):0.00} m from his head");
+                }
+            }
+        }
+        string listed = string.Join("; ", misses);
+        Assert.DoesNotContain("inside him", listed);
+        Assert.True(misses.Count <= stands.Count * Headings * MissedShare,
+            $"{misses.Count} of {stands.Count * Headings} pictures miss him: {listed}");
+    }
+
+    static World LegacyLanded()
+    {
+        var world = TestMatch.InSoloPlane(catalog: GameContent.LegacyCatalog);
+        world.RunUntil(() => TestMatch.Solo.canLeave);
+        TestMatch.Solo.JumpOutOfPlane();
+        world.RunUntil(() => TestMatch.Solo.isBegin, withinSeconds: 60);
+        return world;
+    }
+
+    interface IFigure
+    {
+        Followed Followed { get; }
+
+        void StandAt(Vector3 foot, float yaw);
+
+        void Turn(float heading, float pitch);
+    }
+
+    /// <summary>The usual soldier, turned through his own orbit camera's angles.</summary>
+    sealed class Newer : IFigure
+    {
+        static CharacterControl Soldier => TestMatch.Solo.playingCharacter!;
+
+        public Followed Followed => new(Soldier.Transform, Soldier.headCollider.Bounds.Centre, Soldier.Object);
+
+        public void StandAt(Vector3 foot, float yaw)
+        {
+            Soldier.health = Soldier.healthMax;
+            Soldier.Transform.Position = foot + Vector3.Up * 0.05f;
+            Soldier.Face(yaw);
+        }
+
+        public void Turn(float heading, float pitch)
+        {
+            Soldier.health = Soldier.healthMax;
+            (Soldier._camControl.x, Soldier._camControl.y) = (heading, pitch);
+        }
+    }
+
+    /// <summary>The older soldier, whose rig stands the other way round from its yaw.</summary>
+    sealed class Older : IFigure
+    {
+        static LegacySoldier Soldier => LegacySoldier.Local!;
+
+        public Followed Followed => new(Soldier.Transform, Soldier.Transform.Find(LegacySoldier.HeadName)!.Position, Soldier.Object);
+
+        public void StandAt(Vector3 foot, float yaw)
+        {
+            Soldier.Hp = Soldier.maxHp;
+            Soldier.Transform.Position = foot + Vector3.Up * 0.05f;
+        }
+
+        public void Turn(float heading, float pitch)
+        {
+            Soldier.Hp = Soldier.maxHp;
+            var rig = PlayerCamera.Instance!;
+            (rig.x, rig.y) = (heading + 180, pitch);
+        }
+    }
+}
