@@ -4,18 +4,25 @@ namespace LastIsle.Game.Legacy;
 
 // In the tank: among trees the high view over the turret would come in onto the barrel, or stand behind a pine's lower
 // tiers that hide the tank below the line to its target. The camera looks for a way that keeps hull and turret in sight:
-// the usual one, lower under the crowns, lower still under a pine's lowest tier, down by the turret, or off to either
-// side. The nearer it has to come, the lower it must look from, or the tank falls out of the foot of the picture.
+// the usual one, lower under the crowns, down by the tracks under a pine's lowest tier, or off to either side. The nearer
+// it has to come, the lower it must look from, or the tank falls out of the foot of the picture.
 public sealed partial class CameraClearance
 {
-    /// <summary>How far the lower ways sink, and the side ways step aside, from the point over the turret.</summary>
-    const float UnderCrowns = 1.7f, UnderTiers = 2.7f, AsideOfTrunks = 2.5f;
+    /// <summary>
+    /// How far the lower ways sink, and the side ways step aside, from the point over the turret. The lowest is down by the
+    /// tracks: the way back from it rises as the view looks down, and from there it runs farthest under a pine's lowest
+    /// tier before it meets it, while the tank, just before it, is in the middle of the picture.
+    /// </summary>
+    const float UnderCrowns = 1.7f, DownToTracks = 3.5f, AsideOfTrunks = 2.5f;
 
     /// <summary>
-    /// The tank's camera keeps farther from trunks and leaves than the soldier's: the boughs and twigs stick out of the
-    /// leaves that stop it, and nothing here needs it close.
+    /// The tank's camera keeps a little farther from trunks and walls than the soldier's, for trunks are drawn wider at
+    /// their foot than they stop people; in a wood of pines a metre more would leave it no room behind the tank at all.
     /// </summary>
-    const float TankRadius = 0.9f, SightMargin = 0.5f;
+    const float TankRadius = 0.45f;
+
+    /// <summary>The boughs and twigs stick out of the leaves that stop the camera; nothing here needs it close to them.</summary>
+    const float SightMargin = 0.5f;
 
     /// <summary>How far short of the leaves, as they are, the camera stops, so that its near plane stays out of them.</summary>
     const float NearLeaves = 0.25f;
@@ -40,7 +47,7 @@ public sealed partial class CameraClearance
     /// <summary>Points of the turret and of the middle of the hull, where the driver sits, in the hull's space.</summary>
     static readonly Vector3 TurretPoint = new(0, 2.1f, 0), HullPoint = new(0, 1.1f, 0);
 
-    enum TankWay { Usual, Low, Right, Left, LowRight, LowLeft, Lowest, LowestRight, LowestLeft }
+    enum TankWay { Usual, Low, Right, Left, LowRight, LowLeft, ByTheTracks, ByTheTracksRight, ByTheTracksLeft }
 
     static readonly TankWay[] TankWays = Enum.GetValues<TankWay>();
 
@@ -108,9 +115,9 @@ public sealed partial class CameraClearance
         TankWay.Left => -Transform.Right * AsideOfTrunks,
         TankWay.LowRight => Vector3.Down * UnderCrowns + Transform.Right * AsideOfTrunks,
         TankWay.LowLeft => Vector3.Down * UnderCrowns - Transform.Right * AsideOfTrunks,
-        TankWay.Lowest => Vector3.Down * UnderTiers,
-        TankWay.LowestRight => Vector3.Down * UnderTiers + Transform.Right * AsideOfTrunks,
-        TankWay.LowestLeft => Vector3.Down * UnderTiers - Transform.Right * AsideOfTrunks,
+        TankWay.ByTheTracks => Vector3.Down * DownToTracks,
+        TankWay.ByTheTracksRight => Vector3.Down * DownToTracks + Transform.Right * AsideOfTrunks,
+        TankWay.ByTheTracksLeft => Vector3.Down * DownToTracks - Transform.Right * AsideOfTrunks,
         _ => Vector3.Zero,
     };
 
