@@ -10,7 +10,7 @@ namespace LastIsle.Playtest.Survey;
 /// choice: floors indoors a metre apart, spots a metre apart along the outside of walls, hedges and tents, and clearings in
 /// woods where a tank fits.
 /// </summary>
-static class Stands
+public static class Stands
 {
     /// <summary>The kinds of building that can be entered; houses come in several sizes, each of its own plan.</summary>
     public static readonly string[] Buildings = ["house", "barn", "shed", "workshop", "warehouse", "hangar", "church"];
