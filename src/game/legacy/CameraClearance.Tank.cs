@@ -69,17 +69,12 @@ public sealed partial class CameraClearance
             if (!IsReachable(turret, pivot, radius) || InLeaves(pivot, SightMargin))
                 continue;
             float room = InSightWithin(tank, pivot, back, TankRoom(pivot, back, wanted, radius));
-            float gain = way == tankWay ? TankWayGain : 0;
-            if (room + gain > bestScore)
-                (best, bestScore, bestSeen) = (way, room + gain, room);
+            float score = room + (way == tankWay ? TankWayGain : 0);
+            if (score > bestScore)
+                (best, bestScore, bestSeen) = (way, score, room);
             // The usual way that shows the whole tank from as far as wanted needs no other.
-            if (way == TankWay.Usual && room + gain >= wanted)
+            if (way == TankWay.Usual && score >= wanted)
                 break;
-        }
-        if (bestSeen == 0 && NearestInSight(tank, look, back, wanted, radius) is ({ } nearest, > 0 and var along))
-        {
-            (tankWay, wayOffset) = (nearest, OffsetOf(nearest));
-            return (look + wayOffset, along);
         }
         tankWay = best;
         wayOffset = Vector3.Lerp(wayOffset, OffsetOf(tankWay), Maths.Clamp01(Time.Delta * WayEaseRate));
@@ -138,35 +133,10 @@ public sealed partial class CameraClearance
     }
 
     /// <summary>Whether a camera standing at a point, out of the leaves and the tank, has its turret and hull in the picture.</summary>
-    bool ShowsFrom(TankBase tank, Vector3 camera, bool framed = true)
+    bool ShowsFrom(TankBase tank, Vector3 camera)
     {
         var tracks = tank.Require<TankTracks>();
-        return !InLeaves(camera, NearLeaves) && !IsInside(tracks, camera) && ShowsTank(tracks.hull, camera, framed);
-    }
-
-    /// <summary>
-    /// Where no way shows the whole tank, the way and distance, the farthest of all, from which turret and hull are at least
-    /// in sight, however they fall in the picture: a part of the tank rather than a screen of leaves. Null for none.
-    /// </summary>
-    (TankWay? Way, float Along) NearestInSight(TankBase tank, Vector3 look, Vector3 back, float wanted, float radius)
-    {
-        var turret = tank.Require<TankTracks>().hull.ToWorldPoint(TurretPoint);
-        (TankWay? Way, float Along) found = (null, 0);
-        foreach (var way in TankWays)
-        {
-            var pivot = look + OffsetOf(way);
-            if (!IsReachable(turret, pivot, radius) || InLeaves(pivot, SightMargin))
-                continue;
-            for (float along = TankRoom(pivot, back, wanted, radius); along > found.Along; along -= SightStep)
-            {
-                if (ShowsFrom(tank, pivot + back * along, framed: false))
-                {
-                    found = (way, along);
-                    break;
-                }
-            }
-        }
-        return found;
+        return !InLeaves(camera, NearLeaves) && !IsInside(tracks, camera) && ShowsTank(tracks.hull, camera);
     }
 
     /// <summary>Whether a point is within the hull's or the turret's drawn bounds, or nearer to them than the camera keeps.</summary>
@@ -175,11 +145,10 @@ public sealed partial class CameraClearance
     static bool IsInside(Transform part, Vector3 point) => part.Object.Get<MeshRenderer>() is { Mesh: { } mesh }
         && mesh.Bounds.Grown(OffTheTank).Contains(part.ToLocalPoint(point));
 
-    bool ShowsTank(Transform hull, Vector3 camera, bool framed = true)
+    bool ShowsTank(Transform hull, Vector3 camera)
     {
         Vector3 turret = hull.ToWorldPoint(TurretPoint), middle = hull.ToWorldPoint(HullPoint);
-        return (!framed || (IsInFrame(camera, turret) && IsInFrame(camera, middle))) && Sees(camera, turret)
-            && Sees(camera, middle);
+        return IsInFrame(camera, turret) && IsInFrame(camera, middle) && Sees(camera, turret) && Sees(camera, middle);
     }
 
     /// <summary>Whether a point would fall in the picture of the camera, turned as it is, if it stood there.</summary>
