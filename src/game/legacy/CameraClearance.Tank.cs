@@ -4,17 +4,25 @@ namespace LastIsle.Game.Legacy;
 
 // In the tank: among trees the high view over the turret would come in onto the barrel, or stand behind a pine's lower
 // tiers that hide the tank below the line to its target. The camera looks for a way that keeps hull and turret in sight:
-// the usual one, lower under the crowns, or off to either side.
+// the usual one, lower under the crowns, down by the tracks under a pine's lowest tier, or off to either side. The nearer
+// it has to come, the lower it must look from, or the tank falls out of the foot of the picture.
 public sealed partial class CameraClearance
 {
-    /// <summary>How far the lower ways sink, and the side ways step aside, from the point over the turret.</summary>
-    const float UnderCrowns = 1.7f, AsideOfTrunks = 2.5f;
+    /// <summary>
+    /// How far the lower ways sink, and the side ways step aside, from the point over the turret. The lowest is down by the
+    /// tracks: the way back from it rises as the view looks down, and from there it runs farthest under a pine's lowest
+    /// tier before it meets it, while the tank, just before it, is in the middle of the picture.
+    /// </summary>
+    const float UnderCrowns = 1.7f, DownToTracks = 3.5f, AsideOfTrunks = 2.5f;
 
     /// <summary>
-    /// The tank's camera keeps farther from trunks and leaves than the soldier's: the boughs and twigs stick out of the
-    /// leaves that stop it, and nothing here needs it close.
+    /// The tank's camera keeps a little farther from trunks and walls than the soldier's, for trunks are drawn wider at
+    /// their foot than they stop people; in a wood of pines a metre more would leave it no room behind the tank at all.
     /// </summary>
-    const float TankRadius = 0.9f, SightMargin = 0.5f;
+    const float TankRadius = 0.45f;
+
+    /// <summary>The boughs and twigs stick out of the leaves that stop the camera; nothing here needs it close to them.</summary>
+    const float SightMargin = 0.5f;
 
     /// <summary>How far short of the leaves, as they are, the camera stops, so that its near plane stays out of them.</summary>
     const float NearLeaves = 0.25f;
@@ -31,12 +39,15 @@ public sealed partial class CameraClearance
     const float WayEaseRate = 8;
 
     /// <summary>How far out from the middle of the picture the turret may be, as a share of the way to its edge.</summary>
-    const float FrameShare = 0.85f;
+    const float FrameShare = 0.8f;
+
+    /// <summary>How far from the hull and the turret, barrel and all, the camera keeps, so as not to look from inside them.</summary>
+    const float OffTheTank = 0.3f;
 
     /// <summary>Points of the turret and of the middle of the hull, where the driver sits, in the hull's space.</summary>
     static readonly Vector3 TurretPoint = new(0, 2.1f, 0), HullPoint = new(0, 1.1f, 0);
 
-    enum TankWay { Usual, Low, Right, Left, LowRight, LowLeft }
+    enum TankWay { Usual, Low, Right, Left, LowRight, LowLeft, ByTheTracks, ByTheTracksRight, ByTheTracksLeft }
 
     static readonly TankWay[] TankWays = Enum.GetValues<TankWay>();
 
@@ -57,7 +68,7 @@ public sealed partial class CameraClearance
             var pivot = look + OffsetOf(way);
             if (!IsReachable(turret, pivot, radius) || InLeaves(pivot, SightMargin))
                 continue;
-            float room = InSightWithin(hull, pivot, back, TankRoom(pivot, back, wanted, radius));
+            float room = InSightWithin(tank, pivot, back, TankRoom(pivot, back, wanted, radius));
             float score = room + (way == tankWay ? TankWayGain : 0);
             if (score > bestScore)
                 (best, bestScore, bestSeen) = (way, score, room);
@@ -69,9 +80,20 @@ public sealed partial class CameraClearance
         wayOffset = Vector3.Lerp(wayOffset, OffsetOf(tankWay), Maths.Clamp01(Time.Delta * WayEaseRate));
         var chosen = look + wayOffset;
         float free = TankRoom(chosen, back, wanted, radius);
-        float seen = InSightWithin(hull, chosen, back, free);
-        // On its way from one way to another the camera may not yet see the tank; it keeps to the distance that will.
-        return (chosen, MathF.Min(seen > 0 ? seen : bestSeen > 0 ? MathF.Min(free, bestSeen) : free, reach));
+        float seen = InSightWithin(tank, chosen, back, free);
+        // On its way from one way to another the camera may not see the tank: it goes the rest of the way at once.
+        if (seen == 0 && bestSeen > 0)
+        {
+            wayOffset = OffsetOf(tankWay);
+            chosen = look + wayOffset;
+            (free, seen) = (TankRoom(chosen, back, wanted, radius), bestSeen);
+        }
+        if (seen == 0)
+            return (chosen, MathF.Min(free, reach));
+        // Easing out from nearer, it may come from where the tank is not in the picture, or where it is in the tank: it
+        // stands back at once.
+        float eased = MathF.Min(seen, reach);
+        return (chosen, eased < seen && !ShowsFrom(tank, chosen + back * eased) ? seen : eased);
     }
 
     /// <summary>
@@ -93,20 +115,35 @@ public sealed partial class CameraClearance
         TankWay.Left => -Transform.Right * AsideOfTrunks,
         TankWay.LowRight => Vector3.Down * UnderCrowns + Transform.Right * AsideOfTrunks,
         TankWay.LowLeft => Vector3.Down * UnderCrowns - Transform.Right * AsideOfTrunks,
+        TankWay.ByTheTracks => Vector3.Down * DownToTracks,
+        TankWay.ByTheTracksRight => Vector3.Down * DownToTracks + Transform.Right * AsideOfTrunks,
+        TankWay.ByTheTracksLeft => Vector3.Down * DownToTracks - Transform.Right * AsideOfTrunks,
         _ => Vector3.Zero,
     };
 
     /// <summary>The farthest back, up to what is free, from which the turret and the hull are in the picture; 0 for none.</summary>
-    float InSightWithin(Transform hull, Vector3 pivot, Vector3 back, float free)
+    float InSightWithin(TankBase tank, Vector3 pivot, Vector3 back, float free)
     {
         for (float along = free; along >= NearestSight; along -= SightStep)
         {
-            var camera = pivot + back * along;
-            if (!InLeaves(camera, NearLeaves) && ShowsTank(hull, camera))
+            if (ShowsFrom(tank, pivot + back * along))
                 return along;
         }
         return 0;
     }
+
+    /// <summary>Whether a camera standing at a point, out of the leaves and the tank, has its turret and hull in the picture.</summary>
+    bool ShowsFrom(TankBase tank, Vector3 camera)
+    {
+        var tracks = tank.Require<TankTracks>();
+        return !InLeaves(camera, NearLeaves) && !IsInside(tracks, camera) && ShowsTank(tracks.hull, camera);
+    }
+
+    /// <summary>Whether a point is within the hull's or the turret's drawn bounds, or nearer to them than the camera keeps.</summary>
+    static bool IsInside(TankTracks tracks, Vector3 point) => IsInside(tracks.hull, point) || IsInside(tracks.turretShell, point);
+
+    static bool IsInside(Transform part, Vector3 point) => part.Object.Get<MeshRenderer>() is { Mesh: { } mesh }
+        && mesh.Bounds.Grown(OffTheTank).Contains(part.ToLocalPoint(point));
 
     bool ShowsTank(Transform hull, Vector3 camera)
     {

@@ -7,6 +7,7 @@ using LastIsle.Game.Player;
 using LastIsle.Game.Vehicles;
 using LastIsle.Playtest.Gallery;
 using LastIsle.Playtest.Match;
+using LastIsle.Playtest.Survey;
 
 namespace LastIsle.Tests.Legacy;
 
@@ -21,6 +22,15 @@ public sealed class LegacyCameraTests
     static readonly LayerMask Scenery = LayerMask.Castable.Without(Layers.Player, Layers.Enemy, Layers.Loot);
 
     static readonly float[] Pitches = [-40, -10, 20];
+
+    /// <summary>The tank's camera looks a little down onto it, as it does when the player leaves the mouse alone.</summary>
+    const float TankPitch = -12;
+
+    /// <summary>The tank is set down a little above the ground, and its tracks settle it.</summary>
+    const float AboveGround = 0.3f;
+
+    /// <summary>How many of the spots where a tank fits, nearest to the middle of a wood, it is tried at.</summary>
+    const int ThickestSpots = 8;
 
     [Theory]
     [InlineData(0.5f)]
@@ -72,6 +82,42 @@ public sealed class LegacyCameraTests
             var camera = AssertInPicture(world, soldier, hull.ToWorldPoint(new(0, 2.1f, 0)), heading * 45, -10, tank.Transform);
             Assert.True(Vector3.Distance(camera, hull.Position) > 4.5f, $"At {heading * 45}° the camera at {camera} is on the turret.");
         }
+    }
+
+    /// <summary>
+    /// In the thick of a wood, where pines' lowest tiers and broad-leaved crowns leave no room behind the tank at the usual
+    /// height, the camera comes in low by the tracks, or under the crowns, and keeps the tank whole in the picture.
+    /// </summary>
+    [Theory]
+    [InlineData("conifer")]
+    [InlineData("tree")]
+    public void In_the_thick_of_a_wood_the_tank_stays_in_the_picture_whichever_way_it_looks(string trees)
+    {
+        using var world = Landed();
+        var soldier = LegacySoldier.Local!;
+        var middle = TightSpots.InWood(trees).Position;
+        var stands = Stands.InWood(world, trees).OrderBy(stand => Vector3.Distance(stand.Foot, middle)).Take(ThickestSpots);
+        var tank = TankTemplates.Offline.Create(Island.OnGround(middle + Vector3.Forward * 6)).Require<TankBase>();
+        soldier.Transform.Position = tank.playerPos.Position;
+        world.Run(Settle);
+        new Hands(world).Tap(Buttons.Drive);
+        world.RunUntil(() => tank.Driver != null, withinSeconds: 2);
+        var (rig, camera, sight) = (PlayerCamera.Instance!, soldier.playerCamera, new CameraSight());
+        var hidden = new List<string>();
+        foreach (var stand in stands)
+        {
+            tank.Transform.SetPose(stand.Foot + Vector3.Up * AboveGround, Quaternion.Identity);
+            for (int heading = 0; heading < 8; heading++)
+            {
+                (rig.x, rig.y) = (heading * 45 + 180, TankPitch);
+                world.Run(Settle);
+                var followed = new Followed(soldier.Transform, Head(soldier), soldier.Object, tank.Object);
+                if (sight.Judge(world, camera, followed) is { } hider)
+                    hidden.Add($"{hider} at {stand.Foot:0.0}, heading {heading * 45}, camera at {camera.Transform.Position:0.0}");
+            }
+        }
+        // Where there is no room at all, a picture in eight may come in on the tank or stand behind a bough.
+        Assert.True(hidden.Count <= ThickestSpots, $"{hidden.Count} pictures lose the tank: {string.Join("; ", hidden)}.");
     }
 
     [Fact]

@@ -119,7 +119,31 @@ static class Trees
         ];
         var shadows = boughs.Select(bough => Disc(bough, crown.X * 0.55f, crown.Y * 0.5f))
             .Append(Disc(centre, crown.X * 0.8f, crown.Y));
-        return Tree("tree", looks, centre.Y, shadows, [new Foliage(centre, radii * 1.1f)]);
+        // The leaves that stop a camera are the balls of the finest look, each as far as its rough sides reach: one big
+        // ball round the crown's top would reach down below the boughs, where there is room under them, and would not
+        // reach out as far as the boughs do.
+        Foliage[] foliage =
+        [
+            Around(centre + Vector3.Up * crown.Y * 0.15f, radii * 0.85f, roughness: 0.12f, bands: 4),
+            .. boughs.Select(bough => Around(bough, radii * 0.56f, roughness: 0.14f, bands: 3)),
+        ];
+        return Tree("tree", looks, centre.Y, shadows, foliage);
+    }
+
+    /// <summary>
+    /// The leaves of a rough ball: its rings stand out by up to the roughness, and its poles do not, so it is taken as wide
+    /// as the rings reach and only as tall as holds them, with the margin round both.
+    /// </summary>
+    static Foliage Around(Vector3 centre, Vector3 radii, float roughness, int bands)
+    {
+        float wide = (1 + roughness) * LeafMargin, tall = 1;
+        for (int band = 1; band < bands; band++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.PI * band / bands);
+            float across = sin * (1 + roughness) / wide;
+            tall = MathF.Max(tall, MathF.Abs(cos) * (1 + roughness) / MathF.Sqrt(1 - across * across));
+        }
+        return new Foliage(centre, radii * new Vector3(wide, tall * LeafMargin, wide));
     }
 
     static Blueprint Tree(string name, Mesh[] looks, float solidHeight, IEnumerable<ShadowCaster> crownShadows, Foliage[] crown)
