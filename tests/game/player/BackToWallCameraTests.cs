@@ -69,6 +69,47 @@ public sealed class BackToWallCameraTests
             $"{misses.Count} of {stands.Count * Headings} pictures miss him: {listed}");
     }
 
+    /// <summary>
+    /// At a barn's corner, and beside a small house where the room behind runs out just past his shoulder, the camera
+    /// once found room at the spot it had drawn in to, swung back out, lost it and came in again, frame after frame. Stood
+    /// still there, it settles on one spot and holds it, with him in the picture.
+    /// </summary>
+    [Theory]
+    [InlineData("barn", -2837.2f, 2186.7f, 207)]
+    [InlineData("house", -2409.2f, 2913.1f, 317)]
+    public void Stood_still_at_a_corner_the_camera_holds_one_spot_with_him_in_the_picture(
+        string building, float x, float z, float heading)
+    {
+        const int FramesToSettle = 30, FramesHeld = 60;
+        const float Steady = 0.05f, NearestStand = 0.5f;
+        using var world = TestMatch.OnSoloGround();
+        var soldier = TestMatch.Solo.playingCharacter!;
+        var spot = new Vector3(x, 0, z);
+        var stand = Stands.OneOfEachBuilding().Where(each => each.Prop.Name == building)
+            .SelectMany(each => Stands.Around(world, each)).MinBy(each => (each.Foot - spot).Flat.Length());
+        Assert.True((stand.Foot - spot).Flat.Length() < NearestStand, $"no stand near {spot}: the nearest is {stand}");
+        var figure = new Newer();
+        figure.StandAt(stand.Foot, stand.Yaw);
+        world.RunFrames(FramesToLand);
+        figure.Turn(heading, pitch: 8);
+        world.RunFrames(FramesToSettle);
+
+        var (sight, camera, misses) = (new CameraSight(), world.Graphics.MainCamera!, new List<string>());
+        var (fromHim, distances) = (new List<Vector3>(), new List<float>());
+        for (int frame = 0; frame < FramesHeld; frame++)
+        {
+            world.RunFrames(1);
+            fromHim.Add((camera.Transform.Position - soldier.Transform.Position).Flat);
+            distances.Add(soldier._camControl.distance);
+            if (sight.Judge(world, camera, figure.Followed) is { } hider)
+                misses.Add($"frame {frame}: {hider}");
+        }
+        float wander = fromHim.Max(each => fromHim.Max(other => Vector3.Distance(each, other)));
+        Assert.True(wander < Steady && distances.Max() - distances.Min() < Steady,
+            $"the camera wanders {wander:0.00} m, its distance from {distances.Min():0.00} to {distances.Max():0.00} m");
+        Assert.True(misses.Count == 0, string.Join("; ", misses));
+    }
+
     static World LegacyLanded()
     {
         var world = TestMatch.InSoloPlane(catalog: GameContent.LegacyCatalog);

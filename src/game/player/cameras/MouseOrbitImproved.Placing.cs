@@ -27,7 +27,7 @@ public sealed partial class MouseOrbitImproved
     /// <summary>How far back the camera could stand in this frame.</summary>
     public float tempDist;
 
-    float shoulder;
+    float shoulder, roomBehind;
     CameraRoom? room;
 
     CameraRoom Room => room ??= new CameraRoom(Blocking);
@@ -39,6 +39,7 @@ public sealed partial class MouseOrbitImproved
         var rotation = Quaternion.Euler(y, x, 0);
         Vector3 right = rotation * Vector3.Right, back = rotation * Vector3.Back;
         float wanted = WantedDistance;
+        roomBehind = RoomBehind(centre, right, back);
         var way = ChooseWay(centre, right, back, wanted);
         var (wantedShoulder, wantedSink, reach) = way;
         float wantedLift = 0;
@@ -78,7 +79,17 @@ public sealed partial class MouseOrbitImproved
     }
 
     /// <summary>A wall behind keeps the camera nearer than it would stand, and it is not for aiming.</summary>
-    bool IsCramped => !aiming && ptrCharacterControl.Mount == null && tempDist < distanceMax;
+    bool IsCramped => !aiming && ptrCharacterControl.Mount == null && roomBehind < distanceMax;
+
+    /// <summary>
+    /// The room behind him over the usual shoulder, measured afresh each frame: were it read from where the camera stood
+    /// last, a shoulder drawn in for want of room would find room, swing out again, lose it, and so on every frame.
+    /// </summary>
+    float RoomBehind(Vector3 centre, Vector3 right, Vector3 back)
+    {
+        var pivot = centre + right * ShoulderRoom(centre, right, back, shoulderOffset);
+        return MathF.Min(Room.Free(Physics, pivot, back, Transform.Up, distanceMax, Radius), distanceMax);
+    }
 
     void ShowBodyUnlessInTheWay()
     {

@@ -33,7 +33,7 @@ public sealed partial class MouseOrbitImproved
     (float Shoulder, float Sink, float Limit) ChooseWay(Vector3 centre, Vector3 right, Vector3 back, float wanted)
     {
         float usualShoulder = ptrCharacterControl.Mount != null ? 0
-            : IsCramped ? MathF.Min(shoulderOffset, tempDist * ShoulderPerDistance)
+            : IsCramped ? MathF.Min(shoulderOffset, roomBehind * ShoulderPerDistance)
             : shoulderOffset;
         if (aiming || ptrCharacterControl.Mount != null || (way == (Side.Usual, false) && !IsCramped))
         {
