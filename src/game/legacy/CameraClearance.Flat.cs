@@ -54,18 +54,12 @@ public sealed partial class CameraClearance
     {
         if (Vector3.Distance(at, head) < HeadClearance + CameraRoom.NearPlaneReach(camera))
             return 0;
-        var toCamera = Transform.Rotation.Inverted;
-        float halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * MarkFrameShare;
-        float halfWidth = halfHeight * camera.Aspect;
         var neck = Vector3.Lerp(head, soldier.Transform.Position, ShoulderShare);
         var shoulders = soldier.Transform.Right * HalfShoulders;
         return Shows(head) + Shows(head + Vector3.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders);
 
-        int Shows(Vector3 mark)
-        {
-            var local = toCamera * (mark - at);
-            return local.Z > camera.NearClip && MathF.Abs(local.X) < local.Z * halfWidth
-                && MathF.Abs(local.Y) < local.Z * halfHeight && !Physics.Linecast(at, mark, out _, BlockingOnFoot) ? 1 : 0;
-        }
+        int Shows(Vector3 mark) =>
+            CameraFrame.Holds(camera, at, Transform.Rotation, mark, camera.NearClip, MarkFrameShare)
+            && !Physics.Linecast(at, mark, out _, BlockingOnFoot) ? 1 : 0;
     }
 }

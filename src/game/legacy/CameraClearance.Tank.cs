@@ -1,3 +1,4 @@
+using LastIsle.Game.Player;
 using LastIsle.Game.Vehicles;
 
 namespace LastIsle.Game.Legacy;
@@ -152,12 +153,8 @@ public sealed partial class CameraClearance
     }
 
     /// <summary>Whether a point would fall in the picture of the camera, turned as it is, if it stood there.</summary>
-    bool IsInFrame(Vector3 camera, Vector3 point)
-    {
-        var local = Transform.ToLocalDirection(point - camera);
-        float halfHeight = MathF.Tan(this.camera.FieldOfView / 2 * Maths.DegreesToRadians) * local.Z * FrameShare;
-        return local.Z > 0 && MathF.Abs(local.Y) < halfHeight && MathF.Abs(local.X) < halfHeight * this.camera.Aspect;
-    }
+    bool IsInFrame(Vector3 camera, Vector3 point) =>
+        CameraFrame.Holds(this.camera, camera, Transform.Rotation, point, 0, FrameShare);
 
     /// <summary>Solids and leaves are held a little wider than they are, for the flared trunks and the twigs.</summary>
     bool Sees(Vector3 camera, Vector3 point)

@@ -138,19 +138,13 @@ public sealed partial class MouseOrbitImproved
         var neck = Vector3.Lerp(head, feet, ShoulderShare);
         if (IsInsideHim(camera) || Vector3.Distance(camera, head) < HeadClearance + nearClip)
             return 0;
-        var toCamera = rotation.Inverted;
-        float halfHeight = MathF.Tan(_Cam.FieldOfView / 2 * Maths.DegreesToRadians) * FrameShare;
-        float halfWidth = halfHeight * _Cam.Aspect;
         var shoulders = soldier.Right * HalfShoulders;
         return Shows(head) + Shows(head + soldier.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders)
             + Shows(Vector3.Lerp(head, feet, ChestShare));
 
-        int Shows(Vector3 mark)
-        {
-            var local = toCamera * (mark - camera);
-            return local.Z > nearClip && MathF.Abs(local.X) < local.Z * halfWidth && MathF.Abs(local.Y) < local.Z * halfHeight
-                && !Physics.Linecast(camera, mark, out _, Blocking) ? 1 : 0;
-        }
+        int Shows(Vector3 mark) =>
+            CameraFrame.Holds(_Cam, camera, rotation, mark, nearClip, FrameShare)
+            && !Physics.Linecast(camera, mark, out _, Blocking) ? 1 : 0;
     }
 
 }

@@ -1,0 +1,14 @@
+namespace LastIsle.Game.Player;
+
+/// <summary>Whether a point would fall inside the picture of a camera if it stood somewhere and were turned some way.</summary>
+public static class CameraFrame
+{
+    /// <param name="nearClip">Nearer than this along the view, a point is cut away with the near plane.</param>
+    /// <param name="share">How far out towards the picture's edges a point still counts: 1 at the very edge.</param>
+    public static bool Holds(Camera camera, Vector3 at, Quaternion rotation, Vector3 point, float nearClip, float share)
+    {
+        var local = rotation.Inverted * (point - at);
+        float halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * share * local.Z;
+        return local.Z > nearClip && MathF.Abs(local.Y) < halfHeight && MathF.Abs(local.X) < halfHeight * camera.Aspect;
+    }
+}
