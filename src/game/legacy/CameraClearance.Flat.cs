@@ -51,15 +51,17 @@ public sealed partial class CameraClearance
             {
                 var pivot = head + Transform.Up * rise;
                 if (rise == 0 || !Physics.SphereCast(head, radius, Transform.Up, out _, rise, BlockingOnFoot))
-                    Consider((pivot, AgainstTheWall(pivot, back, reach)));
+                    Consider((pivot, AgainstTheWall(pivot, back, reach)), farther: false);
             }
         }
         return best;
 
-        void Consider((Vector3 Pivot, float Free) spot)
+        // Against the wall, the first that shows him wins: a little over the middle of his head, the picture holds more of
+        // his head and shoulders than from over his crown, even as his body sways in his stride.
+        void Consider((Vector3 Pivot, float Free) spot, bool farther = true)
         {
             var (marks, off) = (Marks(soldier, head, At(spot)), Vector3.Distance(At(spot), head));
-            if (marks > bestMarks || (marks == bestMarks && off > bestOff))
+            if (marks > bestMarks || (farther && marks == bestMarks && off > bestOff))
                 (best, bestMarks, bestOff) = (spot, marks, off);
         }
 
