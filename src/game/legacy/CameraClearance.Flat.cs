@@ -12,6 +12,9 @@ public sealed partial class CameraClearance
     /// <summary>Straight behind his head, the camera keeps only so much clear of the wall round its near plane.</summary>
     const float PictureMargin = 0.04f;
 
+    /// <summary>With its back on a wall, the near plane keeps this little clear of it.</summary>
+    const float WallMargin = 0.01f;
+
     /// <summary>Where his shoulders lie, as a share of the way from his head down to his feet, and how far apart.</summary>
     const float ShoulderShare = 0.17f, HalfShoulders = 0.2f, CrownAbove = 0.12f;
 
@@ -39,14 +42,42 @@ public sealed partial class CameraClearance
             var pivot = head + Transform.Up * rise;
             if (rise > 0 && Physics.SphereCast(head, radius, Transform.Up, out _, rise, BlockingOnFoot))
                 continue;
-            var spot = (pivot, FreeOnFoot(pivot, back, reach, radius));
-            var (marks, off) = (Marks(soldier, head, At(spot)), Vector3.Distance(At(spot), head));
-            if (marks > bestMarks || (marks == bestMarks && off > bestOff))
-                (best, bestMarks, bestOff) = (spot, marks, off);
+            Consider((pivot, FreeOnFoot(pivot, back, reach, radius)));
+        }
+        // Backed right up to the wall, every one of those is in his head.
+        if (bestMarks == 0)
+        {
+            foreach (float rise in BehindHead)
+            {
+                var pivot = head + Transform.Up * rise;
+                if (rise == 0 || !Physics.SphereCast(head, radius, Transform.Up, out _, rise, BlockingOnFoot))
+                    Consider((pivot, AgainstTheWall(pivot, back, reach)), farther: false);
+            }
         }
         return best;
 
+        // Against the wall, the first that shows him wins: a little over the middle of his head, the picture holds more of
+        // his head and shoulders than from over his crown, even as his body sways in his stride.
+        void Consider((Vector3 Pivot, float Free) spot, bool farther = true)
+        {
+            var (marks, off) = (Marks(soldier, head, At(spot)), Vector3.Distance(At(spot), head));
+            if (marks > bestMarks || (farther && marks == bestMarks && off > bestOff))
+                (best, bestMarks, bestOff) = (spot, marks, off);
+        }
+
         Vector3 At((Vector3 Pivot, float Free) spot) => spot.Pivot + back * spot.Free;
+    }
+
+    /// <summary>
+    /// Backed up to a wall, his head may be too near it for a ball round the camera: only the near plane, which lies in
+    /// front of the camera, must keep out of the wall, and so the camera may stand with its back on the wall.
+    /// </summary>
+    float AgainstTheWall(Vector3 pivot, Vector3 back, float reach)
+    {
+        float halfHeight = camera.NearClip * MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians);
+        float halfDiagonal = halfHeight * MathF.Sqrt(1 + camera.Aspect * camera.Aspect) + WallMargin;
+        float clear = Physics.SphereCast(pivot, halfDiagonal, back, out var wall, reach, BlockingOnFoot) ? wall.Distance : reach;
+        return MathF.Min(clear + MathF.Min(camera.NearClip, halfDiagonal), reach);
     }
 
     /// <summary>How many of his head, the top of it and his shoulders a camera standing there, as it looks now, would show.</summary>
