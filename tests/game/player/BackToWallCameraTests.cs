@@ -110,6 +110,41 @@ public sealed class BackToWallCameraTests
         Assert.True(misses.Count == 0, string.Join("; ", misses));
     }
 
+    /// <summary>
+    /// Backed with the stick into a house's wall until his back is flat on it, then the view turned while he still backs:
+    /// with no room behind, the way round once ended in his head, his body hidden and the view from his eyes.
+    /// </summary>
+    [Theory]
+    [InlineData(2.5f, 40)]
+    [InlineData(2.5f, -40)]
+    [InlineData(1.5f, 60)]
+    public void Backing_into_a_wall_and_turning_never_puts_the_camera_in_his_head(float fromWall, float turnPerFrame)
+    {
+        const int FramesBacking = 60, FramesTurning = 120;
+        const float MouseToDegrees = 10;
+        using var world = TestMatch.OnSoloGround();
+        var soldier = TestMatch.Solo.playingCharacter!;
+        var (foot, yaw) = TightSpots.BackToSideWall(fromWall, along: -1.2f, inside: true);
+        soldier.Transform.Position = foot + Vector3.Up * 0.05f;
+        world.Run(1);
+        soldier.Face(yaw);
+        (soldier._camControl.x, soldier._camControl.y) = (yaw, 8);
+        world.RunFrames(FramesToLand);
+
+        var (hands, sight, camera, misses) = (new Hands(world), new CameraSight(), soldier.m_mainCam, new List<string>());
+        hands.MoveStick(new(0, -1));
+        for (int frame = 0; frame < FramesBacking + FramesTurning; frame++)
+        {
+            if (frame >= FramesBacking)
+                world.Input.Raw.MoveMouse(new Vector2(turnPerFrame / MouseToDegrees, 0));
+            world.RunFrames(1);
+            var followed = new Followed(soldier.Transform, soldier.headCollider.Bounds.Centre, soldier.Object);
+            if (sight.Judge(world, camera, followed) is { } hider && hider is "inside him" or "his body not drawn")
+                misses.Add($"frame {frame}: {hider}, the camera {Vector3.Distance(camera.Transform.Position, followed.Head):0.00} m from his head");
+        }
+        Assert.True(misses.Count == 0, string.Join("; ", misses));
+    }
+
     static World LegacyLanded()
     {
         var world = TestMatch.InSoloPlane(catalog: GameContent.LegacyCatalog);

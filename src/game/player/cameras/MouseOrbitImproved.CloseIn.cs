@@ -12,9 +12,9 @@ public sealed partial class MouseOrbitImproved
 
     /// <summary>
     /// How much farther than the corners of its near plane a close camera keeps from walls: paintings, frames and shutters
-    /// stand that far proud of them.
+    /// stand that far proud of them. More, and with his back flat on a wall there is no room left behind his head.
     /// </summary>
-    const float CloseMargin = 0.08f;
+    const float CloseMargin = 0.05f;
 
     /// <summary>Where his shoulders and the top of his chest lie, as shares of the way from his head down to his feet.</summary>
     const float ShoulderShare = 0.17f, ChestShare = 0.3f;
@@ -38,11 +38,12 @@ public sealed partial class MouseOrbitImproved
 
     /// <summary>
     /// Beside a shoulder, a little above its top, looks past it; beside his head, at him where there is a little more room,
-    /// nearer his head with less; lower, at his shoulder with the least room; above, over his head at a view that looks down. Each is to his side and up
-    /// from the point that the camera orbits.
+    /// nearer his head with less; lower, at his shoulder with the least room; above, over his head at a view that looks down;
+    /// and, with his back flat on a wall, right behind his head and a little below it, the only place that still shows it.
+    /// Each is to his side and up from the point that the camera orbits.
     /// </summary>
     static readonly (float Side, float Rise)[] CloseSpots =
-        [(0.4f, -0.2f), (0.3f, 0), (0.2f, 0), (0.3f, -0.35f), (0.3f, 0.3f)];
+        [(0.4f, -0.2f), (0.3f, 0), (0.2f, 0), (0.3f, -0.35f), (0.3f, 0.3f), (0.05f, -0.1f)];
 
     /// <summary>So near him, a camera that lags comes into his head: close in, it keeps up with the spot far faster.</summary>
     const float CloseEaseRate = 25;
@@ -70,7 +71,10 @@ public sealed partial class MouseOrbitImproved
         var usualPivot = centre + right * way.Shoulder + Vector3.Down * way.Sink;
         float usualRoom = MathF.Min(MathF.Min(wanted, way.Limit), Room.Free(Physics, usualPivot, back, Vector3.Up,
             wanted, MathF.Max(ClearanceRadius, CameraRoom.NearPlaneReach(_Cam))));
-        int usualMarks = MarksInView(usualPivot + back * usualRoom, rotation, NearClipOutOfClose);
+        var usualCamera = usualPivot + back * usualRoom;
+        int usualMarks = MarksInView(usualCamera, rotation, NearClipOutOfClose);
+        // With his back flat on a wall the usual way can end in his head, where his body is hidden: any clear spot beats that.
+        bool usualInHim = InHisHead(usualCamera, NearClipOutOfClose);
         // Close in, the room is measured with the smaller ball; it is left only once there is room either way.
         if (usualMarks >= EnoughMarks && (!isClose || MathF.Min(usualRoom, tempDist) >= OutOfClose))
             return Leave();
@@ -93,7 +97,7 @@ public sealed partial class MouseOrbitImproved
             if (score > bestScore)
                 (best, bestScore, bestRoom) = (spot, score, room);
         }
-        if (best < 0 || (!isClose && MathF.Floor(bestScore) <= usualMarks))
+        if (best < 0 || (!isClose && !usualInHim && MathF.Floor(bestScore) <= usualMarks))
             return Leave();
 
         (isClose, closeSpot) = (true, best);
@@ -129,6 +133,11 @@ public sealed partial class MouseOrbitImproved
             (_Cam.NearClip, nearBeforeClose) = (near, null);
     }
 
+    /// <summary>Whether the camera, or a corner of a near plane so far ahead of it, would be in his head or his chest.</summary>
+    bool InHisHead(Vector3 camera, float nearClip) => IsInsideHim(camera)
+        || Vector3.Distance(camera, ptrCharacterControl.headCollider.Bounds.Centre)
+            < HeadClearance + CameraRoom.NearPlaneReach(_Cam) * nearClip / _Cam.NearClip;
+
     /// <summary>How many of his head, the top of it, his shoulders and his chest a camera standing there would show.</summary>
     int MarksInView(Vector3 camera, Quaternion rotation, float nearClip)
     {
@@ -136,7 +145,7 @@ public sealed partial class MouseOrbitImproved
         var head = ptrCharacterControl.headCollider.Bounds.Centre;
         var feet = soldier.Position;
         var neck = Vector3.Lerp(head, feet, ShoulderShare);
-        if (IsInsideHim(camera) || Vector3.Distance(camera, head) < HeadClearance + nearClip)
+        if (InHisHead(camera, nearClip))
             return 0;
         var shoulders = soldier.Right * HalfShoulders;
         return Shows(head) + Shows(head + soldier.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders)

@@ -9,8 +9,14 @@ public sealed partial class MouseOrbitImproved
     /// <summary>Nearer than this the soldier's own body would fill the picture.</summary>
     const float BodyHiddenWithin = 0.9f;
 
-    /// <summary>So near his upright axis the camera would be inside him, and his body is not drawn.</summary>
-    const float InsideBody = 0.3f, AboveHead = 0.3f;
+    /// <summary>
+    /// So near the line of his spine, from his head down to his waist, the camera would be inside his chest or his back,
+    /// and his body is not drawn. Farther off, as close behind him with his back to a wall, he is.
+    /// </summary>
+    const float InsideBody = 0.2f, WaistShare = 0.6f;
+
+    /// <summary>About the radius of his head: a near plane that reaches into it would show his head from inside.</summary>
+    const float HeadRadius = 0.12f;
 
     /// <summary>
     /// Where the room behind is short, the camera comes in over the shoulder, as far to the side as keeps his head this many
@@ -58,7 +64,7 @@ public sealed partial class MouseOrbitImproved
         lift = Approach(lift, wantedLift, liftReach > 0 ? FreeDistance(side, Vector3.Up, liftReach) : 0);
         var pivot = side + Vector3.Up * (lift - sink);
         AvoidCollisions(pivot, back, wanted, reach);
-        if (isClose && IsInsideHim(pivot + back * distance))
+        if (isClose && InHisHead(pivot + back * distance, _Cam.NearClip))
             pivot = JumpToCloseSpot(centre, right, wantedShoulder, wantedLift - wantedSink, reach);
         Transform.SetPose(pivot + back * distance, rotation);
         placingClose = false;
@@ -93,13 +99,19 @@ public sealed partial class MouseOrbitImproved
 
     void ShowBodyUnlessInTheWay()
     {
-        bool bodyInTheWay = ptrCharacterControl.sniperAim || IsInsideHim(Transform.Position);
+        bool bodyInTheWay = ptrCharacterControl.sniperAim || IsInsideHim(Transform.Position)
+            || Vector3.Distance(Transform.Position, ptrCharacterControl.headCollider.Bounds.Centre)
+                < HeadRadius + CameraRoom.NearPlaneReach(_Cam);
         _Cam.Layers = bodyInTheWay ? _Cam.Layers.Without(Layers.OwnBody) : _Cam.Layers.With(Layers.OwnBody);
     }
 
-    bool IsInsideHim(Vector3 camera) =>
-        (camera - ptrCharacterControl.Transform.Position).Flat.Length() < InsideBody
-        && camera.Y < PlayerCamTarget.Position.Y + AboveHead;
+    bool IsInsideHim(Vector3 camera)
+    {
+        var head = ptrCharacterControl.headCollider.Bounds.Centre;
+        var spine = Vector3.Lerp(head, ptrCharacterControl.Transform.Position, WaistShare) - head;
+        float along = Maths.Clamp01(Vector3.Dot(camera - head, spine) / MathF.Max(Vector3.Dot(spine, spine), 1e-6f));
+        return Vector3.Distance(camera, head + spine * along) < InsideBody;
+    }
 
     float WantedDistance => ptrCharacterControl.Mount?.viewDistance
         ?? (ptrCharacterControl.IsKnockedDown ? FallenDistance : aiming ? distanceMin : distanceMax);
