@@ -1,3 +1,4 @@
+using LastIsle.Content;
 using LastIsle.Content.Islands;
 using LastIsle.Game.Match;
 using LastIsle.Game.Player;
@@ -27,6 +28,16 @@ static class TestMatch
         Solo.playingCharacter!.PutAt(Solo.duQuanPos[Solo.randomDuQuan].Position);
         world.RunUntil(() => Solo.duQuan.IsActive, withinSeconds: 5);
         world.RunFrames();
+        return world;
+    }
+
+    /// <summary>A solo match of the older soldier, who has jumped and come down wherever the plane let him out.</summary>
+    public static World LegacyOnSoloGround()
+    {
+        var world = InSoloPlane(catalog: GameContent.LegacyCatalog);
+        world.RunUntil(() => Solo.canLeave);
+        Solo.JumpOutOfPlane();
+        world.RunUntil(() => Solo.isBegin, withinSeconds: 60);
         return world;
     }
 

@@ -28,7 +28,7 @@ public sealed class LegacyBackingTests
     [InlineData(false, -30)]
     public void Backing_into_a_house_wall_and_turning_never_puts_the_camera_in_him(bool inside, float turn)
     {
-        using var world = Landed();
+        using var world = TestMatch.LegacyOnSoloGround();
         var (foot, yaw) = TightSpots.BackToSideWall(Backing, inside ? -1.2f : 2, inside);
         var (lost, frames) = BackAndTurn(world, foot, yaw, turn);
         var inHim = lost.FindAll(frame => InHim.Any(frame.StartsWith));
@@ -72,14 +72,5 @@ public sealed class LegacyBackingTests
                     hidden.Add($"{hider} {doing}, the camera at {camera.Transform.Position:0.00}, he at {soldier.Transform.Position:0.00}");
             }
         }
-    }
-
-    static World Landed()
-    {
-        var world = TestMatch.InSoloPlane(catalog: GameContent.LegacyCatalog);
-        world.RunUntil(() => TestMatch.Solo.canLeave);
-        TestMatch.Solo.JumpOutOfPlane();
-        world.RunUntil(() => TestMatch.Solo.isBegin, withinSeconds: 60);
-        return world;
     }
 }

@@ -37,7 +37,7 @@ public sealed class LegacyCameraTests
     [InlineData(1.5f)]
     public void Indoors_his_camera_comes_in_over_his_shoulder_and_keeps_his_head_in_the_picture(float fromSideWall)
     {
-        using var world = Landed();
+        using var world = TestMatch.LegacyOnSoloGround();
         var (foot, yaw) = TightSpots.InHouse(fromSideWall);
         var soldier = LegacySoldier.Local!;
         soldier.Transform.Position = foot;
@@ -51,7 +51,7 @@ public sealed class LegacyCameraTests
     [Fact]
     public void Out_in_the_open_his_camera_does_not_go_in_under_a_tent_behind_him()
     {
-        using var world = Landed();
+        using var world = TestMatch.LegacyOnSoloGround();
         var tent = TightSpots.Nearest("tent");
         var outward = tent.Rotation * Vector3.Right;
         var soldier = LegacySoldier.Local!;
@@ -68,7 +68,7 @@ public sealed class LegacyCameraTests
     [InlineData("tree")]
     public void Among_trees_the_camera_keeps_the_tank_in_sight_whichever_way_it_looks(string trees)
     {
-        using var world = Landed();
+        using var world = TestMatch.LegacyOnSoloGround();
         var tree = TightSpots.InWood(trees);
         var soldier = LegacySoldier.Local!;
         var tank = TankTemplates.Offline.Create(Island.OnGround(tree.Position + Vector3.Forward * 6)).Require<TankBase>();
@@ -93,7 +93,7 @@ public sealed class LegacyCameraTests
     [InlineData("tree")]
     public void In_the_thick_of_a_wood_the_tank_stays_in_the_picture_whichever_way_it_looks(string trees)
     {
-        using var world = Landed();
+        using var world = TestMatch.LegacyOnSoloGround();
         var soldier = LegacySoldier.Local!;
         var middle = TightSpots.InWood(trees).Position;
         var stands = Stands.InWood(world, trees).OrderBy(stand => Vector3.Distance(stand.Foot, middle)).Take(ThickestSpots);
@@ -123,7 +123,7 @@ public sealed class LegacyCameraTests
     [Fact]
     public void Getting_out_of_the_tank_he_is_not_hidden_behind_it()
     {
-        using var world = Landed();
+        using var world = TestMatch.LegacyOnSoloGround();
         var soldier = LegacySoldier.Local!;
         var tank = TankTemplates.Offline.Create(Island.OnGround(soldier.Transform.Position + Vector3.Right * 4)).Require<TankBase>();
         soldier.Transform.Position = tank.playerPos.Position;
@@ -135,15 +135,6 @@ public sealed class LegacyCameraTests
         world.RunUntil(() => tank.Driver == null, withinSeconds: 2);
         // Looking at him across the tank, from its far side.
         AssertInPicture(world, soldier, Head(soldier), (-tank.Transform.Right).Yaw, -10);
-    }
-
-    static World Landed()
-    {
-        var world = TestMatch.InSoloPlane(catalog: GameContent.LegacyCatalog);
-        world.RunUntil(() => TestMatch.Solo.canLeave);
-        TestMatch.Solo.JumpOutOfPlane();
-        world.RunUntil(() => TestMatch.Solo.isBegin, withinSeconds: 60);
-        return world;
     }
 
     static Vector3 Head(LegacySoldier soldier) => soldier.Transform.Find(LegacySoldier.HeadName)!.Position;

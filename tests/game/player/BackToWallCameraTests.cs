@@ -37,7 +37,7 @@ public sealed class BackToWallCameraTests
     public void With_his_back_to_a_wall_the_camera_keeps_him_in_the_picture_and_stays_out_of_his_head(
         string soldier, string behind, float offTheWall, float pitch)
     {
-        using var world = soldier == "legacy" ? LegacyLanded() : TestMatch.OnSoloGround();
+        using var world = soldier == "legacy" ? TestMatch.LegacyOnSoloGround() : TestMatch.OnSoloGround();
         var figure = soldier == "legacy" ? (IFigure)new Older() : new Newer();
         var placement = behind == "house"
             ? TightSpots.Nearest("house", each => each.Prop.Solids[0].Size.X > 10)
@@ -143,15 +143,6 @@ public sealed class BackToWallCameraTests
                 misses.Add($"frame {frame}: {hider}, the camera {Vector3.Distance(camera.Transform.Position, followed.Head):0.00} m from his head");
         }
         Assert.True(misses.Count == 0, string.Join("; ", misses));
-    }
-
-    static World LegacyLanded()
-    {
-        var world = TestMatch.InSoloPlane(catalog: GameContent.LegacyCatalog);
-        world.RunUntil(() => TestMatch.Solo.canLeave);
-        TestMatch.Solo.JumpOutOfPlane();
-        world.RunUntil(() => TestMatch.Solo.isBegin, withinSeconds: 60);
-        return world;
     }
 
     interface IFigure
