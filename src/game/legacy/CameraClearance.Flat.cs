@@ -24,8 +24,15 @@ public sealed partial class CameraClearance
     /// <summary>Over the shoulder will do while this many of his head, its top and his shoulders are in its picture.</summary>
     const int EnoughMarks = 2;
 
-    /// <summary>How high over the middle of his head the camera may stand straight behind it.</summary>
-    static readonly float[] BehindHead = [0.06f, 0, 0.12f];
+    /// <summary>
+    /// How far to the side of the middle of his head, and how high over it, the camera may stand behind it: never straight
+    /// behind, where his head would fill the middle of the picture, under the crosshair.
+    /// </summary>
+    static readonly (float Side, float Rise)[] BehindHead =
+        [(0.16f, 0.06f), (0.16f, 0), (-0.16f, 0.06f), (-0.16f, 0), (0.16f, 0.12f), (-0.16f, 0.12f)];
+
+    /// <summary>Nearer the crosshair than this, his head would fill the middle of the picture.</summary>
+    const float HeadUnderCrosshair = 0.15f;
 
     /// <summary>
     /// Of the spot over his shoulder and those behind his head, the one whose picture shows most of him, and of those the
@@ -37,24 +44,28 @@ public sealed partial class CameraClearance
         var best = overShoulder;
         var (bestMarks, bestOff) = (Marks(soldier, head, At(best)), Vector3.Distance(At(best), head));
         float radius = CameraRoom.NearPlaneReach(camera) + PictureMargin;
-        foreach (float rise in BehindHead)
+        foreach (var (side, rise) in BehindHead)
         {
-            var pivot = head + Transform.Up * rise;
-            if (rise > 0 && Physics.SphereCast(head, radius, Transform.Up, out _, rise, BlockingOnFoot))
-                continue;
-            Consider((pivot, FreeOnFoot(pivot, back, reach, radius)));
+            if (Beside(side, rise) is { } pivot)
+                Consider((pivot, FreeOnFoot(pivot, back, reach, radius)));
         }
         // Backed right up to the wall, every one of those is in his head.
         if (bestMarks == 0)
         {
-            foreach (float rise in BehindHead)
+            foreach (var (side, rise) in BehindHead)
             {
-                var pivot = head + Transform.Up * rise;
-                if (rise == 0 || !Physics.SphereCast(head, radius, Transform.Up, out _, rise, BlockingOnFoot))
+                if (Beside(side, rise) is { } pivot)
                     Consider((pivot, AgainstTheWall(pivot, back, reach)), farther: false);
             }
         }
         return best;
+
+        Vector3? Beside(float side, float rise)
+        {
+            var offset = Transform.Right * side + Transform.Up * rise;
+            float length = offset.Length();
+            return Physics.SphereCast(head, radius, offset / length, out _, length, BlockingOnFoot) ? null : head + offset;
+        }
 
         // Against the wall, the first that shows him wins: a little over the middle of his head, the picture holds more of
         // his head and shoulders than from over his crown, even as his body sways in his stride.
@@ -83,11 +94,17 @@ public sealed partial class CameraClearance
     /// <summary>How many of his head, the top of it and his shoulders a camera standing there, as it looks now, would show.</summary>
     int Marks(LegacySoldier soldier, Vector3 head, Vector3 at)
     {
-        if (Vector3.Distance(at, head) < HeadClearance + CameraRoom.NearPlaneReach(camera))
+        if (Vector3.Distance(at, head) < HeadClearance + CameraRoom.NearPlaneReach(camera) || IsUnderCrosshair())
             return 0;
         var neck = Vector3.Lerp(head, soldier.Transform.Position, ShoulderShare);
         var shoulders = soldier.Transform.Right * HalfShoulders;
         return Shows(head) + Shows(head + Vector3.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders);
+
+        bool IsUnderCrosshair()
+        {
+            var local = Transform.Rotation.Inverted * (head - at);
+            return local.Z > 0 && new Vector2(local.X, local.Y).Length() < HeadUnderCrosshair;
+        }
 
         int Shows(Vector3 mark) =>
             CameraFrame.Holds(camera, at, Transform.Rotation, mark, camera.NearClip, MarkFrameShare)

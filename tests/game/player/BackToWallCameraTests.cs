@@ -112,16 +112,21 @@ public sealed class BackToWallCameraTests
 
     /// <summary>
     /// Backed with the stick into a house's wall until his back is flat on it, then the view turned while he still backs:
-    /// with no room behind, the way round once ended in his head, his body hidden and the view from his eyes.
+    /// with no room behind, the way round once ended in his head, his body hidden and the view from his eyes; the close
+    /// camera showed a slab of his shoulder, or his helmet under the crosshair; and swinging over to his other shoulder,
+    /// the camera passed through his head. Turned briskly, a frame or two as the camera comes in may miss him. Turned
+    /// slowly, he slides along the wall into the room's corner, where his head shows at the picture's edge at best.
     /// </summary>
+    /// <param name="missedShare">The share of the frames that may miss him.</param>
     [Theory]
-    [InlineData(2.5f, 40)]
-    [InlineData(2.5f, -40)]
-    [InlineData(1.5f, 60)]
-    public void Backing_into_a_wall_and_turning_never_puts_the_camera_in_his_head(float fromWall, float turnPerFrame)
+    [InlineData(2.5f, 4, 0.4f)]
+    [InlineData(2.5f, -4, 0.4f)]
+    [InlineData(1.5f, 6, 0.4f)]
+    [InlineData(1.5f, 15, 0.08f)]
+    [InlineData(1.5f, -15, 0.08f)]
+    public void Backing_into_a_wall_and_turning_keeps_him_in_the_picture(float fromWall, float mousePerFrame, float missedShare)
     {
         const int FramesBacking = 60, FramesTurning = 120;
-        const float MouseToDegrees = 10;
         using var world = TestMatch.OnSoloGround();
         var soldier = TestMatch.Solo.playingCharacter!;
         var (foot, yaw) = TightSpots.BackToSideWall(fromWall, along: -1.2f, inside: true);
@@ -136,13 +141,17 @@ public sealed class BackToWallCameraTests
         for (int frame = 0; frame < FramesBacking + FramesTurning; frame++)
         {
             if (frame >= FramesBacking)
-                world.Input.Raw.MoveMouse(new Vector2(turnPerFrame / MouseToDegrees, 0));
+                world.Input.Raw.MoveMouse(new Vector2(mousePerFrame, 0));
             world.RunFrames(1);
             var followed = new Followed(soldier.Transform, soldier.headCollider.Bounds.Centre, soldier.Object);
-            if (sight.Judge(world, camera, followed) is { } hider && hider is "inside him" or "his body not drawn")
+            if (sight.Judge(world, camera, followed) is { } hider)
                 misses.Add($"frame {frame}: {hider}, the camera {Vector3.Distance(camera.Transform.Position, followed.Head):0.00} m from his head");
         }
-        Assert.True(misses.Count == 0, string.Join("; ", misses));
+        string listed = string.Join("; ", misses);
+        Assert.DoesNotContain("inside him", listed);
+        Assert.DoesNotContain("his body not drawn", listed);
+        Assert.True(misses.Count <= (FramesBacking + FramesTurning) * missedShare,
+            $"{misses.Count} of {FramesBacking + FramesTurning} frames miss him: {listed}");
     }
 
     interface IFigure

@@ -29,7 +29,32 @@ sealed class CameraShots : IShotList
         new("camera-back-to-wall-indoors",
             studio => BackTo(studio, TightSpots.BackToSideWall(BackOnWall, along: -2.4f, inside: true))),
         new("camera-tent-side", studio => BackTo(studio, TentSide())),
+        .. BackedFlat.Select(turn => new Shot($"camera-backed-flat-{turn.Name}", studio => BackInto(studio, turn.Degrees))),
     ];
+
+    /// <summary>
+    /// Backed with the stick into a house's wall, then the view turned so far while he still backs, at the pace of a
+    /// brisk mouse; the yaw is turned for it, as the gallery's window may not hold the pointer.
+    /// </summary>
+    static readonly (string Name, float Degrees)[] BackedFlat =
+        [("0", 0), ("left-20", -20), ("right-30", 30), ("left-45", -45), ("right-90", 90)];
+
+    static void BackInto(Studio studio, float degrees)
+    {
+        const float DegreesPerFrame = 2;
+        Land(studio);
+        var (foot, yaw) = TightSpots.BackToSideWall(1.5f, along: -1.2f, inside: true);
+        Stand(studio, foot, yaw, pitch: 8);
+        var hands = new Hands(studio.World);
+        hands.MoveStick(new(0, -1));
+        studio.Run(1.5f);
+        for (float turned = 0; MathF.Abs(turned) < MathF.Abs(degrees); turned += MathF.Sign(degrees) * DegreesPerFrame)
+        {
+            Soldier._camControl.x += MathF.Sign(degrees) * DegreesPerFrame;
+            studio.RunFrames();
+        }
+        studio.RunFrames(3);
+    }
 
     static void Land(Studio studio)
     {

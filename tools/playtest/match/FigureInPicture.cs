@@ -26,6 +26,15 @@ static class FigureInPicture
     /// </summary>
     const float ShareWithoutHead = 0.5f;
 
+    /// <summary>
+    /// Nearer his head than this, as with his back flat on a wall, the camera shows little of him but his head, big: that
+    /// is him in the picture while most of his head is on the screen, its middle well inside it, and clear of the crosshair.
+    /// </summary>
+    const float CloseUp = 0.6f, LeastOfHeadOnScreen = 0.4f;
+
+    /// <summary>What is drawn this near the middle of his head is his head and his helmet.</summary>
+    const float HeadAndHelmet = 0.17f;
+
     /// <summary>How far in from the edges of the screen, as a share of its height, the middle must be.</summary>
     const float Margin = 0.1f;
 
@@ -47,9 +56,15 @@ static class FigureInPicture
             return onFoot ? "his body not drawn" : "vehicle not drawn";
         if (onFoot ? IsInsideHim(camera, followed) : IsInsideVehicle(camera, drawn))
             return onFoot ? "inside him" : "inside the vehicle";
-        float share = ShareOnScreen(camera, drawn, onFoot ? followed.Head : null);
+        bool closeUp = onFoot && Vector3.Distance(camera.Transform.Position, followed.Head) < CloseUp;
+        if (closeUp && IsUnderCrosshair(camera, followed.Head))
+            return "his head under the crosshair";
+        float share = ShareOnScreen(camera, drawn, onFoot ? followed.Head : null, HeadAndChest);
         var middle = onFoot ? followed.Head : Middle(drawn);
         if ((onFoot && share >= ShareWithoutHead) || (share >= LeastShareOnScreen && IsOnScreen(camera, middle, Margin)))
+            return null;
+        if (closeUp && IsOnScreen(camera, middle, Margin)
+            && ShareOnScreen(camera, drawn, followed.Head, HeadAndHelmet) >= LeastOfHeadOnScreen)
             return null;
         return onFoot ? "his head and chest off screen" : "vehicle off screen";
     }
@@ -62,8 +77,15 @@ static class FigureInPicture
         .FindAll(renderer => renderer is MeshRenderer { Mesh: not null } or SkinnedRenderer && renderer.IsRunning
             && camera.Layers.Contains(renderer.Object.Layer));
 
-    /// <summary>Of the vertices drawn, near his head if one is given, the share that falls on the screen.</summary>
-    static float ShareOnScreen(Camera camera, List<Renderer> drawn, Vector3? head)
+    /// <summary>So near, his head fills the middle of the picture, and the player cannot see what he aims at.</summary>
+    static bool IsUnderCrosshair(Camera camera, Vector3 head)
+    {
+        var local = camera.Transform.Rotation.Inverted * (head - camera.Transform.Position);
+        return local.Z > 0 && new Vector2(local.X, local.Y).Length() < HeadRadius;
+    }
+
+    /// <summary>Of the vertices drawn, so near his head if one is given, the share that falls on the screen.</summary>
+    static float ShareOnScreen(Camera camera, List<Renderer> drawn, Vector3? head, float within)
     {
         int counted = 0, onScreen = 0;
         foreach (var renderer in drawn)
@@ -76,7 +98,7 @@ static class FigureInPicture
             foreach (var vertex in mesh.Vertices)
             {
                 var point = Vector3.Transform(vertex.Position, matrices[Math.Min(vertex.Bone, matrices.Length - 1)]);
-                if (head is { } near && Vector3.DistanceSquared(point, near) > HeadAndChest * HeadAndChest)
+                if (head is { } near && Vector3.DistanceSquared(point, near) > within * within)
                     continue;
                 counted++;
                 if (IsOnScreen(camera, point, 0))

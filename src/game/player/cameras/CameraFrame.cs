@@ -11,4 +11,13 @@ public static class CameraFrame
         float halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * share * local.Z;
         return local.Z > nearClip && MathF.Abs(local.Y) < halfHeight && MathF.Abs(local.X) < halfHeight * camera.Aspect;
     }
+
+    /// <summary>How far a point is from the near plane's rectangle of a camera standing there, with its near plane so far ahead.</summary>
+    public static float FromNearPlane(Camera camera, Vector3 at, Quaternion rotation, Vector3 point, float nearClip)
+    {
+        var local = rotation.Inverted * (point - at);
+        float halfHeight = MathF.Tan(camera.FieldOfView / 2 * Maths.DegreesToRadians) * nearClip;
+        return new Vector3(MathF.Max(MathF.Abs(local.X) - halfHeight * camera.Aspect, 0),
+            MathF.Max(MathF.Abs(local.Y) - halfHeight, 0), local.Z - nearClip).Length();
+    }
 }

@@ -8,7 +8,7 @@ namespace LastIsle.Game.Player;
 public sealed partial class MouseOrbitImproved
 {
     /// <summary>So near, the picture starts in front of his shoulder when the camera is close behind it.</summary>
-    const float CloseNearClip = 0.06f;
+    const float CloseNearClip = 0.03f;
 
     /// <summary>
     /// How much farther than the corners of its near plane a close camera keeps from walls: paintings, frames and shutters
@@ -21,8 +21,14 @@ public sealed partial class MouseOrbitImproved
 
     const float HalfShoulders = 0.2f, CrownAbove = 0.12f;
 
-    /// <summary>Nearer than this and its near plane to the middle of his head, the camera would look out from inside it.</summary>
-    const float HeadClearance = 0.16f;
+    /// <summary>
+    /// Nearer than this to the middle of his head, its near plane would cut into his helmet. The camera itself keeps a
+    /// little more than the head's radius and the near plane's reach off it, or his body is hidden.
+    /// </summary>
+    const float HeadClearance = 0.15f, HeadMargin = 0.02f;
+
+    /// <summary>How far the crosshair keeps off the edge of his head, close in.</summary>
+    const float CrosshairMargin = 0.03f;
 
     /// <summary>A mark at the very edge of the picture hardly shows: it counts only so far in.</summary>
     const float FrameShare = 0.88f;
@@ -43,7 +49,7 @@ public sealed partial class MouseOrbitImproved
     /// Each is to his side and up from the point that the camera orbits.
     /// </summary>
     static readonly (float Side, float Rise)[] CloseSpots =
-        [(0.4f, -0.2f), (0.3f, 0), (0.2f, 0), (0.3f, -0.35f), (0.3f, 0.3f), (0.05f, -0.1f)];
+        [(0.4f, -0.2f), (0.3f, 0), (0.2f, 0), (0.3f, -0.35f), (0.3f, 0.3f), (0.16f, -0.07f), (0.16f, -0.15f), (0.05f, -0.1f)];
 
     /// <summary>So near him, a camera that lags comes into his head: close in, it keeps up with the spot far faster.</summary>
     const float CloseEaseRate = 25;
@@ -74,7 +80,7 @@ public sealed partial class MouseOrbitImproved
         var usualCamera = usualPivot + back * usualRoom;
         int usualMarks = MarksInView(usualCamera, rotation, NearClipOutOfClose);
         // With his back flat on a wall the usual way can end in his head, where his body is hidden: any clear spot beats that.
-        bool usualInHim = InHisHead(usualCamera, NearClipOutOfClose);
+        bool usualInHim = InHisHead(usualCamera, rotation, NearClipOutOfClose);
         // Close in, the room is measured with the smaller ball; it is left only once there is room either way.
         if (usualMarks >= EnoughMarks && (!isClose || MathF.Min(usualRoom, tempDist) >= OutOfClose))
             return Leave();
@@ -133,23 +139,36 @@ public sealed partial class MouseOrbitImproved
             (_Cam.NearClip, nearBeforeClose) = (near, null);
     }
 
-    /// <summary>Whether the camera, or a corner of a near plane so far ahead of it, would be in his head or his chest.</summary>
-    bool InHisHead(Vector3 camera, float nearClip) => IsInsideHim(camera)
-        || Vector3.Distance(camera, ptrCharacterControl.headCollider.Bounds.Centre)
-            < HeadClearance + CameraRoom.NearPlaneReach(_Cam) * nearClip / _Cam.NearClip;
+    /// <summary>Whether the camera, or a near plane so far ahead of it, would be in his head or his chest.</summary>
+    bool InHisHead(Vector3 camera, Quaternion rotation, float nearClip)
+    {
+        var head = ptrCharacterControl.headCollider.Bounds.Centre;
+        return IsInsideHim(camera)
+            || Vector3.Distance(camera, head) < HeadRadius + CameraRoom.NearPlaneReach(_Cam) * nearClip / _Cam.NearClip + HeadMargin
+            || CameraFrame.FromNearPlane(_Cam, camera, rotation, head, nearClip) < HeadClearance;
+    }
 
-    /// <summary>How many of his head, the top of it, his shoulders and his chest a camera standing there would show.</summary>
+    /// <summary>
+    /// How much of him a camera standing there would show: his head counts twice, for a player knows himself by it; the
+    /// top of it, his shoulders and his chest once each. Nothing, where his head would be under the crosshair.
+    /// </summary>
     int MarksInView(Vector3 camera, Quaternion rotation, float nearClip)
     {
         var soldier = ptrCharacterControl.Transform;
         var head = ptrCharacterControl.headCollider.Bounds.Centre;
         var feet = soldier.Position;
         var neck = Vector3.Lerp(head, feet, ShoulderShare);
-        if (InHisHead(camera, nearClip))
+        if (InHisHead(camera, rotation, nearClip) || HeadUnderCrosshair(camera, rotation, head))
             return 0;
         var shoulders = soldier.Right * HalfShoulders;
-        return Shows(head) + Shows(head + soldier.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders)
+        return Shows(head) * 2 + Shows(head + soldier.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders)
             + Shows(Vector3.Lerp(head, feet, ChestShare));
+
+        static bool HeadUnderCrosshair(Vector3 camera, Quaternion rotation, Vector3 head)
+        {
+            var local = rotation.Inverted * (head - camera);
+            return local.Z > 0 && new Vector2(local.X, local.Y).Length() < HeadRadius + CrosshairMargin;
+        }
 
         int Shows(Vector3 mark) =>
             CameraFrame.Holds(_Cam, camera, rotation, mark, nearClip, FrameShare)

@@ -6,6 +6,9 @@ public sealed partial class MouseOrbitImproved
     const float ClearanceRadius = 0.3f;
     const float EaseRate = 10;
 
+    /// <summary>Nearer him than this, the camera goes over to his other shoulder at once.</summary>
+    const float CutAcrossWithin = 1;
+
     /// <summary>Nearer than this the soldier's own body would fill the picture.</summary>
     const float BodyHiddenWithin = 0.9f;
 
@@ -54,6 +57,9 @@ public sealed partial class MouseOrbitImproved
         placingClose = isClose;
         // The camera may be over either shoulder, and gives way to a wall on the side that it is on.
         float eased = Maths.Lerp(shoulder, wantedShoulder, Time.Delta * Ease);
+        // So near him, a swing over to his other shoulder would pass his head under the crosshair: it cuts across.
+        if (shoulder * wantedShoulder < 0 && distance < CutAcrossWithin)
+            eased = wantedShoulder;
         var toSide = eased < 0 ? -right : right;
         float room = ShoulderRoom(centre, toSide, back, MathF.Max(shoulderOffset, MathF.Abs(eased)));
         shoulder = MathF.Sign(eased) * MathF.Min(MathF.Abs(eased), room);
@@ -64,11 +70,27 @@ public sealed partial class MouseOrbitImproved
         lift = Approach(lift, wantedLift, liftReach > 0 ? FreeDistance(side, Vector3.Up, liftReach) : 0);
         var pivot = side + Vector3.Up * (lift - sink);
         AvoidCollisions(pivot, back, wanted, reach);
-        if (isClose && InHisHead(pivot + back * distance, _Cam.NearClip))
-            pivot = JumpToCloseSpot(centre, right, wantedShoulder, wantedLift - wantedSink, reach);
+        if (InHisHead(pivot + back * distance, rotation, _Cam.NearClip))
+        {
+            pivot = isClose ? JumpToCloseSpot(centre, right, wantedShoulder, wantedLift - wantedSink, reach)
+                : JumpToWay(centre, right, back, wantedShoulder, wantedSink, MathF.Min(wanted, reach));
+        }
         Transform.SetPose(pivot + back * distance, rotation);
         placingClose = false;
         ShowBodyUnlessInTheWay();
+    }
+
+    /// <summary>
+    /// Swinging over to his other shoulder with a wall close behind, the camera would pass through his head: it cuts
+    /// across to the way chosen instead, as far back as there is room.
+    /// </summary>
+    Vector3 JumpToWay(Vector3 centre, Vector3 right, Vector3 back, float wayShoulder, float waySink, float reach)
+    {
+        (shoulder, sink, lift) = (wayShoulder, waySink, 0);
+        var pivot = centre + right * shoulder + Vector3.Down * sink;
+        tempDist = Room.Free(Physics, pivot, back, Transform.Up, reach, Radius);
+        distance = MathF.Min(reach, tempDist);
+        return pivot;
     }
 
     /// <summary>
