@@ -114,17 +114,25 @@ public sealed class BackToWallCameraTests
     /// Backed with the stick into a house's wall until his back is flat on it, then the view turned while he still backs:
     /// with no room behind, the way round once ended in his head, his body hidden and the view from his eyes; the close
     /// camera showed a slab of his shoulder, or his helmet under the crosshair; and swinging over to his other shoulder,
-    /// the camera passed through his head. Turned briskly, a frame or two as the camera comes in may miss him. Turned
-    /// slowly, he slides along the wall into the room's corner, where his head shows at the picture's edge at best.
+    /// the camera passed through his head, or swung across behind it with his helmet under the crosshair. Turned briskly,
+    /// a frame or two as the camera comes in may miss him. Turned slowly, or backing on at a slant after the turn, he slides
+    /// along the wall into the room's corner, where the camera has no room behind him: his helmet shows big at the picture's
+    /// edge, which the measure does not count.
     /// </summary>
+    /// <param name="framesTurning">How long the mouse turns; he goes on backing for the rest of the frames.</param>
     /// <param name="missedShare">The share of the frames that may miss him.</param>
     [Theory]
-    [InlineData(2.5f, 4, 0.4f)]
-    [InlineData(2.5f, -4, 0.4f)]
-    [InlineData(1.5f, 6, 0.4f)]
-    [InlineData(1.5f, 15, 0.08f)]
-    [InlineData(1.5f, -15, 0.08f)]
-    public void Backing_into_a_wall_and_turning_keeps_him_in_the_picture(float fromWall, float mousePerFrame, float missedShare)
+    [InlineData(2.5f, 4, 120, 0.4f)]
+    [InlineData(2.5f, -4, 120, 0.4f)]
+    [InlineData(1.5f, 6, 120, 0.4f)]
+    [InlineData(1.5f, 15, 120, 0.08f)]
+    [InlineData(1.5f, -15, 120, 0.08f)]
+    [InlineData(1.5f, 15, 40, 0.08f)]
+    [InlineData(2.5f, -15, 20, 0.6f)]
+    [InlineData(2.5f, 15, 20, 0.6f)]
+    [InlineData(1.5f, -10, 30, 0.6f)]
+    public void Backing_into_a_wall_and_turning_keeps_him_in_the_picture(
+        float fromWall, float mousePerFrame, int framesTurning, float missedShare)
     {
         const int FramesBacking = 60, FramesTurning = 120;
         using var world = TestMatch.OnSoloGround();
@@ -140,7 +148,7 @@ public sealed class BackToWallCameraTests
         hands.MoveStick(new(0, -1));
         for (int frame = 0; frame < FramesBacking + FramesTurning; frame++)
         {
-            if (frame >= FramesBacking)
+            if (frame >= FramesBacking && frame < FramesBacking + framesTurning)
                 world.Input.Raw.MoveMouse(new Vector2(mousePerFrame, 0));
             world.RunFrames(1);
             var followed = new Followed(soldier.Transform, soldier.headCollider.Bounds.Centre, soldier.Object);
@@ -150,6 +158,7 @@ public sealed class BackToWallCameraTests
         string listed = string.Join("; ", misses);
         Assert.DoesNotContain("inside him", listed);
         Assert.DoesNotContain("his body not drawn", listed);
+        Assert.DoesNotContain("his head under the crosshair", listed);
         Assert.True(misses.Count <= (FramesBacking + FramesTurning) * missedShare,
             $"{misses.Count} of {FramesBacking + FramesTurning} frames miss him: {listed}");
     }

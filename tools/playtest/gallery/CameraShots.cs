@@ -30,6 +30,7 @@ sealed class CameraShots : IShotList
             studio => BackTo(studio, TightSpots.BackToSideWall(BackOnWall, along: -2.4f, inside: true))),
         new("camera-tent-side", studio => BackTo(studio, TentSide())),
         .. BackedFlat.Select(turn => new Shot($"camera-backed-flat-{turn.Name}", studio => BackInto(studio, turn.Degrees))),
+        new("camera-backed-into-corner", studio => BackInto(studio, -45, backingOn: 3)),
     ];
 
     /// <summary>
@@ -39,7 +40,8 @@ sealed class CameraShots : IShotList
     static readonly (string Name, float Degrees)[] BackedFlat =
         [("0", 0), ("left-20", -20), ("right-30", 30), ("left-45", -45), ("right-90", 90)];
 
-    static void BackInto(Studio studio, float degrees)
+    /// <param name="backingOn">How long he goes on backing after the turn: at a slant to the wall, he slides into the corner.</param>
+    static void BackInto(Studio studio, float degrees, float backingOn = 0)
     {
         const float DegreesPerFrame = 2;
         Land(studio);
@@ -54,6 +56,7 @@ sealed class CameraShots : IShotList
             studio.RunFrames();
         }
         studio.RunFrames(3);
+        studio.Run(backingOn);
     }
 
     static void Land(Studio studio)

@@ -6,7 +6,10 @@ public sealed partial class MouseOrbitImproved
     const float ClearanceRadius = 0.3f;
     const float EaseRate = 10;
 
-    /// <summary>Nearer him than this, the camera goes over to his other shoulder at once.</summary>
+    /// <summary>Close in, with less than this share of a spot's room, the camera goes straight to the spot.</summary>
+    const float HeldInShare = 0.5f;
+
+    /// <summary>Nearer him than this, or bound for so near, the camera goes over to his other shoulder at once.</summary>
     const float CutAcrossWithin = 1;
 
     /// <summary>Nearer than this the soldier's own body would fill the picture.</summary>
@@ -58,7 +61,7 @@ public sealed partial class MouseOrbitImproved
         // The camera may be over either shoulder, and gives way to a wall on the side that it is on.
         float eased = Maths.Lerp(shoulder, wantedShoulder, Time.Delta * Ease);
         // So near him, a swing over to his other shoulder would pass his head under the crosshair: it cuts across.
-        if (shoulder * wantedShoulder < 0 && distance < CutAcrossWithin)
+        if (shoulder * wantedShoulder < 0 && MathF.Min(distance, reach) < CutAcrossWithin)
             eased = wantedShoulder;
         var toSide = eased < 0 ? -right : right;
         float room = ShoulderRoom(centre, toSide, back, MathF.Max(shoulderOffset, MathF.Abs(eased)));
@@ -70,7 +73,9 @@ public sealed partial class MouseOrbitImproved
         lift = Approach(lift, wantedLift, liftReach > 0 ? FreeDistance(side, Vector3.Up, liftReach) : 0);
         var pivot = side + Vector3.Up * (lift - sink);
         AvoidCollisions(pivot, back, wanted, reach);
-        if (InHisHead(pivot + back * distance, rotation, _Cam.NearClip))
+        // On the way from one close spot to another, something may stand between that neither spot has in its way.
+        bool heldIn = isClose && tempDist < reach * HeldInShare;
+        if (heldIn || InHisHead(pivot + back * distance, rotation, _Cam.NearClip))
         {
             pivot = isClose ? JumpToCloseSpot(centre, right, wantedShoulder, wantedLift - wantedSink, reach)
                 : JumpToWay(centre, right, back, wantedShoulder, wantedSink, MathF.Min(wanted, reach));
