@@ -132,16 +132,33 @@ public sealed class BackToWallCameraTests
     [InlineData(2.5f, 15, 20, 0.6f)]
     [InlineData(1.5f, -10, 30, 0.6f)]
     public void Backing_into_a_wall_and_turning_keeps_him_in_the_picture(
-        float fromWall, float mousePerFrame, int framesTurning, float missedShare)
+        float fromWall, float mousePerFrame, int framesTurning, float missedShare) =>
+        BackAndTurn(TightSpots.BackToSideWall(fromWall, along: -1.2f, inside: true), mousePerFrame, framesTurning, missedShare);
+
+    /// <summary>
+    /// The same, backed into the shelves on the wall between a house's rooms, and into the side of the bed in its corner,
+    /// where he climbs onto the bed and comes up against the wall behind it. Turning over the bed, he backs into the
+    /// room's corner or out of its door, and a few more frames miss him there.
+    /// </summary>
+    [Theory]
+    [InlineData("shelves", 0, 0.08f)]
+    [InlineData("shelves", 15, 0.08f)]
+    [InlineData("shelves", -15, 0.08f)]
+    [InlineData("bed", 0, 0.08f)]
+    [InlineData("bed", 15, 0.12f)]
+    [InlineData("bed", -15, 0.12f)]
+    public void Backing_into_furniture_and_turning_keeps_him_in_the_picture(string piece, float mousePerFrame,
+        float missedShare) => BackAndTurn(TightSpots.BeforeFurniture(piece, 1.5f), mousePerFrame, 120, missedShare);
+
+    static void BackAndTurn((Vector3 Foot, float Yaw) from, float mousePerFrame, int framesTurning, float missedShare)
     {
         const int FramesBacking = 60, FramesTurning = 120;
         using var world = TestMatch.OnSoloGround();
         var soldier = TestMatch.Solo.playingCharacter!;
-        var (foot, yaw) = TightSpots.BackToSideWall(fromWall, along: -1.2f, inside: true);
-        soldier.Transform.Position = foot + Vector3.Up * 0.05f;
+        soldier.Transform.Position = from.Foot + Vector3.Up * 0.05f;
         world.Run(1);
-        soldier.Face(yaw);
-        (soldier._camControl.x, soldier._camControl.y) = (yaw, 8);
+        soldier.Face(from.Yaw);
+        (soldier._camControl.x, soldier._camControl.y) = (from.Yaw, 8);
         world.RunFrames(FramesToLand);
 
         var (hands, sight, camera, misses) = (new Hands(world), new CameraSight(), soldier.m_mainCam, new List<string>());

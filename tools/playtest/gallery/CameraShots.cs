@@ -31,6 +31,8 @@ sealed class CameraShots : IShotList
         new("camera-tent-side", studio => BackTo(studio, TentSide())),
         .. BackedFlat.Select(turn => new Shot($"camera-backed-flat-{turn.Name}", studio => BackInto(studio, turn.Degrees))),
         new("camera-backed-into-corner", studio => BackInto(studio, -45, backingOn: 3)),
+        .. new[] { "shelves", "bed" }.SelectMany(piece => new[] { 0, 30, -30 }.Select(turn => new Shot(
+            $"camera-backed-into-{piece}-{turn}", studio => BackInto(studio, turn, from: TightSpots.BeforeFurniture(piece, 1.5f))))),
     ];
 
     /// <summary>
@@ -41,11 +43,12 @@ sealed class CameraShots : IShotList
         [("0", 0), ("left-20", -20), ("right-30", 30), ("left-45", -45), ("right-90", 90)];
 
     /// <param name="backingOn">How long he goes on backing after the turn: at a slant to the wall, he slides into the corner.</param>
-    static void BackInto(Studio studio, float degrees, float backingOn = 0)
+    /// <param name="from">Where he stands before he backs, and his heading; a house's side wall 1.5 m behind him if not given.</param>
+    static void BackInto(Studio studio, float degrees, float backingOn = 0, (Vector3 Foot, float Yaw)? from = null)
     {
         const float DegreesPerFrame = 2;
         Land(studio);
-        var (foot, yaw) = TightSpots.BackToSideWall(1.5f, along: -1.2f, inside: true);
+        var (foot, yaw) = from ?? TightSpots.BackToSideWall(1.5f, along: -1.2f, inside: true);
         Stand(studio, foot, yaw, pitch: 8);
         var hands = new Hands(studio.World);
         hands.MoveStick(new(0, -1));

@@ -79,6 +79,22 @@ public static class TightSpots
         return (inside ? foot : Island.OnGround(foot), away.Yaw);
     }
 
+    /// <summary>
+    /// A spot in a house with two rooms so far before a piece of its furniture, "shelves" on the wall between the rooms or
+    /// the side of the "bed" in the corner, and the heading that turns his back to it.
+    /// </summary>
+    public static (Vector3 Foot, float Yaw) BeforeFurniture(string piece, float away)
+    {
+        const float ShelvesFront = 0.7f, ShelvesAlong = 1.2f, BedAlong = 1.05f, BedSide = 1.15f;
+        var house = Nearest("house", each => each.Prop.Solids[0].Size.X > 10);
+        var corner = new Vector3(house.Prop.Solids[0].Size.X / 2 + FloorInset - Wall, Floor,
+            house.Prop.Solids[0].Size.Z / 2 + FloorInset - Wall);
+        var (spot, facing) = piece == "shelves"
+            ? (new Vector3(-ShelvesFront - away, Floor, corner.Z - ShelvesAlong), Vector3.Left)
+            : (new Vector3(corner.X - BedAlong, Floor, corner.Z - BedSide - away), Vector3.Back);
+        return (house.ToWorld(spot), (house.Rotation * facing).Yaw);
+    }
+
     /// <summary>A spot under the nearest tent, so far along its ridge from the middle, and the heading along it.</summary>
     public static (Vector3 Foot, float Yaw) InTent(float along)
     {

@@ -33,6 +33,9 @@ public sealed partial class MouseOrbitImproved
     /// <summary>A mark at the very edge of the picture hardly shows: it counts only so far in.</summary>
     const float FrameShare = 0.88f;
 
+    /// <summary>The middle of his head counts only so far in, where its sway in his stride keeps it in the picture.</summary>
+    const float HeadFrameShare = 0.78f;
+
     /// <summary>The usual way will do while this much of him is in its picture.</summary>
     const int EnoughMarks = 2;
 
@@ -161,7 +164,7 @@ public sealed partial class MouseOrbitImproved
         if (InHisHead(camera, rotation, nearClip) || HeadUnderCrosshair(camera, rotation, head))
             return 0;
         var shoulders = soldier.Right * HalfShoulders;
-        return Shows(head) * 2 + Shows(head + soldier.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders)
+        return Shows(head, HeadFrameShare) * 2 + Shows(head + soldier.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders)
             + Shows(Vector3.Lerp(head, feet, ChestShare));
 
         static bool HeadUnderCrosshair(Vector3 camera, Quaternion rotation, Vector3 head)
@@ -170,8 +173,8 @@ public sealed partial class MouseOrbitImproved
             return local.Z > 0 && new Vector2(local.X, local.Y).Length() < HeadRadius + CrosshairMargin;
         }
 
-        int Shows(Vector3 mark) =>
-            CameraFrame.Holds(_Cam, camera, rotation, mark, nearClip, FrameShare)
+        int Shows(Vector3 mark, float share = FrameShare) =>
+            CameraFrame.Holds(_Cam, camera, rotation, mark, nearClip, share)
             && !Physics.Linecast(camera, mark, out _, Blocking) ? 1 : 0;
     }
 
