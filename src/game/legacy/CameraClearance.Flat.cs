@@ -42,7 +42,7 @@ public sealed partial class CameraClearance
         (Vector3 Pivot, float Free) overShoulder)
     {
         var best = overShoulder;
-        var (bestMarks, bestOff) = (Marks(soldier, head, At(best)), Vector3.Distance(At(best), head));
+        var (bestMarks, bestOff) = (Marks(soldier, At(best)), Vector3.Distance(At(best), head));
         float radius = CameraRoom.NearPlaneReach(camera) + PictureMargin;
         foreach (var (side, rise) in BehindHead)
         {
@@ -71,7 +71,7 @@ public sealed partial class CameraClearance
         // his head and shoulders than from over his crown, even as his body sways in his stride.
         void Consider((Vector3 Pivot, float Free) spot, bool farther = true)
         {
-            var (marks, off) = (Marks(soldier, head, At(spot)), Vector3.Distance(At(spot), head));
+            var (marks, off) = (Marks(soldier, At(spot)), Vector3.Distance(At(spot), head));
             if (marks > bestMarks || (farther && marks == bestMarks && off > bestOff))
                 (best, bestMarks, bestOff) = (spot, marks, off);
         }
@@ -91,9 +91,13 @@ public sealed partial class CameraClearance
         return MathF.Min(clear + MathF.Min(camera.NearClip, halfDiagonal), reach);
     }
 
-    /// <summary>How many of his head, the top of it and his shoulders a camera standing there, as it looks now, would show.</summary>
-    int Marks(LegacySoldier soldier, Vector3 head, Vector3 at)
+    /// <summary>
+    /// How many of his head, the top of it and his shoulders a camera standing there, as it looks now, would show. His head
+    /// is taken where it is, swaying in his stride, not over the point that the camera looks past.
+    /// </summary>
+    int Marks(LegacySoldier soldier, Vector3 at)
     {
+        var head = soldier.Transform.Find(LegacySoldier.HeadName)!.Position;
         if (Vector3.Distance(at, head) < HeadClearance + CameraRoom.NearPlaneReach(camera) || IsUnderCrosshair())
             return 0;
         var neck = Vector3.Lerp(head, soldier.Transform.Position, ShoulderShare);

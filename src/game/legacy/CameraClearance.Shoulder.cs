@@ -68,7 +68,7 @@ public sealed partial class CameraClearance
         float atBoth = MathF.Min(MathF.Min(usualRoom, reach), FreeOnFoot(shoulder, back, reach, radius));
         if (free < atBoth)
             free = MathF.Min(atBoth, CastFree(pivot, back, atBoth, radius));
-        return Marks(soldier, head, pivot + back * free) >= EnoughMarks ? (pivot, free)
+        return Marks(soldier, pivot + back * free) >= EnoughMarks ? (pivot, free)
             : BehindHisHead(soldier, head, back, reach, (pivot, free));
     }
 

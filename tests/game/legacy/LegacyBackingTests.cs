@@ -37,6 +37,22 @@ public sealed class LegacyBackingTests
         Assert.True(lost.Count <= frames * MostLost, $"{lost.Count} of {frames} frames lose him: {string.Join("; ", lost.Take(6))}.");
     }
 
+    /// <summary>The same, backed into a house's shelves, and into the side of its bed, onto which he climbs.</summary>
+    [Theory]
+    [InlineData("shelves", 45)]
+    [InlineData("shelves", -45)]
+    [InlineData("bed", 45)]
+    [InlineData("bed", -45)]
+    public void Backing_into_furniture_and_turning_never_puts_the_camera_in_him(string piece, float turn)
+    {
+        using var world = TestMatch.LegacyOnSoloGround();
+        var (foot, yaw) = TightSpots.BeforeFurniture(piece, 1.5f);
+        var (lost, frames) = BackAndTurn(world, foot, yaw, turn);
+        var inHim = lost.FindAll(frame => InHim.Any(frame.StartsWith));
+        Assert.True(inHim.Count == 0, $"{inHim.Count} frames: {string.Join("; ", inHim.Take(6))}.");
+        Assert.True(lost.Count <= frames * MostLost, $"{lost.Count} of {frames} frames lose him: {string.Join("; ", lost.Take(6))}.");
+    }
+
     /// <summary>What the picture's judge says of each frame that loses him, with what he was doing.</summary>
     static (List<string> Lost, int Frames) BackAndTurn(World world, Vector3 foot, float yaw, float turn)
     {
