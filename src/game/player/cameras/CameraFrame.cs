@@ -12,7 +12,7 @@ public static class CameraFrame
         return local.Z > nearClip && MathF.Abs(local.Y) < halfHeight && MathF.Abs(local.X) < halfHeight * camera.Aspect;
     }
 
-    /// <summary>How far a point is from the near plane's rectangle of a camera standing there, with its near plane so far ahead.</summary>
+    /// <summary>How far a point is from the rectangle of the near plane of a camera standing there, so far ahead of it.</summary>
     public static float FromNearPlane(Camera camera, Vector3 at, Quaternion rotation, Vector3 point, float nearClip)
     {
         var local = rotation.Inverted * (point - at);

@@ -48,7 +48,8 @@ public sealed partial class MouseOrbitImproved
     /// <summary>
     /// Beside a shoulder, a little above its top, looks past it; beside his head, at him where there is a little more room,
     /// nearer his head with less; lower, at his shoulder with the least room; above, over his head at a view that looks down;
-    /// and, with his back flat on a wall, right behind his head and a little below it, the only place that still shows it.
+    /// with his back flat on a wall, a hand's breadth beside his head, level with it or a little lower, where his head shows
+    /// beside the crosshair; and right behind his head and a little below it, where it shows only looking down or up.
     /// Each is to his side and up from the point that the camera orbits.
     /// </summary>
     static readonly (float Side, float Rise)[] CloseSpots =
@@ -147,7 +148,8 @@ public sealed partial class MouseOrbitImproved
     {
         var head = ptrCharacterControl.headCollider.Bounds.Centre;
         return IsInsideHim(camera)
-            || Vector3.Distance(camera, head) < HeadRadius + CameraRoom.NearPlaneReach(_Cam) * nearClip / _Cam.NearClip + HeadMargin
+            || Vector3.Distance(camera, head)
+                < HeadRadius + CameraRoom.NearPlaneReach(_Cam) * nearClip / _Cam.NearClip + HeadMargin
             || CameraFrame.FromNearPlane(_Cam, camera, rotation, head, nearClip) < HeadClearance;
     }
 
@@ -164,8 +166,8 @@ public sealed partial class MouseOrbitImproved
         if (InHisHead(camera, rotation, nearClip) || HeadUnderCrosshair(camera, rotation, head))
             return 0;
         var shoulders = soldier.Right * HalfShoulders;
-        return Shows(head, HeadFrameShare) * 2 + Shows(head + soldier.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders)
-            + Shows(Vector3.Lerp(head, feet, ChestShare));
+        return Shows(head, HeadFrameShare) * 2 + Shows(head + soldier.Up * CrownAbove) + Shows(neck + shoulders)
+            + Shows(neck - shoulders) + Shows(Vector3.Lerp(head, feet, ChestShare));
 
         static bool HeadUnderCrosshair(Vector3 camera, Quaternion rotation, Vector3 head)
         {
