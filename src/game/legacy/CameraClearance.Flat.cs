@@ -98,17 +98,12 @@ public sealed partial class CameraClearance
     int Marks(LegacySoldier soldier, Vector3 at)
     {
         var head = soldier.Transform.Find(LegacySoldier.HeadName)!.Position;
-        if (Vector3.Distance(at, head) < HeadClearance + CameraRoom.NearPlaneReach(camera) || IsUnderCrosshair())
+        if (Vector3.Distance(at, head) < HeadClearance + CameraRoom.NearPlaneReach(camera)
+            || CameraFrame.UnderCrosshair(at, Transform.Rotation, head, HeadUnderCrosshair))
             return 0;
         var neck = Vector3.Lerp(head, soldier.Transform.Position, ShoulderShare);
         var shoulders = soldier.Transform.Right * HalfShoulders;
         return Shows(head) + Shows(head + Vector3.Up * CrownAbove) + Shows(neck + shoulders) + Shows(neck - shoulders);
-
-        bool IsUnderCrosshair()
-        {
-            var local = Transform.Rotation.Inverted * (head - at);
-            return local.Z > 0 && new Vector2(local.X, local.Y).Length() < HeadUnderCrosshair;
-        }
 
         int Shows(Vector3 mark) =>
             CameraFrame.Holds(camera, at, Transform.Rotation, mark, camera.NearClip, MarkFrameShare)

@@ -57,7 +57,9 @@ static class FigureInPicture
         if (onFoot ? IsInsideHim(camera, followed) : IsInsideVehicle(camera, drawn))
             return onFoot ? "inside him" : "inside the vehicle";
         bool closeUp = onFoot && Vector3.Distance(camera.Transform.Position, followed.Head) < CloseUp;
-        if (closeUp && IsUnderCrosshair(camera, followed.Head))
+        // So near, his head fills the middle of the picture, and the player cannot see what he aims at.
+        var eye = camera.Transform;
+        if (closeUp && CameraFrame.UnderCrosshair(eye.Position, eye.Rotation, followed.Head, HeadRadius))
             return "his head under the crosshair";
         float share = ShareOnScreen(camera, drawn, onFoot ? followed.Head : null, HeadAndChest);
         var middle = onFoot ? followed.Head : Middle(drawn);
@@ -76,13 +78,6 @@ static class FigureInPicture
     static List<Renderer> DrawnParts(Camera camera, SceneObject shown) => shown.GetAllInChildren<Renderer>()
         .FindAll(renderer => renderer is MeshRenderer { Mesh: not null } or SkinnedRenderer && renderer.IsRunning
             && camera.Layers.Contains(renderer.Object.Layer));
-
-    /// <summary>So near, his head fills the middle of the picture, and the player cannot see what he aims at.</summary>
-    static bool IsUnderCrosshair(Camera camera, Vector3 head)
-    {
-        var local = camera.Transform.Rotation.Inverted * (head - camera.Transform.Position);
-        return local.Z > 0 && new Vector2(local.X, local.Y).Length() < HeadRadius;
-    }
 
     /// <summary>Of the vertices drawn, so near his head if one is given, the share that falls on the screen.</summary>
     static float ShareOnScreen(Camera camera, List<Renderer> drawn, Vector3? head, float within)

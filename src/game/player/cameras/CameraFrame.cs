@@ -12,6 +12,16 @@ public static class CameraFrame
         return local.Z > nearClip && MathF.Abs(local.Y) < halfHeight && MathF.Abs(local.X) < halfHeight * camera.Aspect;
     }
 
+    /// <summary>
+    /// Whether a point ahead of a camera standing there lies within so far of the line through the middle of its picture:
+    /// under the crosshair.
+    /// </summary>
+    public static bool UnderCrosshair(Vector3 at, Quaternion rotation, Vector3 point, float within)
+    {
+        var local = rotation.Inverted * (point - at);
+        return local.Z > 0 && new Vector2(local.X, local.Y).Length() < within;
+    }
+
     /// <summary>How far a point is from the rectangle of the near plane of a camera standing there, so far ahead of it.</summary>
     public static float FromNearPlane(Camera camera, Vector3 at, Quaternion rotation, Vector3 point, float nearClip)
     {

@@ -163,17 +163,12 @@ public sealed partial class MouseOrbitImproved
         var head = ptrCharacterControl.headCollider.Bounds.Centre;
         var feet = soldier.Position;
         var neck = Vector3.Lerp(head, feet, ShoulderShare);
-        if (InHisHead(camera, rotation, nearClip) || HeadUnderCrosshair(camera, rotation, head))
+        if (InHisHead(camera, rotation, nearClip)
+            || CameraFrame.UnderCrosshair(camera, rotation, head, HeadRadius + CrosshairMargin))
             return 0;
         var shoulders = soldier.Right * HalfShoulders;
         return Shows(head, HeadFrameShare) * 2 + Shows(head + soldier.Up * CrownAbove) + Shows(neck + shoulders)
             + Shows(neck - shoulders) + Shows(Vector3.Lerp(head, feet, ChestShare));
-
-        static bool HeadUnderCrosshair(Vector3 camera, Quaternion rotation, Vector3 head)
-        {
-            var local = rotation.Inverted * (head - camera);
-            return local.Z > 0 && new Vector2(local.X, local.Y).Length() < HeadRadius + CrosshairMargin;
-        }
 
         int Shows(Vector3 mark, float share = FrameShare) =>
             CameraFrame.Holds(_Cam, camera, rotation, mark, nearClip, share)
