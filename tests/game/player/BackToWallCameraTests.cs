@@ -150,6 +150,46 @@ public sealed class BackToWallCameraTests
     public void Backing_into_furniture_and_turning_keeps_him_in_the_picture(string piece, float mousePerFrame,
         float missedShare) => BackAndTurn(TightSpots.BeforeFurniture(piece, 1.5f), mousePerFrame, 120, missedShare);
 
+    /// <summary>
+    /// In the waiting room, backed in at the office's door and on into the corner of its room: there is no spot with room
+    /// for all of his head, and the camera once settled low beside his shoulder, the picture a slab of it without his head.
+    /// It shows his head, at the edge of the picture if nowhere else.
+    /// </summary>
+    [Fact]
+    public void Backed_into_a_corner_the_camera_keeps_his_head_in_the_picture()
+    {
+        const int FramesToTheCorner = 200, FramesHeld = 60;
+        const float HeadRadius = 0.12f;
+        using var world = TestWorld.WithContent();
+        world.Scenes.Load(SceneNames.WaitOffline);
+        world.Run(2);
+        var soldier = TestMatch.Solo.playingCharacter!;
+        var orbit = soldier._camControl;
+        soldier.Transform.Position = WaitingRoom.Centre + new Vector3(4, 0.05f, 16);
+        world.Run(0.5f);
+        soldier.Face(180);
+        orbit.x = 180;
+        world.Run(1);
+        new Hands(world).MoveStick(new(0, -1));
+        var (camera, misses) = (soldier.m_mainCam, new List<string>());
+        for (int frame = 0; frame < FramesToTheCorner + FramesHeld; frame++)
+        {
+            // A little to the right, then more to the left, as he backs.
+            orbit.x += frame is >= 120 and < 135 ? 1.8f : frame is >= 150 and < 180 ? -1.8f : 0;
+            world.RunFrames(1);
+            // Some part of his head: its middle, or the edge of it on any side.
+            var (head, right, up) = (soldier.headCollider.Bounds.Centre, camera.Transform.Right, camera.Transform.Up);
+            bool inPicture = new[] { head, head + right * HeadRadius, head - right * HeadRadius, head + up * HeadRadius,
+                head - up * HeadRadius }.Any(point => OnScreen(camera.WorldToScreenPoint(point)));
+            if (frame >= FramesToTheCorner && !inPicture)
+                misses.Add($"frame {frame}: his head at {camera.WorldToScreenPoint(head)}");
+        }
+        Assert.True(misses.Count == 0, string.Join("; ", misses));
+
+        bool OnScreen(Vector3 pixel) => pixel.Z > camera.NearClip && pixel.X > 0 && pixel.X < camera.PixelWidth && pixel.Y > 0
+            && pixel.Y < camera.PixelHeight;
+    }
+
     static void BackAndTurn((Vector3 Foot, float Yaw) from, float mousePerFrame, int framesTurning, float missedShare)
     {
         const int FramesBacking = 60, FramesTurning = 120;

@@ -36,6 +36,9 @@ public sealed partial class MouseOrbitImproved
     /// <summary>The middle of his head counts only so far in, where its sway in his stride keeps it in the picture.</summary>
     const float HeadFrameShare = 0.78f;
 
+    /// <summary>What each of his shoulders and his chest counts for in a picture that does not show his head.</summary>
+    const float BodyWithoutHead = 0.25f;
+
     /// <summary>The usual way will do while this much of him is in its picture.</summary>
     const int EnoughMarks = 2;
 
@@ -82,7 +85,7 @@ public sealed partial class MouseOrbitImproved
         float usualRoom = MathF.Min(MathF.Min(wanted, way.Limit), Room.Free(Physics, usualPivot, back, Vector3.Up,
             wanted, MathF.Max(ClearanceRadius, CameraRoom.NearPlaneReach(_Cam))));
         var usualCamera = usualPivot + back * usualRoom;
-        int usualMarks = MarksInView(usualCamera, rotation, NearClipOutOfClose);
+        float usualMarks = MarksInView(usualCamera, rotation, NearClipOutOfClose);
         // With his back flat on a wall the usual way can end in his head, where his body is hidden: any clear spot beats that.
         bool usualInHim = InHisHead(usualCamera, rotation, NearClipOutOfClose);
         // Close in, the room is measured with the smaller ball; it is left only once there is room either way.
@@ -155,9 +158,10 @@ public sealed partial class MouseOrbitImproved
 
     /// <summary>
     /// How much of him a camera standing there would show: his head counts twice, for a player knows himself by it; the
-    /// top of it, his shoulders and his chest once each. Nothing, where his head would be under the crosshair.
+    /// top of it, his shoulders and his chest once each, and the last little while his head is out of the picture. Nothing,
+    /// where his head would be under the crosshair.
     /// </summary>
-    int MarksInView(Vector3 camera, Quaternion rotation, float nearClip)
+    float MarksInView(Vector3 camera, Quaternion rotation, float nearClip)
     {
         var soldier = ptrCharacterControl.Transform;
         var head = ptrCharacterControl.headCollider.Bounds.Centre;
@@ -167,8 +171,10 @@ public sealed partial class MouseOrbitImproved
             || CameraFrame.UnderCrosshair(camera, rotation, head, HeadRadius + CrosshairMargin))
             return 0;
         var shoulders = soldier.Right * HalfShoulders;
-        return Shows(head, HeadFrameShare) * 2 + Shows(head + soldier.Up * CrownAbove) + Shows(neck + shoulders)
-            + Shows(neck - shoulders) + Shows(Vector3.Lerp(head, feet, ChestShare));
+        int ofHead = Shows(head, HeadFrameShare) * 2 + Shows(head + soldier.Up * CrownAbove);
+        int ofBody = Shows(neck + shoulders) + Shows(neck - shoulders) + Shows(Vector3.Lerp(head, feet, ChestShare));
+        // Without his head, a slab of shoulder filling the picture is hardly him: his helmet at its very edge is more.
+        return ofHead > 0 ? ofHead + ofBody : Shows(head, share: 1) + ofBody * BodyWithoutHead;
 
         int Shows(Vector3 mark, float share = FrameShare) =>
             CameraFrame.Holds(_Cam, camera, rotation, mark, nearClip, share)
